@@ -1,0 +1,16 @@
+namespace Holdout.Content;
+
+/// <summary>Everything that the rules can load by path.</summary>
+public static class GameContent
+{
+    private static readonly Lazy<Catalog> Whole = new(Gather);
+
+    public static Catalog Catalog => Whole.Value;
+
+    private static Catalog Gather()
+    {
+        GameLayers.Name();
+        var catalog = new Catalog();
+        return catalog;
+    }
+}
