@@ -32,6 +32,7 @@ public static class Scenes
         if (Current != null)
             Announce(Unloaded, Current);
         Current = load.Scene;
+        Atmosphere.Reset();
         Log.Guard(() => World.Admit(load.Scene.Build()));
         load.IsDone = true;
         Announce(Loaded, load.Scene);

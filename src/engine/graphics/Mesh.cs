@@ -1,0 +1,17 @@
+using System.Collections.Concurrent;
+
+namespace Holdout.Engine;
+
+/// <summary>A model that is only built when something first draws it, so a run without a window pays nothing for it.</summary>
+public sealed class Mesh(Func<MeshData> build)
+{
+    private static readonly ConcurrentDictionary<string, Mesh> ByKey = new();
+
+    private readonly Lazy<MeshData> data = new(build);
+
+    /// <summary>The renderer may ask for this on a worker thread: a builder must not touch nodes or shared dice.</summary>
+    public MeshData Data => data.Value;
+
+    /// <summary>The one mesh of that key. A template's builder runs for every instance, so templates use this.</summary>
+    public static Mesh Shared(string key, Func<MeshData> build) => ByKey.GetOrAdd(key, static (_, make) => new Mesh(make), build);
+}
