@@ -14,7 +14,7 @@ public abstract partial class Component : Perishable
     private bool isStarted;
     private bool isEnding;
 
-    protected Component() => Kind = ComponentKind.Of(GetType());
+    protected Component() => Traits = ComponentKind.Of(GetType());
 
     public Node Node { get; private set; } = null!;
 
@@ -33,7 +33,7 @@ public abstract partial class Component : Perishable
     /// <summary>Enabled, on a node that is active in the tree.</summary>
     public bool IsRunning { get; private set; }
 
-    internal ComponentKind Kind { get; }
+    internal ComponentKind Traits { get; }
 
     /// <summary>Where it stands in each of the world's step lists.</summary>
     internal StepSlots Slots;

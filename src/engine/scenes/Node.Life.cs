@@ -32,12 +32,12 @@ public sealed partial class Node
             tree.SpreadActivity(affected);
         foreach (var component in affected)
         {
-            if (component.Kind.IsBuiltIn)
+            if (component.Traits.IsBuiltIn)
                 component.Settle();
         }
         foreach (var component in affected)
         {
-            if (!component.Kind.IsBuiltIn)
+            if (!component.Traits.IsBuiltIn)
                 component.Settle();
         }
         affected.Clear();

@@ -34,7 +34,7 @@ internal static class Steps
     {
         for (var step = 0; step < Lists.Length; step++)
         {
-            if (!component.Kind.Takes((StepKind)step))
+            if (!component.Traits.Takes((StepKind)step))
                 continue;
             Lists[step].Add(component);
             component.Slots[step] = Lists[step].Count;
