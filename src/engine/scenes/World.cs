@@ -25,6 +25,7 @@ public static class World
 
         Steps.Run(StepKind.Frame);
         Scheduler.Advance();
+        Tweener.Advance();
 
         Steps.Run(StepKind.Late);
         DestroyDoomed();

@@ -1,0 +1,42 @@
+namespace Holdout.Engine;
+
+public enum Ease
+{
+    /// <summary>Quadratic: fast, then slow. The default.</summary>
+    Out,
+    Linear,
+
+    /// <summary>Quadratic: slow, then fast.</summary>
+    In,
+    InOut,
+
+    /// <summary>Overshoots a little and comes back.</summary>
+    Overshoot,
+    BounceOut,
+    BounceInOut,
+}
+
+public static class Easing
+{
+    private const float OvershootPull = 1.70158f;
+
+    /// <summary>The share of the way done when this share of the time has passed.</summary>
+    public static float At(this Ease ease, float time) => time >= 1 ? 1 : ease switch
+    {
+        Ease.Out => time * (2 - time),
+        Ease.In => time * time,
+        Ease.InOut => time < 0.5f ? 2 * time * time : 1 - 2 * (1 - time) * (1 - time),
+        Ease.Overshoot => 1 + (time - 1) * (time - 1) * ((OvershootPull + 1) * (time - 1) + OvershootPull),
+        Ease.BounceOut => Bounce(time),
+        Ease.BounceInOut => time < 0.5f ? (1 - Bounce(1 - 2 * time)) / 2 : (1 + Bounce(2 * time - 1)) / 2,
+        _ => time,
+    };
+
+    // A fall, then three hops, each half as long and a quarter as high as the one before.
+    private static float Bounce(float time)
+    {
+        var falls = time * 2.75f;
+        var (peak, halfWidth) = falls switch { < 1 => (0, 1), < 2 => (1.5f, 0.5f), < 2.5f => (2.25f, 0.25f), _ => (2.625f, 0.125f) };
+        return 1 - halfWidth * halfWidth + (falls - peak) * (falls - peak);
+    }
+}
