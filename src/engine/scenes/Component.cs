@@ -91,6 +91,8 @@ public abstract partial class Component : Perishable
             FixedStep();
         else if (step == StepKind.Frame)
             Frame();
+        else if (step == StepKind.Animation)
+            Animate();
         else
             LateFrame();
     }
@@ -98,6 +100,12 @@ public abstract partial class Component : Perishable
     internal void RunQuitting() => Call(static component => component.Quitting());
 
     internal void RunFocusChanged(bool focused) => Call(component => component.FocusChanged(focused));
+
+    /// <summary>The animators' step, after routines and tweens.</summary>
+    internal virtual void Animate() { }
+
+    /// <summary>Its node is no longer active in the tree. Unlike <see cref="SwitchedOff"/>, a disabled component hears it too.</summary>
+    internal virtual void NodeDeactivated() { }
 
     /// <summary>Once, when its node is first active, after the template's fields are filled.</summary>
     protected virtual void Created() { }

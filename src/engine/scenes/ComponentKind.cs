@@ -8,7 +8,8 @@ internal sealed class ComponentKind(Type type)
 {
     private static readonly ConcurrentDictionary<Type, ComponentKind> Known = [];
 
-    private readonly bool[] takes = [Overrides(type, "FixedStep"), Overrides(type, "Frame"), Overrides(type, "LateFrame")];
+    private readonly bool[] takes =
+        [Overrides(type, "FixedStep"), Overrides(type, "Frame"), Overrides(type, "Animate"), Overrides(type, "LateFrame")];
 
     public bool IsBuiltIn { get; } = type.Assembly == typeof(Component).Assembly;
 

@@ -73,7 +73,10 @@ public sealed partial class Node
         foreach (var component in components)
         {
             if (!active)
+            {
                 component.EndAllRoutines();
+                component.NodeDeactivated();
+            }
             affected.Add(component);
         }
         foreach (var child in children)

@@ -6,11 +6,12 @@ internal enum StepKind
 {
     Fixed,
     Frame,
+    Animation,
     Late,
 }
 
 /// <summary>For each <see cref="StepKind"/>, a component's index in that list plus one; 0 while it is not listed.</summary>
-[InlineArray(3)]
+[InlineArray(4)]
 internal struct StepSlots
 {
     private int first;
@@ -19,7 +20,7 @@ internal struct StepSlots
 /// <summary>The running components, in the order in which they began to run.</summary>
 internal static class Steps
 {
-    private static readonly List<Component?>[] Lists = [[], [], []];
+    private static readonly List<Component?>[] Lists = [[], [], [], []];
     private static readonly Queue<Component> Unstarted = [];
 
     static Steps() => Statics.OnReset(() =>

@@ -26,6 +26,7 @@ public static class World
         Steps.Run(StepKind.Frame);
         Scheduler.Advance();
         Tweener.Advance();
+        Steps.Run(StepKind.Animation);
 
         Steps.Run(StepKind.Late);
         DestroyDoomed();
