@@ -20,7 +20,7 @@ public sealed class Animator : Component
 
     private LayerPlayer[] players = [];
     private float[] parameters = [];
-    private (Node? Node, Vector4 Rest)[] targets = [];
+    private (Node? Node, Vector4 AtRest)[] targets = [];
     private bool isPoseStale;
     private Vector3 lastPlace;
     private float groundSpeed;
@@ -185,7 +185,7 @@ public sealed class Animator : Component
         for (var i = 0; i < pose.Length; i++)
         {
             if (targets[i].Node is { } node)
-                Channel.Write(node, channels[i].Kind, targets[i].Rest, pose[i]);
+                Channel.Write(node, channels[i].Kind, targets[i].AtRest, pose[i]);
         }
     }
 
