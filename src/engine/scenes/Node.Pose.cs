@@ -17,6 +17,9 @@ public sealed partial class Node
     // The world position was written directly, and must read back without the rounding of a trip through the parent.
     private bool isPinned;
 
+    /// <summary>Raised by the first change of the world pose since it was last read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -125,6 +128,7 @@ public sealed partial class Node
         if (isStale)
             return;
         isStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
         {
             child.isPinned = false;

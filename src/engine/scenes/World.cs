@@ -115,8 +115,9 @@ public static class World
     private static void FixedStep()
     {
         Clock.InFixedStep = true;
+        Contacts.BeginStep();
         Steps.Run(StepKind.Fixed);
-
+        Contacts.EndStep();
         Clock.InFixedStep = false;
     }
 
