@@ -6,17 +6,23 @@ namespace Holdout.Tests;
 /// <summary>Starts from an empty world, and fails the test if it logs an error that it did not expect.</summary>
 public abstract class WorldTest : IDisposable
 {
+    private static bool isWorldUsed;
+
     private readonly List<LogEntry> errors = [];
 
     protected WorldTest()
     {
-        World.Reset();
+        // A subclass's fields are made before this runs, so reset only after a test that broke off before its own clean-up.
+        if (isWorldUsed)
+            World.Reset();
+        isWorldUsed = true;
         Log.Written += Collect;
     }
 
     public virtual void Dispose()
     {
         World.Reset();
+        isWorldUsed = false;
         Log.Written -= Collect;
         GC.SuppressFinalize(this);
         Assert.True(errors.Count == 0, string.Join('\n', errors.Take(5).Select(error => $"{error.Text}\n{error.Trace}")));

@@ -11,6 +11,8 @@ public static class GameContent
     {
         GameLayers.Name();
         var catalog = new Catalog();
+        Sfx.Register(catalog);
+        Music.Register(catalog);
         return catalog;
     }
 }
