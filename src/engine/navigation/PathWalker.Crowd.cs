@@ -1,0 +1,104 @@
+namespace Holdout.Engine;
+
+// Walkers that are under way give way to each other softly, so two of them never jam in a doorway. A body that stands is
+// as hard as a wall: a walker goes round it, or waits without a tremor when there is no way round.
+public sealed partial class PathWalker
+{
+    /// <summary>Walkers begin to drift apart this much before they touch.</summary>
+    private const float ElbowRoom = 0.25f;
+
+    /// <summary>The most of a stride that goes into making room. Below 1, so that some headway always remains.</summary>
+    private const float GivingWay = 0.8f;
+
+    /// <summary>Behind one who goes the same way, a walker comes no nearer than this share of their two radii.</summary>
+    private const float QueueRoom = 0.8f;
+    private const float SameWay = 0.5f;
+
+    private static readonly List<Collider> Nearby = new(64);
+    private static readonly List<(Vector2 Position, float Room)> Standing = new(64);
+    private static readonly Matrix3x2[] Swerves =
+        [.. new[] { 25f, 50f, 70f, 90f }.Select(turn => Matrix3x2.CreateRotation(Maths.Radians(turn)))];
+
+    /// <summary>1 or -1: the hand on which it last got round something. Keeping to it stops dithering.</summary>
+    private int side = 1;
+
+    /// <summary>The way it last tried to go; zero when it had nowhere to go.</summary>
+    private Vector2 intent;
+
+    private Vector2 Steer(WalkGrid grid, Vector2 position, Vector2 heading, float stride)
+    {
+        intent = heading;
+        var straight = heading * stride;
+        if (!grid.IsOpen(position, AreaMask))
+            return straight;
+
+        var push = SenseCrowd(position, heading).AtMost(GivingWay);
+        if (push != default && (heading + push).AtMost(1) * stride is var yielding && CanStep(grid, position, yielding))
+            return yielding;
+        if (CanStep(grid, position, straight))
+            return straight;
+
+        foreach (var swerve in Swerves)
+        {
+            if (Swerved(straight, swerve, side) is var step && CanStep(grid, position, step))
+                return step;
+        }
+
+        // Changing hands has to gain ground, or a walker in a dead end would pace to and fro.
+        foreach (var swerve in Swerves.AsSpan(..^1))
+        {
+            if (Swerved(straight, swerve, -side) is var step && CanStep(grid, position, step))
+            {
+                side = -side;
+                return step;
+            }
+        }
+        return default;
+    }
+
+    private static Vector2 Swerved(Vector2 step, Matrix3x2 swerve, int hand) =>
+        step * swerve.M11 + new Vector2(-step.Y, step.X) * (swerve.M12 * hand);
+
+    /// <summary>Notes the standing bodies nearby and answers how the walking ones push.</summary>
+    private Vector2 SenseCrowd(Vector2 position, Vector2 heading)
+    {
+        Standing.Clear();
+        Physics.Within(position.AtHeight(Node.Position.Y + 1), Radius + ElbowRoom + Speed * Clock.Delta, Nearby);
+        var push = Vector2.Zero;
+        foreach (var collider in Nearby)
+        {
+            if (collider is not CharacterBody body || body.Node == Node)
+                continue;
+
+            var other = body.Node.Position.Plan;
+            float room = Radius + body.Shape.Radius;
+            var walker = body.Node.Get<PathWalker>();
+            float agreement = Vector2.Dot(walker?.intent ?? default, heading);
+            if (walker == null || (!walker.IsWalking && agreement >= 0))
+            {
+                Standing.Add((other, room));
+                continue;
+            }
+            if (agreement > SameWay && Vector2.Dot(other - position, heading + walker.intent) > 0)
+                Standing.Add((other, room * QueueRoom));
+
+            // The sideways part lets two that meet head on, or share one point, slip past each other.
+            var away = (position - other).Direction;
+            var aside = new Vector2(-heading.Y, heading.X);
+            bool isHeadOn = Vector2.Dot(away, heading) < -0.95f || away == default;
+            push += (isHeadOn ? away + aside : away) * Maths.Unit((room + ElbowRoom - Vector2.Distance(position, other)) / (2 * ElbowRoom));
+        }
+        return push;
+    }
+
+    private bool CanStep(WalkGrid grid, Vector2 position, Vector2 step)
+    {
+        foreach (var (other, room) in Standing)
+        {
+            float after = Vector2.DistanceSquared(position + step, other);
+            if (after < room * room && after < Vector2.DistanceSquared(position, other))
+                return false;
+        }
+        return grid.IsOpen(position + step, AreaMask);
+    }
+}
