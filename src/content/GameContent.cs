@@ -11,6 +11,7 @@ public static class GameContent
     {
         GameLayers.Name();
         var catalog = new Catalog();
+        TextResources.Register(catalog);
         Sfx.Register(catalog);
         Music.Register(catalog);
         return catalog;

@@ -31,6 +31,7 @@ public static class World
         Steps.Run(StepKind.Late);
         DestroyDoomed();
         Scenes.SwitchIfAsked();
+        Preferences.SaveChanges();
     }
 
     public static void RequestExit(int exitCode = 0) => ExitCode ??= exitCode;

@@ -5,7 +5,7 @@ namespace Holdout.Game;
 /// <summary>The rules' one source of random integers.</summary>
 public sealed class RandomUtil : Singleton<RandomUtil>
 {
-    private Random machine = new(SeedFrom(WallClock.UtcNow));
+    private Random machine = new(SeedFrom(DateTimeUtil.Instance.GetCurrentTime()));
 
     public void SetSeed(int seed) => machine = new Random(seed);
 

@@ -1,0 +1,53 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Holdout.Engine;
+
+/// <summary>
+/// Plain records as JSON: public fields in declaration order, base first, enumerations as numbers. Reading replaces a list that
+/// the constructor filled; a member that is missing or null keeps its constructed value, unless the field is marked required.
+/// </summary>
+public static class Json
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFields } },
+    };
+
+    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The record is null.");
+
+    private static void KeepFields(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+        var fields = type.Properties.Where(member => member.AttributeProvider is FieldInfo).OrderBy(DepthOfOwner).ToList();
+        type.Properties.Clear();
+        foreach (var field in fields)
+        {
+            var set = field.Set;
+            field.Set = (record, value) =>
+            {
+                if (value is not null)
+                    set?.Invoke(record, value);
+                else if (field.IsRequired)
+                    throw new JsonException($"{field.Name} is null.");
+            };
+            type.Properties.Add(field);
+        }
+    }
+
+    private static int DepthOfOwner(JsonPropertyInfo member)
+    {
+        var depth = 0;
+        for (var type = member.DeclaringType; type is not null; type = type.BaseType)
+            depth++;
+        return depth;
+    }
+}

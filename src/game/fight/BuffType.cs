@@ -1,0 +1,11 @@
+namespace Holdout.Game;
+
+// PENDING
+public enum BuffType
+{
+    SubSpeed,
+    GrowBlind,
+    Dizzy,
+    Poisoning,
+    Invincible,
+}

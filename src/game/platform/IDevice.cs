@@ -1,0 +1,22 @@
+namespace Holdout.Game;
+
+/// <summary>What the game asks of the machine that it runs on.</summary>
+public interface IDevice
+{
+    /// <summary>A language tag such as "en", "zh-Hant" or "ko-KR".</summary>
+    string SystemLanguage { get; }
+
+    bool NetworkReachable { get; }
+
+    /// <summary>Tells this device from others to the gift-code service.</summary>
+    string UniqueId { get; }
+
+    /// <summary>Opens a web page in the system's browser.</summary>
+    void OpenPage(string address);
+
+    /// <summary>Offers a line of text to other programs.</summary>
+    void Share(string text);
+
+    /// <summary>Tells the player, outside the game's own screens, why the game cannot go on.</summary>
+    void ShowFailure(string message);
+}

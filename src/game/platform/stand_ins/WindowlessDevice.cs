@@ -1,0 +1,23 @@
+namespace Holdout.Game;
+
+/// <summary>The device of a run without a window. It notes what it is asked to show, and shows nothing.</summary>
+public sealed class WindowlessDevice : IDevice
+{
+    public string SystemLanguage { get; set; } = "en";
+
+    public bool NetworkReachable { get; set; } = true;
+
+    public string UniqueId => "windowless";
+
+    public string? OpenedPage { get; private set; }
+
+    public string? SharedText { get; private set; }
+
+    public string? Failure { get; private set; }
+
+    public void OpenPage(string address) => OpenedPage = address;
+
+    public void Share(string text) => SharedText = text;
+
+    public void ShowFailure(string message) => Failure = message;
+}

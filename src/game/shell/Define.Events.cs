@@ -1,0 +1,170 @@
+namespace Holdout.Game;
+
+// Hub events. A suffix such as "_0i_1f" gives the position and type of each argument.
+public static partial class Define
+{
+    // Start-up and scenes
+    public const string EvtId_ChangeScene_0i = "ChangeScene_0i";
+    public const string EvtId_OnSceneLoadOver_0i = "OnSceneLoadOver_0i";
+    public const string EvtId_OnSceneUnload = "OnSceneUnload";
+    public const string EvtId_InitSDK = "InitSDK";
+    public const string EvtId_OnDataInited = "OnDataInited";
+    public const string EvtId_LoadSceneSync_0i = "LoadSceneSync_0i";
+    public const string EvtId_OnUserDataInited = "OnUserDataInited";
+    public const string EvtId_OnRoleLogin = "OnRoleLogin";
+    public const string EvtId_OnQualityLvlChanged = "OnQualityLvlChanged";
+    public const string EvtId_Logo_Play = "EvtId_Logo_Play";
+
+    // The fight
+    public const string EvtId_InitMonsterAudios = "InitMonsterAudios";
+    public const string EvtId_CreateMainPalyer = "CreateMainPalyer";
+    public const string EvtId_OnMainPlayerCreated = "OnMainPlayerCreated";
+    public const string EvtId_InitFightingUI = "InitFightingUI";
+    public const string EvtId_StartFighting = "StartFighting";
+    public const string EvtId_DangerZoneStartMove = "DangerZoneStartMove";
+    public const string EvtId_DangerZoneStartTips = "DangerZoneStartTips";
+    public const string EvtId_EndFighting = "EndFighting";
+    public const string EvtId_OnEnterFightingScene = "OnEnterFightingScene";
+    public const string EvtId_OnLeaveFightingScene = "OnLeaveFightingScene";
+    public const string EvtId_SetReviveWindow = "SetReviveWindow";
+    public const string EvtId_IsSetWindowOfReviveWindow = "IsSetWindowOfReviveWindow";
+    public const string EvtId_ShopSetReviveWindow = "ShopSetReviveWindow";
+    public const string EvtId_MainRoleReviveKillNum = "MainRoleReviveKillNum";
+    public const string EvtId_OnMainPlayerDie = "OnMainPlayerDie";
+    public const string EvtId_OnRainStart = "OnRainStart";
+    public const string EvtId_OnRainEnd = "OnRainEnd";
+    public const string EvtId_PlayerMoveTypeChanged_0i = "PlayerMoveTypeChanged_0i";
+    public const string EvtId_GameOver = "GameOver";
+    public const string EvtId_UpdateWeaponUI = "UpdateWeaponUI";
+    public const string EvtId_OnReloadOver = "OnReloadOver";
+    public const string EvtId_UpdateAmmo = "UpdateAmmo";
+    public const string EvtId_UpdateGrenadeNums_0i = "UpdateGrenadeNums_0i";
+    public const string EvtId_ShakeCamera_0f_1f = "ShakeCamera_0f_1f";
+    public const string EvtId_UpdateMainPlayerKillNum_0i_1i = "UpdateMainPlayerKillNum_0i_1i";
+    public const string EvtId_UpdateMainPlayerDrinkNum_0i = "UpdateMainPlayerDrinkNum_0i";
+    public const string EvtId_UpdateMainPlayerDrugNum_0i = "UpdateMainPlayerDrugNum_0i";
+    public const string EvtId_PlayForwardFightingUI = "PlayForwardFightingUI";
+    public const string EvtId_UpdateGem_0i = "UpdateGem_0i";
+    public const string EvtId_UpdateGold_0i = "UpdateGold_0i";
+    public const string EvtId_ShowMessage_0o = "ShowMessage_0o";
+    public const string EvtId_ShowMessage2_0o = "ShowMessage2_0o";
+    public const string EvtId_OpenGrowBlind = "OpenGrowBlind";
+    public const string EvtId_CloseGrowBlindWait = "CloseGrowBlindWait";
+    public const string EvtId_ClearDropItems = "ClearDropItems";
+    public const string EvtId_ShowDropItems_0o = "ShowDropItems_0o";
+    public const string EvtId_ShowDrone = "ShowDrone";
+    public const string EvtId_ShowBuffIcon_0e = "ShowBuffIcon_0e";
+    public const string EvtId_HideBuffIcon_0e = "HideBuffIcon_0e";
+    public const string EvtId_HideAllBuff = "HideAllBuff";
+    public const string EvtId_ShowBalance = "ShowBalance";
+    public const string EvtId_UseGrenade_0o_1v3_2i = "UseGrenade_0o_1v3_2i";
+    public const string EvtId_StartParachute = "StartParachute";
+    public const string EvtId_OnParachuteOver = "OnParachuteOver";
+    public const string EvtId_BroadcastAirDrop = "BroadcastAirDrop";
+    public const string EvtId_BroadcastAirDropItemPickup_0i_1i = "BroadcastAirDropItemPickup_0i_1i";
+    public const string EvtId_InitProp = "EvtId_InitProp";
+    public const string F_MoveTouch = "F_MoveTouch";
+    public const string EvtId_EC_RefScores = "EvtId_EC_RefScores";
+    public const string EvtId_EC_KillUI = "EvtId_EC_KillUI";
+    public const string EvtId_UpdateMainPlayerHP = "EvtId_UpdateMainPlayerHP";
+    public const string EvtId_UpdateMainPlayerFitness = "EvtId_UpdateMainPlayerFitness";
+    public const string EvtId_UpdateSurplusNumbe = "EvtId_UpdateSurplusNumbe";
+    public const string EvtId_OnCreateMonster = "CreateMonster";
+    public const string EvtId_OnMonsterDie = "MonsterDie";
+
+    // The story
+    public const string EvtId_FilmGameOver = "EvtId_FilmGameOver";
+    public const string EvtId_FilmGameOver_SetStart = "EvtId_FilmGameOver_SetStart";
+    public const string EvtId_FilmGameOver_SetType = "EvtId_FilmGameOver_SetType";
+    public const string EvtId_PlayEven = "EvtId_PlayEven";
+    public const string EvtId_EndEven = "EvtId_EndEven";
+    public const string EvtId_Plot_WinTimes = "EvtId_Plot_WinTimes";
+    public const string EvtId_Plot_Role_InitMain = "EvtId_Plot_Role_InitMain";
+    public const string EvtId_Plot_Role_AddDic = "EvtId_Plot_Role_AddDic";
+    public const string EvtId_Plot_Player_Dead = "EvtId_Plot_Player_Dead";
+    public const string EvtId_Plot_Main_AddAmmo = "EvtId_Plot_Main_AddAmmo";
+    public const string EvtId_Plot_Mon_Dead = "EvtId_Plot_Mon_Dead";
+    public const string EvtId_Plot_Dia_Start = "EvtId_Plot_Dia_Start";
+    public const string EvtId_Plot_Dia_Play = "EvtId_Plot_Dia_Play";
+    public const string EvtId_Plot_Dia_End = "EvtId_Plot_Dia_End";
+    public const string EvtId_Plot_Dia_SetRetrun = "EvtId_Plot_Dia_SetRetrun";
+    public const string EvtId_Plot_Btn_SetMask = "EvtId_Plot_Btn_SetMask";
+    public const string EvtId_Plot_Btn_SetMaskAll = "EvtId_Plot_Btn_SetMaskAll";
+    public const string EvtId_Plot_Btn_SetIsProhibit = "EvtId_Plot_Btn_SetIsProhibit";
+    public const string EvtId_Plot_Btn_OpenTips = "EvtId_Plot_Btn_OpenTips";
+    public const string EvtId_Plot_Btn_CloseTips = "EvtId_Plot_Btn_CloseTips";
+    public const string EvtId_Plot_Btn_Drug = "EvtId_Plot_Btn_Drug";
+    public const string EvtId_Plot_Btn_Drinkg = "EvtId_Plot_Btn_Drinkg";
+    public const string EvtId_Plot_Btn_Grenade = "EvtId_Plot_Btn_Grenade";
+    public const string EvtId_Plot_Btn_Change = "EvtId_Plot_Btn_Change";
+    public const string EvtId_Plot_Btn_Reload = "EvtId_Plot_Btn_Reload";
+    public const string EvtId_Plot_Btn_Melee = "EvtId_Plot_Btn_Melee";
+    public const string EvtId_Plot_Btn_Shot = "EvtId_Plot_Btn_Shot";
+    public const string EvtId_Plot_Btn_Move = "EvtId_Plot_Btn_Move";
+    public const string EvtId_Plot_Btn_Run = "EvtId_Plot_Btn_Run";
+    public const string EvtId_Plot_Ptd_AddKill = "EvtId_Plot_Ptd_AddKill";
+    public const string EvtId_Plot_Ptd_AddDead = "EvtId_Plot_Ptd_AddDead";
+    public const string EvtId_Plot_Ref_Times = "EvtId_Plot_Ref_Times";
+    public const string EvtId_Plot_Set_Tick = "EvtId_Plot_Set_Tick";
+
+    // Formats: {0} is a character's id
+    public const string EvtId_Plot_Role_Dead = "EvtId_Plot_Role_Dead{0}";
+    public const string EvtId_Plot_Mon_DeadGuid = "EvtId_Plot_Mon_Dead{0}Guid";
+    public const string EvtId_Plot_Mon_SetStart = "EvtId_Plot_Mon_SetStart{0}";
+
+    // The main city
+    public const string EvtId_Ware_SeleProp = "EvtId_Ware_SeleProp";
+    public const string RoleWindow_AddManJiShiYong = "RoleWindow_AddManJiShiYong";
+    public const string RoleWindow_SeleWeapon = "RoleWindow_SeleWeapon";
+    public const string RoleWindow_InitRanksRoleGridTips = "RoleWindow_InitRanksRoleGridTips";
+    public const string RoleWindow_OpenDataWindow = "RoleWindow_OpenDataWindow";
+    public const string RoleWindow_CloseDataWindow = "RoleWindow_CloseDataWindow";
+    public const string RoleWindow_Ref_RoleData = "RoleWindow_Ref_RoleData";
+    public const string RoleWindow_Eff_SetFalse = "RoleWindow_Eff_SetFalse";
+    public const string RoleWindow_OpenUpgrade = "RoleWindow_OpenUpgrade";
+    public const string RoleWindow_SetUpgradeUI = "RoleWindow_SetUpgradeUI";
+    public const string RoleWindow_RoleUpgrade = "RoleWindow_RoleUpgrade";
+    public const string RoleWindow_CloseUpgrade = "RoleWindow_CloseUpgrade";
+    public const string RoleWindow_OpenUnlock = "RoleWindow_OpenUnlock";
+    public const string RoleWindow_RoleUnlock = "RoleWindow_RoleUnlock";
+    public const string RoleWindow_CloseUnlock = "RoleWindow_CloseUnlock";
+    public const string RoleWindow_SetModel = "RoleWindow_SetModel";
+    public const string RoleWindow_SeleModel = "RoleWindow_SeleModel";
+    public const string RoleWindow_Ranks_SeleGrid = "RoleWindow_Ranks_SeleGrid";
+    public const string RoleWindow_SetIsP1 = "RoleWindow_SetIsP1";
+    public const string RoleWindow_Ranks_SetRole = "RoleWindow_Ranks_SetRole";
+    public const string RoleWindow_Ranks_ExchangRole = "RoleWindow_Ranks_ExchangRole";
+    public const string WeaponWindow_Role_SetRanksGridPos = "WeaponWindow_Role_SetRanksGridPos";
+    public const string WeaponWindow_Role_SetGridPos = "WeaponWindow_Role_SetGridPos";
+    public const string WeaponWindow_Role_Sele = "WeaponWindow_Role_Sele";
+    public const string WeaponWindow_Role_Unlock = "WeaponWindow_Role_Unlock";
+    public const string WeaponWindow_Equ_RefRoleEqu = "WeaponWindow_Equ_RefRoleEqu";
+    public const string WeaponWindow_Equ_RefCruuEqu = "WeaponWindow_Equ_RefCruuEqu";
+    public const string WeaponWindow_Equ_CruuRoleRefCruuEqu = "WeaponWindow_Equ_CruuRoleRefCruuEqu";
+    public const string WeaponWindow_SeleTypeGrid = "WeaponWindow_SeleTypeGrid";
+    public const string WeaponWindow_RefWeapon = "WeaponWindow_RefWeapon";
+    public const string WeaponWIndow_Equ_SeleEqu = "WeaponWIndow_Equ_SeleEqu";
+    public const string WeaponWindow_Equ_RefSeleEqu = "WeaponWindow_Equ_RefSeleEqu";
+    public const string WeaponWindow_Equ_RemoveProp = "WeaponWindow_Equ_RemoveProp";
+    public const string FactoryWindow_Equ_SeleType = "FactoryWindow_Equ_SeleType";
+    public const string FactoryWindow_Equ_SeleEqu = "FactoryWindow_Equ_SeleEqu";
+    public const string EvtId_Main_RefreshGold = "EvtId_Main_RefreshGold";
+    public const string EvtId_Main_RefreshGem = "EvtId_Main_RefreshGem";
+    public const string EvtId_Main_MoveGold = "EvtId_Main_MoveGold";
+    public const string EvtId_Main_MoveGem = "EvtId_Main_MoveGem";
+    public const string EvtId_Main_TryNewFuntionsList = "EvtId_Main_TryNewFuntionsList";
+    public const string EvtId_Main_TipsWindow = "EvtId_Main_TipsWindow";
+    public const string RoleWindow_SeleRole = "RoleWindow_SelectionRole";
+    public const string WeaponWindow_Equ_AddProp = "WeaponWindow_RefWeapon";
+
+    // Achievements; each is also the event sent when its counter rises
+    public const string A_Kill_Monster = "A_Kill_Monster";
+    public const string A_Kill_AI = "A_Kill_AI";
+    public const string A_Win_GrabPoints = "A_Win_GrabPoints";
+    public const string A_Win_EatingChicken = "A_Win_EatingChicken";
+    public const string A_Kill_Boss = "A_Kill_Boss";
+    public const string A_Dead = "A_Dead";
+    public const string A_Use_SL = "A_Use_SL";
+    public const string A_Use_YX = "A_Use_YX";
+    public const string A_Get_Double = "A_Get_Double";
+}
