@@ -44,6 +44,9 @@ public abstract partial class Component : Perishable
 
     internal void AttachTo(Node node) => Node = Node == null ? node : throw new InvalidOperationException($"{this} already has a node.");
 
+    /// <summary>As soon as it has a node, dormant or not: for what must work before creation, such as layout.</summary>
+    internal virtual void Attached() { }
+
     /// <summary>Brings the component in line with its own flag and its node's.</summary>
     internal void Settle()
     {

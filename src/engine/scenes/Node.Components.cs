@@ -10,6 +10,7 @@ public sealed partial class Node
     public T Add<T>(T component) where T : Component
     {
         component.AttachTo(this);
+        component.Attached();
         components.Add(component);
         component.Settle();
         return component;

@@ -16,6 +16,7 @@ public sealed partial class Node
             if (field == value)
                 return;
             field = value;
+            OwnRect?.DisturbLayout();
             if (IsLive)
                 RefreshActivity([this]);
         }
@@ -58,6 +59,7 @@ public sealed partial class Node
             component.RunDestruction();
         foreach (var tree in trees)
         {
+            tree.OwnRect?.DisturbLayout();
             tree.Siblings?.Remove(tree);
             tree.MarkGone();
         }

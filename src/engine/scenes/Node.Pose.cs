@@ -22,9 +22,14 @@ public sealed partial class Node
 
     public Vector3 LocalPosition
     {
-        get => localPosition;
+        get
+        {
+            OwnRect?.Placed();
+            return localPosition;
+        }
         set
         {
+            OwnRect?.Placed().DisturbLayout();
             (localPosition, isPinned) = (value, false);
             MarkStale();
         }
@@ -138,6 +143,7 @@ public sealed partial class Node
 
     private Node Fresh()
     {
+        OwnRect?.Placed();
         if (isStale)
             WorkOutWorldPose();
         return this;

@@ -50,6 +50,7 @@ public sealed partial class Node : Perishable
             if (Siblings is not { } siblings || !siblings.Remove(this))
                 return;
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            OwnRect?.DisturbLayout();
         }
     }
 
@@ -77,10 +78,13 @@ public sealed partial class Node : Perishable
 
         var pose = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         IsKept = parent == null && Root.IsKept;
+        OwnRect?.DisturbLayout();
         Siblings?.Remove(this);
         Parent = parent;
         Siblings?.Add(this);
-        LocalPosition = LocalPosition;
+        OwnRect?.Disturb();
+        isPinned = false;
+        MarkStale();
         if (keepWorldPose)
             (Position, Rotation, WorldScale) = pose;
 

@@ -18,6 +18,7 @@ public static class World
     public static void Tick()
     {
         Clock.Advance();
+        InputQueue.Deliver();
         Steps.StartNewcomers();
 
         while (Clock.TakeFixedStep())

@@ -1,0 +1,8 @@
+namespace Holdout.Engine;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}

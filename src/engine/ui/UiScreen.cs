@@ -1,0 +1,34 @@
+namespace Holdout.Engine;
+
+/// <summary>The root of a tree of widgets. It covers the <see cref="Screen"/>, so positions under it are screen pixels.</summary>
+public sealed class UiScreen : Component
+{
+    private static readonly List<UiScreen> Shown = [];
+
+    static UiScreen() => Statics.OnReset(Shown.Clear);
+
+    /// <summary>A higher one is drawn over a lower one; of equals, the one switched on later.</summary>
+    public int Order
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Shown.Remove(this))
+                SwitchedOn();
+        }
+    }
+
+    /// <summary>Those that are switched on, from the back to the front.</summary>
+    public static IReadOnlyList<UiScreen> All => Shown;
+
+    internal override void Attached()
+    {
+        var rect = Node.Rect;
+        (rect.IsScreen, rect.Extra, rect.Offset) = (true, Screen.Size, Screen.Centre);
+    }
+
+    protected override void SwitchedOn() => Shown.Insert(Shown.FindLastIndex(other => other.Order <= Order) + 1, this);
+
+    protected override void SwitchedOff() => Shown.Remove(this);
+}
