@@ -57,6 +57,10 @@ public sealed partial class Node
         return found;
     }
 
+    /// <summary>Takes components off a dormant node, so that they are never created.</summary>
+    public void Discard(Predicate<Component> unwanted) =>
+        _ = IsLive ? throw new InvalidOperationException($"\"{Path}\" is live; destroy its components.") : components.RemoveAll(unwanted);
+
     internal void Gather<T>(List<T> found, bool inactiveToo) where T : class
     {
         foreach (var component in components)

@@ -1,0 +1,48 @@
+namespace Holdout.Desktop;
+
+/// <summary>The point lights in view, and those of them that reach one draw.</summary>
+internal sealed class Lamps
+{
+    public const int MostInOneDraw = 6;
+
+    private readonly List<(Vector3 Place, float Range, Vector3 Light, float Distance)> inView = [];
+    private readonly Vector4[] places = new Vector4[MostInOneDraw];
+    private readonly Vector4[] colours = new Vector4[MostInOneDraw];
+    private int chosen;
+
+    public void Clear() => inView.Clear();
+
+    public void Gather(in Viewpoint view)
+    {
+        Clear();
+        for (var i = 0; i < Light.All.Count; i++)
+        {
+            var light = Light.All[i];
+            var place = light.Node.Position;
+            if (light is { Kind: LightKind.Point, Brightness: > 0.02f } && view.Sees(new Extent(place, place).Grown(light.Range * 0.8f)))
+                inView.Add((place, light.Range, Lighting.Linear(light.Colour) * light.Brightness, Vector3.Distance(place, view.Eye)));
+        }
+        inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+    }
+
+    /// <summary>False when no lamp reaches the box.</summary>
+    public bool Choose(in Extent box)
+    {
+        chosen = 0;
+        foreach (var (place, range, light, _) in inView)
+        {
+            if (chosen == MostInOneDraw || Vector3.DistanceSquared(Vector3.Clamp(place, box.Min, box.Max), place) > range * range)
+                continue;
+            places[chosen] = new Vector4(place, 1 / (range * range));
+            colours[chosen++] = new Vector4(light, 0);
+        }
+        return chosen > 0;
+    }
+
+    public void SendChosen(Shader shader)
+    {
+        shader.Set("lampCount", chosen);
+        shader.Set("lampPlaces", places);
+        shader.Set("lampColours", colours);
+    }
+}

@@ -1,0 +1,181 @@
+using Silk.NET.OpenGL;
+using Texture = Holdout.Engine.Texture;
+
+namespace Holdout.Desktop;
+
+/// <summary>Draws scenery and mesh views, into the shadow map and into a picture.</summary>
+internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textureOf)
+{
+    /// <summary>Limbs reach out of the rest pose by up to this share of a figure's size.</summary>
+    private const float PoseMargin = 0.4f;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh.Data));
+    private readonly Dictionary<Variant, Shader> shaders = [];
+    private readonly List<(MeshView View, Extent Extent, float Distance)> seeThrough = [];
+    private readonly Vector4[] poseRows = new Vector4[3 * MeshView.MaxBones];
+    private readonly uint sceneBuffer = Gl.GenBuffer();
+    private readonly Lamps lamps = new();
+    private int shadowSoftness;
+
+    private enum Posing
+    {
+        Scenery,
+        Rigid,
+        Boned,
+    }
+
+    public void Sweep() => meshes.Sweep();
+
+    public void Prepare(Mesh mesh) => _ = meshes[mesh];
+
+    /// <param name="softness">1 to 3, for more and more samples of the shadow map.</param>
+    public unsafe void Begin(in Viewpoint view, in Lighting lighting, ShadowMap? shadows, int softness, bool withLamps)
+    {
+        shadowSoftness = shadows == null ? 0 : softness;
+        if (withLamps)
+            lamps.Gather(view);
+        else
+            lamps.Clear();
+
+        var fogDepth = MathF.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f);
+        var fogPlane = new Vector4(view.Forward, -Vector3.Dot(view.Forward, view.Eye) - Atmosphere.FogStart) / fogDepth;
+        var block = new SceneBlock(
+            view.ToClip,
+            shadows?.ToMap ?? default,
+            new Vector4(view.IsOrthographic ? view.Eye - view.Forward * 1000 : view.Eye, 1),
+            new Vector4(lighting.ToSun, lighting.ShadowStrength),
+            new Vector4(lighting.Sunlight, shadows?.TexelSize ?? 0),
+            new Vector4(lighting.Skylight, 1f / (shadows?.Texture.Width ?? 1)),
+            Atmosphere.FogColour.ToVector(),
+            lighting.HasFog ? fogPlane : default);
+        Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, sceneBuffer);
+        Gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(SceneBlock), &block, BufferUsageARB.StreamDraw);
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.Enable(EnableCap.CullFace);
+        Gl.Disable(EnableCap.Blend);
+        Gl.DepthMask(true);
+    }
+
+    public void DrawShadows(in Viewpoint fromSun, List<Scenery.Chunk> chunks, List<MeshView> views)
+    {
+        Use(new Variant(Posing.Scenery, DepthOnly: true));
+        foreach (var chunk in chunks)
+        {
+            if (chunk.CasterIndices > 0 && fromSun.Shows(chunk.Layer) && fromSun.Sees(chunk.Extent))
+                chunk.Mesh.Draw(chunk.CasterIndices);
+        }
+        foreach (var view in views)
+        {
+            if (view is { CastsShadow: true, Blend: Blend.Solid } && fromSun.Shows(view.Node.Layer) && fromSun.Sees(ExtentOf(view)))
+                DrawPosed(view, Use(new Variant(PosingOf(view), DepthOnly: true)));
+        }
+    }
+
+    /// <summary>Solid things, figures before the ground that they hide; then whatever can be seen through, far to near.</summary>
+    public void Draw(in Viewpoint from, List<Scenery.Chunk> chunks, List<MeshView> views)
+    {
+        seeThrough.Clear();
+        foreach (var view in views)
+        {
+            if (!from.Shows(view.Node.Layer) || ExtentOf(view) is var extent && !from.Sees(extent))
+                continue;
+            if (view.Blend == Blend.Solid)
+                Draw(view, extent);
+            else if (view.Tint.A > 0)
+                seeThrough.Add((view, extent, Vector3.Dot(extent.Centre - from.Eye, from.Forward)));
+        }
+        foreach (var chunk in chunks)
+        {
+            if (from.Shows(chunk.Layer) && from.Sees(chunk.Extent))
+                Draw(chunk);
+        }
+
+        Gl.Enable(EnableCap.Blend);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.DepthMask(false);
+        seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var (view, extent, _) in seeThrough)
+            Draw(view, extent);
+    }
+
+    private static Posing PosingOf(MeshView view) => view.IsBoned ? Posing.Boned : Posing.Rigid;
+
+    public static Extent ExtentOf(MeshView view)
+    {
+        var extent = view.Mesh.Data.Extent;
+        return view.IsBoned
+            ? extent.Grown(extent.Size.Length() * PoseMargin).Through(view.BonePose(0))
+            : extent.Through(view.Node.WorldMatrix);
+    }
+
+    private void Draw(Scenery.Chunk chunk)
+    {
+        var shader = Use(new Variant(Posing.Scenery, shadowSoftness, lamps.Choose(chunk.Extent)));
+        shader.Set("tint", Vector4.One);
+        shader.Set("blending", Vector2.One);
+        chunk.Mesh.Draw(chunk.Mesh.IndexCount);
+    }
+
+    private void Draw(MeshView view, in Extent extent)
+    {
+        if (view.Texture != null)
+            textureOf(view.Texture).Bind();
+        var shader = Use(new Variant(PosingOf(view), view.Lit ? shadowSoftness : 0, view.Lit && lamps.Choose(extent), view.Texture != null));
+        shader.Set("tint", view.Tint.ToVector());
+        shader.Set("rim", view.Rim.WithAlpha(view.Lit ? 0 : 1).ToVector());
+        shader.Set("flash", view.Flash.ToVector());
+        shader.Set("blending", new Vector2(view.Blend == Blend.Solid ? 1 : 0, view.Blend == Blend.Additive ? 0 : 1));
+        if (view.Texture != null)
+            shader.Set("textureOffset", view.TextureOffset + view.TextureScroll * motion.Time);
+        DrawPosed(view, shader);
+    }
+
+    private void DrawPosed(MeshView view, Shader shader)
+    {
+        var count = Math.Max(1, view.Bones.Length);
+        for (var i = 0; i < count; i++)
+        {
+            var rows = Matrix4x4.Transpose(view.IsBoned ? view.RestInverse[i] * motion.PoseOf(view.Bones[i]) : motion.PoseOf(view.Node));
+            (poseRows[3 * i], poseRows[3 * i + 1], poseRows[3 * i + 2]) = (rows.X, rows.Y, rows.Z);
+        }
+        shader.Set("poses", poseRows.AsSpan(0, 3 * count));
+
+        var isMirrored = view.Node.WorldMatrix.GetDeterminant() < 0;
+        if (isMirrored)
+            Gl.FrontFace(FrontFaceDirection.Ccw);
+        var mesh = meshes[view.Mesh];
+        mesh.Draw(mesh.IndexCount);
+        if (isMirrored)
+            Gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    private Shader Use(Variant variant)
+    {
+        if (!shaders.TryGetValue(variant, out var shader))
+            shaders[variant] = shader = new Shader(variant.Defines(), "scene", variant.DepthOnly ? "shadow" : "mesh");
+        shader.Use();
+        if (variant.HasLamps)
+            lamps.SendChosen(shader);
+        return shader;
+    }
+
+    private readonly record struct Variant(Posing Posing, int Softness = 0, bool HasLamps = false, bool Textured = false, bool DepthOnly = false)
+    {
+        public IEnumerable<string> Defines()
+        {
+            yield return $"MAX_BONES {MeshView.MaxBones}";
+            yield return $"MAX_LAMPS {Lamps.MostInOneDraw}";
+            yield return Posing.ToString().ToUpperInvariant();
+            if (Softness > 0)
+                yield return $"SHADOWS {Softness}";
+            if (HasLamps)
+                yield return "LAMPS";
+            if (Textured)
+                yield return "TEXTURED";
+        }
+    }
+
+    /// <summary>Mirrors the block in scene.glsl.</summary>
+    private readonly record struct SceneBlock(
+        Matrix4x4 ToClip, Matrix4x4 ToShadow, Vector4 Eye, Vector4 ToSun, Vector4 Sunlight, Vector4 Skylight, Vector4 FogColour, Vector4 FogPlane);
+}

@@ -1,0 +1,157 @@
+using SkiaSharp;
+
+namespace Holdout.Desktop;
+
+/// <summary>Draws the scene tree. It only reads it, and needs the window's OpenGL context.</summary>
+public sealed class Renderer
+{
+    private const int FramesBetweenSweeps = 1800;
+
+    private readonly Motion motion = new();
+    private readonly Scenery scenery = new();
+    private readonly List<MeshView> looseViews = [];
+    private readonly PostEffects post = new();
+    private readonly TextureStore textures;
+    private readonly MeshPainter meshes;
+    private readonly EffectPainter effects;
+    private readonly ScreenPainter screens;
+    private readonly Studio studio;
+    private ShadowMap? shadows;
+    private Surface? world;
+    private Surface? photo;
+    private Scene? prepared;
+    private int frames;
+
+    internal Renderer()
+    {
+        var batch = new QuadBatch();
+        textures = new TextureStore(model => studio!.Photograph(model));
+        meshes = new MeshPainter(motion, textures.Get);
+        effects = new EffectPainter(batch, motion, textures.Get);
+        screens = new ScreenPainter(batch, textures);
+        studio = new Studio(meshes);
+    }
+
+    /// <summary>Draw calls of the last frame.</summary>
+    public int Draws => Gpu.Draws;
+
+    public int Triangles => Gpu.Triangles;
+
+    /// <summary>Call before the last tick of a frame, to draw between that tick and the one before.</summary>
+    public void RememberPoses() => motion.Remember();
+
+    /// <summary>The screen as it is now, at any size.</summary>
+    public SKBitmap Photograph(int width, int height)
+    {
+        var surface = Surface.Kept(ref photo, width, height, hasDepth: true);
+        Draw(surface.Whole, 1);
+        return ToBitmap(surface, SKAlphaType.Opaque);
+    }
+
+    /// <summary>A texture by itself, as the screens would show it.</summary>
+    public SKBitmap Photograph(Texture texture)
+    {
+        var picture = textures.Get(texture);
+        var surface = Surface.Kept(ref photo, texture.Width, texture.Height, hasDepth: true);
+        surface.Whole.Clear(Colour.Clear);
+        screens.Fill(picture);
+        return ToBitmap(surface, SKAlphaType.Premul);
+    }
+
+    /// <param name="share">0 shows the tick before the last, 1 the last.</param>
+    internal void Draw(Destination screen, float share)
+    {
+        (Gpu.Draws, Gpu.Triangles, motion.Share) = (0, 0, share);
+        KeepHouse();
+        scenery.Refresh(looseViews);
+        Camera? onScreen = null;
+        for (var i = 0; i < Camera.All.Count; i++)
+        {
+            var camera = Camera.All[i];
+            if (camera.Target != null)
+                DrawIntoTarget(camera, textures.SurfaceOf(camera.Target));
+            else if (onScreen == null || (camera.Priority, camera.ShownAt).CompareTo((onScreen.Priority, onScreen.ShownAt)) > 0)
+                onScreen = camera;
+        }
+
+        if (onScreen == null)
+            screen.Clear(Colour.Black);
+        else
+            DrawOnScreen(onScreen, screen);
+        screens.Draw(screen, share);
+    }
+
+    private static SKBitmap ToBitmap(Surface surface, SKAlphaType alpha)
+    {
+        var (width, height) = (surface.Whole.Width, surface.Whole.Height);
+        var pixels = surface.Read();
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, alpha);
+        for (var row = 0; row < height; row++)
+            pixels.AsSpan(row * width * 4, width * 4).CopyTo(bitmap.GetPixelSpan()[((height - 1 - row) * width * 4)..]);
+        return bitmap;
+    }
+
+    private void KeepHouse()
+    {
+        if (++frames % FramesBetweenSweeps == 0)
+        {
+            meshes.Sweep();
+            textures.Sweep();
+            screens.Sweep();
+        }
+        if (prepared == Scenes.Current)
+            return;
+
+        // What is hidden now would otherwise be built in mid-fight.
+        prepared = Scenes.Current;
+        foreach (var view in World.All<MeshView>(inactiveToo: true).Where(view => !view.Static))
+            meshes.Prepare(view.Mesh);
+    }
+
+    private void DrawIntoTarget(Camera camera, Surface target)
+    {
+        var view = ViewOf(camera);
+        var lighting = Lighting.Studio(view.Rotation);
+        target.Whole.Clear(camera.Background ?? Colour.Clear);
+        meshes.Begin(view, lighting, null, 0, withLamps: true);
+        meshes.Draw(view, scenery.Chunks, looseViews);
+        effects.Draw(view, lighting);
+        target.Resolve();
+    }
+
+    private void DrawOnScreen(Camera camera, Destination screen)
+    {
+        var detail = Detail.Current;
+        var view = ViewOf(camera);
+        var lighting = Lighting.OfScene();
+        if (shadows?.Texture.Width != detail.ShadowSize)
+        {
+            shadows?.Dispose();
+            shadows = new ShadowMap(detail.ShadowSize);
+        }
+        shadows.Cover(view, lighting.ToSun);
+        meshes.Begin(view, lighting, shadows, detail.ShadowSoftness, detail.HasLamps);
+        shadows.Begin();
+        meshes.DrawShadows(shadows.FromSun, scenery.Chunks, looseViews);
+        shadows.End();
+
+        var surface = Surface.Kept(ref world, screen.Width, screen.Height, hasDepth: true, detail.Samples);
+        surface.Whole.Clear((camera.Background ?? Atmosphere.FogColour).WithAlpha(1));
+        meshes.Draw(view, scenery.Chunks, looseViews);
+        effects.Draw(view, lighting);
+        surface.Resolve();
+
+        var passes = (detail.SmoothsAfterwards ? PostEffects.Pass.Smooth : 0)
+            | (camera.Bloom ? PostEffects.Pass.Bloom : 0)
+            | (camera.Vignette ? PostEffects.Pass.Vignette : 0);
+        screen.Clear(Colour.Black);
+        post.Finish(surface.Texture, passes, screen);
+    }
+
+    private Viewpoint ViewOf(Camera camera)
+    {
+        var pose = motion.PoseOf(camera.Node);
+        var rotation = Matrix4x4.Decompose(pose, out _, out var between, out _) ? between : camera.Node.Rotation;
+        return new Viewpoint(pose.Translation, rotation, camera.Projection, camera.LayerMask);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+
+namespace Holdout.Desktop;
+
+/// <summary>Turns the descriptions of textures into pixels, once.</summary>
+internal sealed class TextureStore
+{
+    private readonly GpuCache<Texture, GpuTexture> made;
+    private readonly GpuCache<TargetTexture, Surface> targets = new(target =>
+        new Surface(target.Width, target.Height, hasDepth: true, Gpu.IsSoftware && Quality.Level < Quality.Medium ? 0 : 4));
+
+    public TextureStore(Func<ModelTexture, GpuTexture> photograph) => made = new(texture => texture switch
+    {
+        ModelTexture model => photograph(model),
+        SvgTexture drawing => Rasterise(drawing),
+        PaintedTexture painted => Paint(painted),
+        _ => throw new NotSupportedException($"{texture.GetType().Name} cannot be drawn."),
+    });
+
+    /// <summary>A model's picture is taken when first asked for, which must not be in the middle of another picture.</summary>
+    public GpuTexture Get(Texture texture) => texture is TargetTexture target ? targets[target].Texture : made[texture];
+
+    public Surface SurfaceOf(TargetTexture target) => targets[target];
+
+    public void Sweep()
+    {
+        made.Sweep();
+        targets.Sweep();
+    }
+
+    private static GpuTexture Rasterise(SvgTexture texture)
+    {
+        using var drawing = new SvgDrawing(texture.Svg);
+        using var bitmap = drawing.Rasterise(texture.Width, texture.Height);
+        return GpuTexture.From(bitmap).Repeating().WithSmallerCopies();
+    }
+
+    private static GpuTexture Paint(PaintedTexture texture)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        var pixels = new uint[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = QuadCorner.Paint(texture.Paint(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)));
+        var result = new GpuTexture(width, height);
+        result.Write(0, 0, width, height, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return result.Repeating().WithSmallerCopies();
+    }
+}

@@ -1,0 +1,47 @@
+using Silk.NET.OpenGL;
+
+namespace Holdout.Desktop;
+
+/// <summary>The OpenGL context of the process's one window.</summary>
+internal static class Gpu
+{
+    public static GL Gl { get; private set; } = null!;
+
+    /// <summary>The processor does the drawing, so multisampling is dear.</summary>
+    public static bool IsSoftware { get; private set; }
+
+    public static int Draws { get; set; }
+
+    public static int Triangles { get; set; }
+
+    public static void Attach(Func<string, nint> findFunction)
+    {
+        Gl = GL.GetApi(findFunction);
+        var renderer = Gl.GetStringS(StringName.Renderer);
+        IsSoftware = renderer.Contains("llvmpipe") || renderer.Contains("softpipe") || renderer.Contains("Software");
+        Gl.FrontFace(FrontFaceDirection.CW);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public static void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
+    }
+
+    public static unsafe void DrawIndexed(int indexCount)
+    {
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        Draws++;
+        Triangles += indexCount / 3;
+    }
+
+    public static unsafe void Attribute(uint index, int count, VertexAttribPointerType type, bool scaled, int stride, int offset)
+    {
+        Gl.EnableVertexAttribArray(index);
+        Gl.VertexAttribPointer(index, count, type, scaled, (uint)stride, (void*)offset);
+    }
+}

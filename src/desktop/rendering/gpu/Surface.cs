@@ -1,0 +1,101 @@
+using Silk.NET.OpenGL;
+
+namespace Holdout.Desktop;
+
+/// <summary>A rectangle of a framebuffer.</summary>
+internal readonly record struct Destination(uint Framebuffer, int X, int Y, int Width, int Height)
+{
+    public void Bind()
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        Gl.Viewport(X, Y, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Binds it and clears the whole framebuffer.</summary>
+    public void Clear(Colour colour)
+    {
+        Bind();
+        Gl.DepthMask(true);
+        Gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+}
+
+/// <summary>A texture to draw into, with a depth buffer and multisampling if asked.</summary>
+internal sealed class Surface : IDisposable
+{
+    private readonly uint plain = Gl.GenFramebuffer();
+    private readonly uint multisampled;
+    private readonly List<uint> buffers = [];
+
+    public Surface(int width, int height, bool hasDepth, int samples = 0)
+    {
+        Samples = samples;
+        Texture = new GpuTexture(width, height);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, plain);
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
+        if (samples > 0)
+        {
+            multisampled = Gl.GenFramebuffer();
+            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled);
+            AddBuffer(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        }
+        if (hasDepth)
+            AddBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        Whole = new Destination(samples > 0 ? multisampled : plain, 0, 0, width, height);
+        Whole.Clear(Colour.Clear);
+        Resolve();
+    }
+
+    public GpuTexture Texture { get; }
+
+    public int Samples { get; }
+
+    public Destination Whole { get; }
+
+    /// <summary>The surface in the slot, made anew when it is not as wanted.</summary>
+    public static Surface Kept(ref Surface? slot, int width, int height, bool hasDepth, int samples = 0)
+    {
+        if (slot != null && (slot.Whole.Width, slot.Whole.Height, slot.Samples) == (width, height, samples))
+            return slot;
+        slot?.Dispose();
+        return slot = new Surface(width, height, hasDepth, samples);
+    }
+
+    /// <summary>Brings what has been drawn into <see cref="Texture"/>.</summary>
+    public void Resolve()
+    {
+        if (Samples == 0)
+            return;
+        var (width, height) = (Whole.Width, Whole.Height);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, plain);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Four bytes a pixel, the bottom row first.</summary>
+    public byte[] Read()
+    {
+        var pixels = new byte[Whole.Width * Whole.Height * 4];
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, plain);
+        Gl.ReadPixels(0, 0, (uint)Whole.Width, (uint)Whole.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        Gl.DeleteFramebuffer(plain);
+        Gl.DeleteFramebuffer(multisampled);
+        buffers.ForEach(Gl.DeleteRenderbuffer);
+        Texture.Dispose();
+    }
+
+    private void AddBuffer(InternalFormat format, FramebufferAttachment attachment)
+    {
+        var buffer = Gl.GenRenderbuffer();
+        buffers.Add(buffer);
+        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Texture.Width, (uint)Texture.Height);
+        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

@@ -1,0 +1,115 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Holdout.Desktop;
+
+/// <summary>The native window with its OpenGL context. A process has one.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Holdout";
+    private const int StartHeight = 720;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly WindowInput input = new();
+
+    /// <param name="hidden">For taking pictures only.</param>
+    /// <exception cref="DisplayException"/>
+    public GameWindow(bool fullScreen = false, bool hidden = false)
+    {
+        // Without a display the library would fall back to a window that nobody can see.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, hidden ? "1"u8 : "0"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException("Holdout needs a display, and could not open one.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0)
+            | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        window = SDL_CreateWindow(Title, StartHeight * Screen.Width / Screen.Height, StartHeight, flags);
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+            throw new DisplayException($"Holdout needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
+        Gpu.Attach(name => SDL_GL_GetProcAddress(name));
+        SDL_GL_SetSwapInterval(hidden ? 0 : 1);
+        Renderer = new Renderer();
+    }
+
+    public Renderer Renderer { get; }
+
+    public bool IsClosing { get; private set; }
+
+    public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>The largest rectangle of the game's shape that fits, in real pixels; the rest is bars.</summary>
+    private Destination Picture
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            var size = Vector2.Max(Vector2.One, Screen.Size * MathF.Min((float)width / Screen.Width, (float)height / Screen.Height));
+            var (shownWidth, shownHeight) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+            return new Destination(0, (width - shownWidth) / 2, (height - shownHeight) / 2, shownWidth, shownHeight);
+        }
+    }
+
+    public void SetIcon(Texture texture)
+    {
+        using SKBitmap icon = Renderer.Photograph(texture);
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Passes what the player has done to the game's input queue.</summary>
+    public void TakeEvents()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            if (happened.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                IsClosing = true;
+            else if (happened.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happened.key is { scancode: SDL_Scancode.SDL_SCANCODE_F11 } key && !key.repeat)
+                SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+            else
+                input.Take(happened, this);
+        }
+
+        // An input method must only have the keys while a text box wants them.
+        var isTyping = TextBox.Focused != null;
+        if (isTyping != SDL_TextInputActive(window))
+            _ = isTyping ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    /// <param name="share">0 shows the tick before the last, 1 the last.</param>
+    public void Show(float share = 1)
+    {
+        Renderer.Draw(Picture, share);
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>From a place in the window to the game's fixed screen.</summary>
+    internal Vector2 ToScreen(float x, float y)
+    {
+        var picture = Picture;
+        var share = (new Vector2(x, y) * SDL_GetWindowPixelDensity(window) - new Vector2(picture.X, picture.Y)) / new Vector2(picture.Width, picture.Height);
+        return new Vector2(share.X, 1 - share.Y) * Screen.Size;
+    }
+}

@@ -1,0 +1,58 @@
+using System.CommandLine;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Holdout.Desktop;
+
+namespace Holdout.Tools;
+
+public static class Program
+{
+    private const int MostTraces = 5;
+
+    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static int Main(string[] arguments)
+    {
+        var root = new RootCommand("Holdout's tools for developers.") { Subcommand.Seed, Subcommand.DataFolder };
+        foreach (var type in typeof(Program).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Subcommand)) && !type.IsAbstract))
+        {
+            var subcommand = (Subcommand)Activator.CreateInstance(type)!;
+            subcommand.SetAction(parsed => Run(subcommand, parsed));
+            root.Add(subcommand);
+        }
+        return root.Parse(arguments).Invoke();
+    }
+
+    public static void Print(JsonNode line) => Console.WriteLine(line.ToJsonString(Readable));
+
+    private static int Run(Subcommand subcommand, ParseResult arguments)
+    {
+        Log.Written += Show;
+        TextMetrics.Current = Fonts.System;
+        JsonObject report = [];
+        try
+        {
+            subcommand.Run(arguments, report);
+        }
+        catch (Exception failure) when (failure is ToolFailure or DisplayException)
+        {
+            report["failure"] = failure.Message;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+        report["errors"] = Log.ErrorCount;
+        Print(report);
+        return Log.ErrorCount > 0 || report.ContainsKey("failure") ? 1 : 0;
+    }
+
+    private static void Show(LogEntry entry)
+    {
+        if (entry.Kind != LogKind.Info)
+            Console.Error.WriteLine($"{entry.Kind}: {entry.Text}");
+        if (entry.IsError && Log.ErrorCount <= MostTraces)
+            Console.Error.WriteLine(string.Join('\n', entry.Trace.Split('\n').Take(12)));
+    }
+}
