@@ -1,6 +1,6 @@
 namespace Holdout.Game;
 
-// PENDING
+/// <summary>Slow, blind, dizzy and poisoned. The last one does nothing.</summary>
 public enum BuffType
 {
     SubSpeed,

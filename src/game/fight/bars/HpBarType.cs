@@ -1,0 +1,10 @@
+namespace Holdout.Game;
+
+public enum HpBarType
+{
+    Enemy = 1,
+    Boss,
+    MainPlayer,
+    OtherPlayer,
+    FriendPlayer,
+}

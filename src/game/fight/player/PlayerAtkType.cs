@@ -1,0 +1,9 @@
+namespace Holdout.Game;
+
+public enum PlayerAtkType
+{
+    None,
+    Melee,
+    FarAttack,
+    Reloading,
+}

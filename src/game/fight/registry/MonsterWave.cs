@@ -1,0 +1,19 @@
+namespace Holdout.Game;
+
+/// <summary>One class of monsters in a grab-points match: how many live, and the chance in percent of another on each step.</summary>
+internal sealed class MonsterWave(List<MapMonsterInfo> kinds, int cap, int odds, int oddsStep, int bestOdds)
+{
+    public List<MapMonsterInfo> Kinds => kinds;
+    public int Cap => cap;
+    public int Living { get; set; }
+    public bool HasRoom => Living < cap;
+
+    /// <summary>The kind to spawn now, if any. Each draw that brings none improves the odds for good.</summary>
+    public MapMonsterInfo? Draw()
+    {
+        if (odds >= RandomUtil.Instance.Range(1, 100) && HasRoom)
+            return Dice.Shared.Pick(kinds);
+        odds = Math.Min(odds + oddsStep, bestOdds);
+        return null;
+    }
+}
