@@ -15,6 +15,9 @@ public enum LightKind
 /// </summary>
 public sealed class Light : Shown<Light>
 {
+    private static readonly TweenChannel IntensityChannel = TweenChannel.Number<Light>(light => light.Intensity, (light, to) => light.Intensity = to);
+    private static readonly TweenChannel ShadowChannel = TweenChannel.Number<Light>(light => light.ShadowStrength, (light, to) => light.ShadowStrength = to);
+
     public LightKind Kind = LightKind.Point;
     public Colour Colour = Colour.White;
 
@@ -32,6 +35,10 @@ public sealed class Light : Shown<Light>
     private float switchedOnAt;
 
     public float Brightness => FadeSeconds > 0 ? Intensity * MathF.Max(0, 1 - (Clock.Now - switchedOnAt) / FadeSeconds) : Intensity;
+
+    public Tween TweenIntensity(float to, float seconds) => IntensityChannel.Begin(this, to, seconds);
+
+    public Tween TweenShadowStrength(float to, float seconds) => ShadowChannel.Begin(this, to, seconds);
 
     protected override void SwitchedOn()
     {

@@ -15,6 +15,7 @@ public enum Ease
 
     /// <summary>Quartic.</summary>
     SteepOut,
+    QuarticIn,
 
     /// <summary>Overshoots a little and comes back.</summary>
     Overshoot,
@@ -34,6 +35,7 @@ public static class Easing
         Ease.InOut => time < 0.5f ? 2 * time * time : 1 - 2 * (1 - time) * (1 - time),
         Ease.SteepIn => time <= 0 ? 0 : MathF.Pow(2, 10 * (time - 1)),
         Ease.SteepOut => 1 - MathF.Pow(1 - time, 4),
+        Ease.QuarticIn => MathF.Pow(time, 4),
         Ease.Overshoot => 1 + (time - 1) * (time - 1) * ((OvershootPull + 1) * (time - 1) + OvershootPull),
         Ease.BounceOut => Bounce(time),
         Ease.BounceInOut => time < 0.5f ? (1 - Bounce(1 - 2 * time)) / 2 : (1 + Bounce(2 * time - 1)) / 2,

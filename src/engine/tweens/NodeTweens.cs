@@ -51,10 +51,16 @@ public static class NodeTweens
         }
 
         /// <summary>From where it stands along a smooth curve through these world points, each leg's time by its length.</summary>
-        public Tween TweenPath(Vector3[] points, float seconds)
+        public Tween TweenPath(Vector3[] points, float seconds, bool faceAhead = false)
         {
             Spline? path = null;
-            return Tween.Custom(node, seconds, share => node.Position = (path ??= new([node.Position, .. points])).At(share));
+            return Tween.Custom(node, seconds, share =>
+            {
+                var next = (path ??= new([node.Position, .. points])).At(share);
+                if (faceAhead)
+                    node.Face(next);
+                node.Position = next;
+            });
         }
 
         /// <summary>A fading offset, laid on top of whatever else moves the node.</summary>

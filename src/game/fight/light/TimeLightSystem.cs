@@ -17,9 +17,6 @@ public sealed class TimeLightSystem : Component
     private static readonly int[] PeriodOfHour = [5, 5, 6, 6, 6, 6, 0, 0, 1, 1, 2, 2, 2, 2, 2, 3, 3, 4, 4, 5, 5, 5, 5, 5];
     private static readonly int[] PresetOfHour = [7, 7, 8, 8, 8, 8, 0, 0, 1, 1, 2, 2, 2, 2, 2, 3, 3, 4, 4, 5, 5, 6, 6, 7];
 
-    private static readonly TweenChannel Intensity = TweenChannel.Number<Light>(light => light.Intensity, (light, to) => light.Intensity = to);
-    private static readonly TweenChannel Shadow = TweenChannel.Number<Light>(light => light.ShadowStrength, (light, to) => light.ShadowStrength = to);
-
     /// <summary>The chance in percent that rain starts at a change of preset.</summary>
     public int rainRate;
 
@@ -100,8 +97,8 @@ public sealed class TimeLightSystem : Component
             Node.TweenLocalAngles(preset.lightAngle, seconds).Eased(Ease.Linear);
 
         var sunSeconds = isRain ? RainSunSeconds : seconds;
-        Intensity.Begin(m_Light, isRain ? RainSun : preset.lightIntensity, sunSeconds).Eased(Ease.Linear);
-        Shadow.Begin(m_Light, isRain ? RainSun : preset.shadowStrength, sunSeconds).Eased(Ease.Linear);
+        m_Light.TweenIntensity(isRain ? RainSun : preset.lightIntensity, sunSeconds).Eased(Ease.Linear);
+        m_Light.TweenShadowStrength(isRain ? RainSun : preset.shadowStrength, sunSeconds).Eased(Ease.Linear);
         var (from, to) = (sky, new Sky(isRain ? rainlightArgs[index] : preset));
         Tween.Custom(this, seconds, share => sky = from.Towards(to, share)).Eased(Ease.Linear);
     }
@@ -151,8 +148,8 @@ public sealed class TimeLightSystem : Component
     {
         shanDian.Node.Active = true;
         shanDian.Node.Angles = Dice.Shared.Pick(rainlightArgs).lightAngle;
-        Intensity.Begin(shanDian, FlashIntensity, 0.5f).Eased(Ease.BounceInOut)
-            .Then(() => Intensity.Begin(shanDian, 0, 0.2f).Eased(Ease.Linear).Then(() => shanDian.Node.Active = false));
+        shanDian.TweenIntensity(FlashIntensity, 0.5f).Eased(Ease.BounceInOut)
+            .Then(() => shanDian.TweenIntensity(0, 0.2f).Eased(Ease.Linear).Then(() => shanDian.Node.Active = false));
     }
 
     private readonly record struct Sky(Colour Ambient, Colour Fog, float FogStart, float FogEnd)

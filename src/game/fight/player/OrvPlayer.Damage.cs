@@ -6,8 +6,8 @@ public partial class OrvPlayer
     private const float ZoneDamageSeconds = 2;
     private const int ZoneDamagePercent = 10;
 
-    private int zoneSideMask;
-    private int zoneSideWarningMask;
+    private ZoneSide zoneSideMask;
+    private ZoneSide zoneSideWarningMask;
     private float inDangerZoneTime;
 
     /// <summary>Below this the local player takes medicine unasked.</summary>
@@ -65,8 +65,8 @@ public partial class OrvPlayer
         TellHud(Define.EvtId_UpdateMainPlayerHP, hpFill);
     }
 
-    /// <param name="zoneSide">One <see cref="ZoneSide"/> bit. Each further wall hurts at once and restarts the wait.</param>
-    public void EnterDangerZone(int zoneSide)
+    /// <summary>Each further wall hurts at once and restarts the wait.</summary>
+    public void EnterDangerZone(ZoneSide zoneSide)
     {
         zoneSideMask |= zoneSide;
         inDangerZoneTime = 0;
@@ -74,23 +74,23 @@ public partial class OrvPlayer
         MyAI?.OnEnterDangerZone();
     }
 
-    public void ExitDangerZone(int zoneSide)
+    public void ExitDangerZone(ZoneSide zoneSide)
     {
         zoneSideMask &= ~zoneSide;
-        if (zoneSideMask == 0)
+        if (zoneSideMask == ZoneSide.None)
             MyAI?.OnExitDangerZone();
     }
 
-    public void EnterDangerZoneWarning(int zoneSide)
+    public void EnterDangerZoneWarning(ZoneSide zoneSide)
     {
         zoneSideWarningMask |= zoneSide;
         MyAI?.OnEnterDangerZoneWarning();
     }
 
-    public void ExitDangerZoneWarning(int zoneSide)
+    public void ExitDangerZoneWarning(ZoneSide zoneSide)
     {
         zoneSideWarningMask &= ~zoneSide;
-        if (zoneSideWarningMask == 0)
+        if (zoneSideWarningMask == ZoneSide.None)
             MyAI?.OnExitDangerZoneWarning();
     }
 
@@ -133,7 +133,7 @@ public partial class OrvPlayer
 
     private void SufferZone(float tick)
     {
-        if (zoneSideMask == 0)
+        if (zoneSideMask == ZoneSide.None)
             return;
         inDangerZoneTime += tick;
         if (inDangerZoneTime < ZoneDamageSeconds)

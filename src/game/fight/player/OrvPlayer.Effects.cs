@@ -37,8 +37,6 @@ public partial class OrvPlayer
     private SoundSource[] walkSound = [];
     private SoundSource[] runSound = [];
 
-    private static bool IsSoundOn => Profile.OptionAudio != 0;
-
     public void playBuffSound(PlayerAudioIndex index)
     {
         if (buffAudioDic.TryGetValue(index, out var source))
@@ -55,7 +53,7 @@ public partial class OrvPlayer
     public void PlayEffectAndSound(int hitIndex)
     {
         hitEffects[hitIndex].ShowEffects();
-        if (!IsSoundOn)
+        if (!SoundEffects.AreOn)
             return;
         var variant = RandomUtil.Instance.Range(0, VoiceCount);
         if (!hitEffectSound[variant].IsPlaying)
@@ -82,7 +80,7 @@ public partial class OrvPlayer
 
     private static void PlayFootstep(SoundSource[] steps)
     {
-        if (IsSoundOn)
+        if (SoundEffects.AreOn)
             steps[RandomUtil.Instance.Range(0, FootstepCount)].Play();
     }
 

@@ -189,7 +189,7 @@ public partial class OrvPlayer
         if (!IsMainPlayer)
             return;
         RecorderCenter.Instance.AddGold(number);
-        Hub.SendEvent(Define.EvtId_UpdateGold_0i, RecorderCenter.Instance.Gold);
+        Hub.SendEvent(Define.EvtId_UpdateGold_0i, RecorderCenter.Instance.GetGold());
     }
 
     public void AddGem(int number)
@@ -198,7 +198,7 @@ public partial class OrvPlayer
         if (!IsMainPlayer)
             return;
         RecorderCenter.Instance.AddGem(number);
-        Hub.SendEvent(Define.EvtId_UpdateGem_0i, RecorderCenter.Instance.Gem);
+        Hub.SendEvent(Define.EvtId_UpdateGem_0i, RecorderCenter.Instance.GetGem());
     }
 
     /// <summary>Adds honour.</summary>

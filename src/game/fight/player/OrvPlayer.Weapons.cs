@@ -65,11 +65,11 @@ public partial class OrvPlayer
     /// <summary>Puts a weapon into a free slot of its kind. False when there is none.</summary>
     public bool addWeapon(OrvWeapon weapon, bool needEvent)
     {
-        if (weapon.weaponType == Equ_SeleType.Melee && MeleeWeapon == null)
+        if (weapon.weaponType == (int)Equ_SeleType.Melee && MeleeWeapon == null)
             MeleeWeapon = weapon;
-        else if (weapon.weaponType == Equ_SeleType.Weapon && FarWeapon1 == null)
+        else if (weapon.weaponType == (int)Equ_SeleType.Weapon && FarWeapon1 == null)
             FarWeapon1 = CurrentFarWeapon = weapon;
-        else if (weapon.weaponType == Equ_SeleType.Weapon && FarWeapon2 == null)
+        else if (weapon.weaponType == (int)Equ_SeleType.Weapon && FarWeapon2 == null)
             FarWeapon2 = weapon;
         else
             return false;
@@ -115,11 +115,8 @@ public partial class OrvPlayer
     /// <summary>Slings a long firearm on the back.</summary>
     public void HideWeapon()
     {
-        if (!IsSlingable(CurWeapon))
-            return;
-        CurWeapon.Node.SetParent(hideWeaponPoint, keepWorldPose: false);
-        CurWeapon.Node.LocalPosition = SlungPosition;
-        CurWeapon.Node.LocalAngles = SlungAngles;
+        if (IsSlingable(CurWeapon) && hideWeaponPoint != null)
+            CurWeapon.Node.HangUnder(hideWeaponPoint, SlungPosition, SlungAngles);
     }
 
     public void ShowWeapon()

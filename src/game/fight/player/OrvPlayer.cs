@@ -16,7 +16,7 @@ public partial class OrvPlayer : OrvCharacter, IOrvPlayerAICaller, IOrvPlayerAIG
     private const int SharpRole = 10003;
     private const int SharpCritBonus = 20;
 
-    private IReadOnlyList<PlayerData_BagProp?> myEquPropList = [];
+    private readonly int[] equipmentBonus = new int[(int)RoleAttributeUI.End];
     private int maxHp;
     private int defense;
     private int dodgeRite;
@@ -145,19 +145,15 @@ public partial class OrvPlayer : OrvCharacter, IOrvPlayerAICaller, IOrvPlayerAIG
         MyAnim.Enabled = false;
     }
 
-    public void SetEquList(IReadOnlyList<PlayerData_BagProp?>? list) => myEquPropList = list ?? [];
+    /// <summary>Puts equipment on. It cannot change during a fight, so its bonuses are added up here.</summary>
+    public void SetEquList(IReadOnlyList<PlayerData_BagProp?>? list)
+    {
+        for (var kind = 0; kind < equipmentBonus.Length; kind++)
+            equipmentBonus[kind] = list?.Sum(item => item is { BagID: not 0 } ? item.Bonus((RoleAttributeUI)kind) : 0) ?? 0;
+    }
 
     /// <summary>What the worn equipment adds to one stat.</summary>
-    public int GetTypeNum(RoleAttributeUI kind)
-    {
-        var sum = 0;
-        for (var i = 0; i < myEquPropList.Count; i++)
-        {
-            if (myEquPropList[i] is { BagID: not 0 } item)
-                sum += item.Bonus(kind);
-        }
-        return sum;
-    }
+    public int GetTypeNum(RoleAttributeUI kind) => equipmentBonus[(int)kind];
 
     /// <summary>Rolls whether a shot of this player hits.</summary>
     public bool IsHitin() => Tools.Rate(HitRate);

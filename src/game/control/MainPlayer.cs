@@ -1,0 +1,4 @@
+namespace Holdout.Game;
+
+// PENDING
+public sealed class MainPlayer : OrvPlayer;
