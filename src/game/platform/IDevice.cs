@@ -8,6 +8,9 @@ public interface IDevice
 
     bool NetworkReachable { get; }
 
+    /// <summary>Whether Escape is a phone's back key, which quits from anywhere.</summary>
+    bool HasBackKey => false;
+
     /// <summary>Tells this device from others to the gift-code service.</summary>
     string UniqueId { get; }
 

@@ -1,0 +1,89 @@
+namespace Holdout.Content;
+
+/// <summary>Points in a player's career from which tools and tests can start.</summary>
+public enum SampleProfile
+{
+    /// <summary>Nothing added: on an empty folder, a first start.</summary>
+    New,
+
+    /// <summary>The tutorial finished and a name given.</summary>
+    City,
+
+    /// <summary>Part of the way through: honour, money, a squad, better gear and half the story.</summary>
+    Veteran,
+}
+
+public static class SampleProfiles
+{
+    private const string PlayerName = "Robin";
+    private const int VeteranLevel = 8;
+    private const int VeteranGearLevel = 4;
+
+    private static DataCenter Data => DataCenter.Instance;
+
+    private static UserArgs User => Data.m_UserArgs;
+
+    /// <summary>Brings the loaded profile up to this point through its own operations. A save that is there already is left alone.</summary>
+    public static void Apply(this SampleProfile profile)
+    {
+        if (profile == SampleProfile.New)
+            return;
+        if (User.Name.Length == 0)
+            Preferences.Set(SaveKeys.Name, User.Name = PlayerName);
+        if (!User.isCompleteTutorial)
+            Win(Data.ChaSubDic[0]);
+        if (profile == SampleProfile.Veteran && User.Lv < VeteranLevel)
+            MakeVeteran();
+        NewFuntionManager.Instance.RefNewFuntionsList();
+    }
+
+    private static void Win(IEnumerable<SubType> levels)
+    {
+        foreach (var level in levels)
+        {
+            for (var star = 0; star < 3 - (level.SubID % 2); star++)
+                User.SetSubTask(level.ChaID, level.SubID, star);
+            User.UnlockLevelAfter(level);
+        }
+    }
+
+    private static void MakeVeteran()
+    {
+        Win(Data.SubTypeList.Take((Data.SubTypeList.Count + 1) / 2));
+        User.AddExp(Data.ExpList[VeteranLevel].Exp - User.Exp);
+        RecorderCenter.Instance.AddGold(24_500);
+        RecorderCenter.Instance.AddGem(620);
+        foreach (var (name, count) in new[] { (Define.A_Kill_Monster, 240), (Define.A_Kill_AI, 65), (Define.A_Win_GrabPoints, 4), (Define.A_Dead, 18) })
+        {
+            for (var i = 0; i < count; i++)
+                User.SaveAchievementType(name);
+        }
+        Equip(User.myRanks.RankDataList[0].roleid);
+        foreach (var (slot, role) in User.myRoleData.UnlockRolesLvl.Take(3).Index())
+        {
+            for (var level = 1; level < VeteranGearLevel; level++)
+                User.UpgradeRole(role.roleid);
+            User.SetIsNew(role.roleid);
+            if (User.GetRanksIndex(role.roleid) is var place && (place < 0 || place == slot))
+                User.SetRanksRole(slot, role);
+        }
+    }
+
+    private static void Equip(int roleId)
+    {
+        foreach (var armour in Data.Equ_PropDic.Values.Where(item => item.EquType == Equ_SeleType.Armor).DistinctBy(item => item.Pos))
+        {
+            var item = new PlayerData_BagProp { PropID = armour.ID, Prame = 1 };
+            User.AddProp(item);
+            User.SetEqu(roleId, item.BagID, armour.EquPos);
+        }
+        foreach (var (weapon, slot) in new[] { ("M4A1", Equ_PosType.Weapon1), ("M870", Equ_PosType.Weapon2) })
+        {
+            if (User.myBag.PropList.Find(item => item.PropID == Data.GewWeaponID(weapon)) is not { } gun)
+                continue;
+            while (gun.Prame < VeteranGearLevel)
+                User.UpgradeProp(gun.BagID);
+            User.SetEqu(roleId, gun.BagID, slot);
+        }
+    }
+}

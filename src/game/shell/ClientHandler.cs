@@ -1,0 +1,90 @@
+namespace Holdout.Game;
+
+/// <summary>Makes the local player's fighter for an offline match.</summary>
+public sealed class ClientHandler : Singleton<ClientHandler>
+{
+    private const float SpawnHeight = 0.165f;
+
+    /// <summary>Always free: the fighter's own weapons take the first ids of the counter.</summary>
+    private const int MainPlayerGuid = 0;
+
+    private static DataCenter Data => DataCenter.Instance;
+
+    public override void Init()
+    {
+        EventCenter.Instance.AddListener(Define.EvtId_CreateMainPalyer, eh_createMainPlayer);
+        EventCenter.Instance.AddListener<string, Node>(Define.EvtId_Plot_Role_InitMain, eh_createMainPlayer_Film);
+    }
+
+    /// <summary>The squad's leader with what it wears. A trial role or weapon takes their place, at its top level, and is used up.</summary>
+    public PlayerCreateData NewData()
+    {
+        var user = Data.m_UserArgs;
+        var isTrial = user.experienceRoleID != 0;
+        var role = Data.RoleDataDic[isTrial ? user.experienceRoleID : user.myRanks.RankDataList[0].roleid];
+        var level = isTrial ? role.LevelArgsDic[role.MaxLevel] : role.LevelData;
+        var worn = user.EquipmentOf(role.ID);
+        var (gun, gunLevel) = user.experienceWeaponName is { Length: > 0 } trial
+            ? (trial, Data.WeaponDic[trial].MaxLevel)
+            : WeaponOf(worn[(int)Equ_PosType.Weapon1], Define.DefaultWeaponName);
+        var (secondGun, secondGunLevel) = WeaponOf(worn[(int)Equ_PosType.Weapon2], "");
+        var (melee, meleeLevel) = WeaponOf(worn[(int)Equ_PosType.Melee], role.StaticArgs.ColdWeaponId);
+        user.experienceRoleID = 0;
+        user.experienceWeaponName = null;
+        return new PlayerCreateData
+        {
+            RoleId = role.ID,
+            Name = user.Name,
+            AIId = -1,
+            Level = user.Lv,
+            ColdWeaponId = melee,
+            ColdWeaponLvl = meleeLevel,
+            HotWeaponId1 = gun,
+            HotWeaponLvl1 = gunLevel,
+            HotWeaponId2 = secondGun,
+            HotWeaponLvl2 = secondGunLevel,
+            Hp = level.Hp,
+            MoveSpeed = level.MoveSpeed,
+            RunSpeed = level.RunSpeed,
+            Power = level.Power,
+            Fitness = level.Fitness,
+            FitRecovery = level.FitRecovery,
+            Defense = level.Defense,
+            Dodge = level.Dodge,
+            Hit = level.Hit,
+            Crit = level.Crit,
+            DrugNum = role.StaticArgs.DrugNum,
+            DrinkNum = role.StaticArgs.DrinkNum,
+            GrenadeNum = role.StaticArgs.GrenadeNum,
+            DeadAnim = role.StaticArgs.DeadAnim,
+        };
+    }
+
+    /// <summary>Makes the main player at a position and with the angles <paramref name="ros"/>, as the leader of a team of its own.</summary>
+    public void InisMianPlayer(PlayerCreateData playerData, Vector3 pos, Vector3 ros)
+    {
+        var player = Assets.Make("Role/Prefabs/" + playerData.RoleId).Add<MainPlayer>();
+        player.OnCreate(playerData);
+        player.pType = PlayerType.MainPlayer;
+        player.SetEquList(Data.m_UserArgs.EquipmentOf(playerData.RoleId));
+        FightingObjectsManager.Instance.TheMainPlayer = player;
+        player.Born(Data.m_UserArgs.Lv, MainPlayerGuid, pos, ros, playerData);
+        RanksManager.Instance.NewRanks(player);
+        GlobalScript.s_Singleton.PrintLog("-----------创建了主角啊-------", 0);
+        EventCenter.Instance.SendEvent(Define.EvtId_OnMainPlayerCreated);
+        player.ShowDamageView();
+    }
+
+    /// <summary>The weapon that an item is, or the slot's default if there is no item or it is no weapon.</summary>
+    private static (string Name, int Level) WeaponOf(PlayerData_BagProp? item, string byDefault) =>
+        item is not null && Data.GetWeaponName(item.PropID) is not DataCenter.NoWeapon and var name ? (name, item.Prame) : (byDefault, 1);
+
+    private void eh_createMainPlayer()
+    {
+        var points = World.Tagged(Define.T_PlayerBornPoints) ?? throw new InvalidOperationException("The map has no spawn points.");
+        InisMianPlayer(NewData(), points.Need<IBornPoints>().GetPoint() with { Y = SpawnHeight }, Vector3.Zero);
+    }
+
+    private void eh_createMainPlayer_Film(string? str, Node tr) =>
+        InisMianPlayer(string.IsNullOrEmpty(str) ? NewData() : Data.PlotRoleDic[str], tr.Position, tr.Angles);
+}
