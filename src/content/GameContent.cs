@@ -11,7 +11,8 @@ public static class GameContent
     {
         GameLayers.Name();
         var catalog = new Catalog();
-        TextResources.Register(catalog);
+        ShellResources.Register(catalog);
+        ShellScenes.Register(catalog);
         Sfx.Register(catalog);
         Music.Register(catalog);
         return catalog;

@@ -91,7 +91,6 @@ public sealed class GameSession : IDisposable
         {
             throw new StartUpException(error.Message, error);
         }
-        Preferences.WriteFailed += SaveWarning.Show;
     }
 
     private void Enter(Action request)
