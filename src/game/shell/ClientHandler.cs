@@ -3,8 +3,6 @@ namespace Holdout.Game;
 /// <summary>Makes the local player's fighter for an offline match.</summary>
 public sealed class ClientHandler : Singleton<ClientHandler>
 {
-    private const float SpawnHeight = 0.165f;
-
     /// <summary>Always free: the fighter's own weapons take the first ids of the counter.</summary>
     private const int MainPlayerGuid = 0;
 
@@ -82,7 +80,7 @@ public sealed class ClientHandler : Singleton<ClientHandler>
     private void eh_createMainPlayer()
     {
         var points = World.Tagged(Define.T_PlayerBornPoints) ?? throw new InvalidOperationException("The map has no spawn points.");
-        InisMianPlayer(NewData(), points.Need<IBornPoints>().GetPoint() with { Y = SpawnHeight }, Vector3.Zero);
+        InisMianPlayer(NewData(), points.Need<IBornPoints>().GetPoint() with { Y = OrvPlayer.SpawnHeight }, Vector3.Zero);
     }
 
     private void eh_createMainPlayer_Film(string? str, Node tr) =>

@@ -28,6 +28,13 @@ public sealed class Language : Singleton<Language>
 
     public string GetText(string id) => textDic.GetValueOrDefault(id, UndefinedText);
 
+    /// <summary>Shows the text whose id is the control's name.</summary>
+    public void SetText(Label? txtCtrl)
+    {
+        if (txtCtrl.Exists())
+            txtCtrl.Text = GetText(txtCtrl.Node.Name);
+    }
+
     /// <summary>The text, broken into lines at every <paramref name="split"/>.</summary>
     public string GetTextSplit(string id, char split) => textDic.TryGetValue(id, out var text) ? text.Replace(split, '\n') : UndefinedText;
 

@@ -1,0 +1,7 @@
+namespace Holdout.Game;
+
+// PENDING
+public sealed class ECCamera : Component
+{
+    public void Begin() { }
+}
