@@ -1,0 +1,28 @@
+namespace Holdout.Game;
+
+/// <summary>Fades an after-image away and destroys it.</summary>
+public sealed class FadInout : Component
+{
+    /// <summary>Seconds.</summary>
+    public float lifeCycle = 2;
+
+    /// <summary>The percentage of its remaining opacity that it loses in each frame.</summary>
+    public float lifeSpeed = 1;
+
+    private float startTime;
+    private MeshView? view;
+
+    protected override void Started()
+    {
+        (startTime, view) = (Clock.Now, Node.Get<MeshView>());
+        Enabled = view != null;
+    }
+
+    protected override void Frame()
+    {
+        if (Clock.Now - startTime > lifeCycle)
+            Node.Destroy();
+        else
+            view?.Tint = view.Tint.Mix(view.Tint.WithAlpha(0), lifeSpeed * 0.01f);
+    }
+}
