@@ -1,7 +1,0 @@
-namespace Holdout.Game;
-
-// PENDING
-public sealed class FadInout : Component
-{
-    public float lifeCycle, lifeSpeed;
-}
