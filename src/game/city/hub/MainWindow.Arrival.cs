@@ -56,7 +56,7 @@ public sealed partial class MainWindow
         }
 
         adminName.Text = myUser.Name = name;
-        GameData.SetString("key_myName", name);
+        GameData.SetString(SaveKeys.Name, name);
         adminName.Node.Scale = new(3);
         adminName.Node.TweenScale(1, 0.5f);
         myName.Active = false;

@@ -18,7 +18,7 @@ public sealed class UIAudioManager : Component
     protected override void Created()
     {
         (UIConfig.uiAudioManager, UIConfig.BGAudio) = (this, BGAudio);
-        UIConfig.SetBGAudio(GameData.GetInt("key_music") == 1);
-        Node.Active = GameData.GetInt("key_audio") == 1;
+        UIConfig.SetBGAudio(GameData.GetInt(SaveKeys.Music) == 1);
+        Node.Active = GameData.GetInt(SaveKeys.Audio) == 1;
     }
 }
