@@ -15,6 +15,8 @@ public static class GameContent
         ShellScenes.Register(catalog);
         Sfx.Register(catalog);
         Music.Register(catalog);
+        RoleTemplates.Register(catalog);
+        WeaponModels.Register(catalog);
         return catalog;
     }
 }

@@ -24,10 +24,13 @@ public static class Scenes
         if (pending is not { } load)
             return;
         load.IsReady = true;
-        if (load.Held)
-            return;
-        pending = null;
+        if (!load.Held)
+            Switch(load);
+    }
 
+    private static void Switch(SceneLoad load)
+    {
+        pending = null;
         Node.DestroyNow([.. World.Roots.Where(root => !root.IsKept)]);
         if (Current != null)
             Announce(Unloaded, Current);
