@@ -1,7 +1,0 @@
-namespace Holdout.Game;
-
-// PENDING
-public sealed class ECCamera : Component
-{
-    public void Begin() { }
-}

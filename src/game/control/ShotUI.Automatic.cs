@@ -1,0 +1,134 @@
+namespace Holdout.Game;
+
+// Automatic emission: the fire button, and the choice of a target.
+public sealed partial class ShotUI
+{
+    private float weaponCdTime;
+    private bool needCdView;
+    private bool isTouchDown;
+    private float touchStartTime;
+    private Node? selectedFlag;
+
+    private bool IsCooledDown => weaponCdTime <= 0;
+
+    public void OnTouchStart4AutoEmit()
+    {
+        if (isProhibit || !isInited || !mainPlayer.IsAlive)
+            return;
+        EventCenter.Instance.SendEvent(Define.EvtId_Plot_Btn_Shot);
+
+        // The tutorial step that this press completes may have forbidden the controls: one shot, then, and no more.
+        SetButtonHeld(!isProhibit);
+        touchStartTime = Clock.Now;
+        if (IsCooledDown)
+            shot(false);
+        if (!FiresWhileHeld)
+            return;
+        isAT = true;
+        AllowWeaponChange(false);
+        if (IsLoaded)
+            weapon.StartAnimator();
+    }
+
+    public void OnTouchUp4AutoEmit()
+    {
+        if (!isInited)
+            return;
+        var mayFire = isTouchDown && mainPlayer.IsAlive && !isProhibit && IsCooledDown;
+        ReleaseButton();
+        if (FiresWhileHeld)
+        {
+            if (mayFire && Clock.Now - touchStartTime < weaponSpeed && !mainPlayer.InReload)
+                shot(false);
+            if (mayFire)
+                AllowWeaponChange(true);
+            weapon.EndAnimator();
+            isAT = false;
+        }
+        else if (mayFire && IsLoaded)
+        {
+            shot(true);
+            shotJoystick.Visible = false;
+            AllowWeaponChange(false);
+        }
+    }
+
+    private static void AllowWeaponChange(bool canChange) =>
+        EventCenter.Instance.SendEvent(EventIdDef.EvtId_ChangeWeaponBtnStateChanged, canChange);
+
+    private void ReleaseButton() => SetButtonHeld(false);
+
+    private void SetButtonHeld(bool held)
+    {
+        if (held == isTouchDown)
+            return;
+        isTouchDown = held;
+        ShowHeld(Node, held);
+        ShowHeld(AutoShotImg.Node, held);
+    }
+
+    private void fixedUpdate4AutoEmit()
+    {
+        if (isTouchDown)
+            fixedUpdate4AutoEmitShot();
+        updateAutoEmit();
+    }
+
+    private void fixedUpdate4AutoEmitShot()
+    {
+        if (IsCooledDown)
+            shot(!isAT);
+    }
+
+    private void updateAutoEmit()
+    {
+        weaponCdTime -= Clock.Step;
+        if (needCdView)
+            cdImage.Fill = weaponCdTime / weaponSpeed;
+        if (IsCooledDown)
+        {
+            (cdImage.Fill, weaponCdTime, isStart, shotJoystick.Visible) = (0, 0, false, true);
+            AllowWeaponChange(true);
+        }
+
+        var target = selectType == EmitSelectType.LowestHp
+            ? FightingObjectsManager.Instance.GetWeakestEnemyInRange(mainPlayer)
+            : FightingObjectsManager.Instance.GetNearestEnemy(mainPlayer, weapon.AtkRange);
+        MarkTarget(target?.Node);
+
+        var body = mainPlayer.Node;
+        var autoEmitDir = Vector3.Zero;
+        if (target is not null && mainPlayer.MyMoveType != MoveType.Run)
+        {
+            autoEmitDir = (target.Node.Position - body.Position).Direction.Flat;
+            body.Face(target.Node.Position with { Y = body.Position.Y });
+        }
+        (mainPlayer.ShotX, mainPlayer.ShotY) = (autoEmitDir.X, autoEmitDir.Z);
+        AimAlong(autoEmitDir == Vector3.Zero ? body.Forward : autoEmitDir);
+    }
+
+    private void MarkTarget(Node? target)
+    {
+        if (target is null)
+        {
+            HideMarker();
+        }
+        else
+        {
+            getSelectedFlag().HangUnder(target);
+            getSelectedFlag().Active = true;
+        }
+
+        if (!FightingNetworking.Instance.isWlan)
+            return;
+        if (target is null)
+            EventCenter.Instance.SendEvent(Define.Net_CloseTarger, mainPlayer.netId);
+        else
+            EventCenter.Instance.SendEvent(Define.Net_Targer, target, mainPlayer.netId);
+    }
+
+    private void HideMarker() => selectedFlag?.Active = false;
+
+    // It is destroyed with the target that it hangs on.
+    private Node getSelectedFlag() => selectedFlag.Exists() ? selectedFlag : selectedFlag = Assets.Make("Prefabs/AutoEmitSelected");
+}
