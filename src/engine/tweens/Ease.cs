@@ -16,6 +16,7 @@ public enum Ease
     /// <summary>Quartic.</summary>
     SteepOut,
     QuarticIn,
+    CubicIn,
 
     /// <summary>Overshoots a little and comes back.</summary>
     Overshoot,
@@ -36,6 +37,7 @@ public static class Easing
         Ease.SteepIn => time <= 0 ? 0 : MathF.Pow(2, 10 * (time - 1)),
         Ease.SteepOut => 1 - MathF.Pow(1 - time, 4),
         Ease.QuarticIn => MathF.Pow(time, 4),
+        Ease.CubicIn => MathF.Pow(time, 3),
         Ease.Overshoot => 1 + (time - 1) * (time - 1) * ((OvershootPull + 1) * (time - 1) + OvershootPull),
         Ease.BounceOut => Bounce(time),
         Ease.BounceInOut => time < 0.5f ? (1 - Bounce(1 - 2 * time)) / 2 : (1 + Bounce(2 * time - 1)) / 2,

@@ -7,7 +7,7 @@ public sealed class F_RunBtn() : HoldButton("Run")
     public static void AnnounceRun(OrvPlayer player)
     {
         if (FightingNetworking.Instance.isWlan)
-            EventCenter.Instance.SendEvent(Define.Net_SyncNeedRun, player.NeedRun, player.netId);
+            EventCenter.Instance.SendEvent(Define.Net_SyncNeedRun, player.NeedRun, player._netId);
     }
 
     protected override void Apply(OrvPlayer player, bool announce)

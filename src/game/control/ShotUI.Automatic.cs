@@ -122,9 +122,9 @@ public sealed partial class ShotUI
         if (!FightingNetworking.Instance.isWlan)
             return;
         if (target is null)
-            EventCenter.Instance.SendEvent(Define.Net_CloseTarger, mainPlayer.netId);
+            EventCenter.Instance.SendEvent(Define.Net_CloseTarger, mainPlayer._netId);
         else
-            EventCenter.Instance.SendEvent(Define.Net_Targer, target, mainPlayer.netId);
+            EventCenter.Instance.SendEvent(Define.Net_Targer, target, mainPlayer._netId);
     }
 
     private void HideMarker() => selectedFlag?.Active = false;

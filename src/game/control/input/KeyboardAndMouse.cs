@@ -53,7 +53,7 @@ public sealed class KeyboardAndMouse : Component
             Cancel();
 
         Move();
-        Press(run, runFace, ref running, IsPressed(Key.LeftShift) || IsPressed(Key.RightShift));
+        Press(run, runFace, ref running, IsPressed(Key.Shift));
         Press(melee, meleeFace, ref striking, IsPressed(Key.Space));
         Fire();
         Throw();
