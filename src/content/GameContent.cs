@@ -17,6 +17,7 @@ public static class GameContent
         Music.Register(catalog);
         RoleTemplates.Register(catalog);
         WeaponModels.Register(catalog);
+        Parachutes.Register(catalog);
         return catalog;
     }
 }

@@ -29,35 +29,35 @@ public static partial class WeaponModels
 
     private static readonly Design[] Guns =
     [
-        new("M9",           ServicePistol, (0, Bore, 0.56)),
-        new("AK47ZN",       GildedRifle,   (0, Bore, 1.22)),
-        new("MARK7",        FlarePistol,   (0, 0.22, 0.62)),
-        new("M500",         Revolver,      (0, 0.21, 0.78)),
-        new("WUZI",         MachinePistol, (0, Bore, 0.58)),
-        new("MP5",          SubmachineGun, (0, Bore, 0.86)),
-        new("AK47",         WoodenRifle,   (0, Bore, 1.22)),
-        new("M4A1",         Carbine,       (0, Bore, 1.12)),
-        new("M16",          LongRifle,     (0, Bore, 1.34)),
-        new("Crossbow",     Crossbow,      (0, 0.24, 0.95)) { Load = Bolt },
-        new("DBS",          DoubleBarrel,  (0, Bore, 1.08)),
-        new("M870",         PumpGun,       (0, 0.2, 1.18)),
-        new("MPSAA12",      DrumGun,       (0, Bore, 1.08)),
-        new("UTS15",        TubeGun,       (0, 0.16, 0.98)),
-        new("AWP",          Marksman,      (0, Bore, 1.58)),
-        new("M134",         RotaryGun,     (0, 0.02, 1.45)) { Barrels = BarrelCluster },
-        new("Flamethrower", Flamethrower,  (0, 0.06, 1.34)),
-        new("RPG",          Launcher,      (0, 0.28, 0.8)) { Load = Rocket },
-        new("M82A1",        HeavyMarksman, (0, Bore, 1.7)),
-        new("FlashBall",    CoilGun,       (0, Bore, 1.08)),
+        new("M9",           "Pistol",   ServicePistol, (0, Bore, 0.56)),
+        new("AK47ZN",       "Rifle",    GildedRifle,   (0, Bore, 1.22)),
+        new("MARK7",        "Pistol",   FlarePistol,   (0, 0.22, 0.62)),
+        new("M500",         "Pistol",   Revolver,      (0, 0.21, 0.78)),
+        new("WUZI",         "Pistol",   MachinePistol, (0, Bore, 0.58)),
+        new("MP5",          "Rifle",    SubmachineGun, (0, Bore, 0.86)),
+        new("AK47",         "Rifle",    WoodenRifle,   (0, Bore, 1.22)),
+        new("M4A1",         "Rifle",    Carbine,       (0, Bore, 1.12)),
+        new("M16",          "Rifle",    LongRifle,     (0, Bore, 1.34)),
+        new("Crossbow",     "Rifle",    Crossbow,      (0, 0.24, 0.95)) { Load = Bolt },
+        new("DBS",          "Shotgun",  DoubleBarrel,  (0, Bore, 1.08)),
+        new("M870",         "Shotgun",  PumpGun,       (0, 0.2, 1.18)),
+        new("MPSAA12",      "Shotgun",  DrumGun,       (0, Bore, 1.08)),
+        new("UTS15",        "Shotgun",  TubeGun,       (0, 0.16, 0.98)),
+        new("AWP",          "Rifle",    Marksman,      (0, Bore, 1.58)),
+        new("M134",         "Heavy",    RotaryGun,     (0, 0.02, 1.45)) { Barrels = BarrelCluster },
+        new("Flamethrower", "Heavy",    Flamethrower,  (0, 0.06, 1.34)),
+        new("RPG",          "Launcher", Launcher,      (0, 0.28, 0.8)) { Load = Rocket },
+        new("M82A1",        "Rifle",    HeavyMarksman, (0, Bore, 1.7)),
+        new("FlashBall",    "Rifle",    CoilGun,       (0, Bore, 1.08)),
     ];
 
     private static readonly Design[] HandWeapons =
     [
-        new("DKD", Machete, (0, 0, 1.35)),
-        new("BQG", Bat,     (0, 0, 1.45)),
-        new("RBD", Sword,   (0, 0, 1.65)),
-        new("XFF", Axe,     (0, 0, 1.35)),
-        new("BS",  Spanner, (0, 0, 1.4)),
+        new("DKD", "Blade", Machete, (0, 0, 1.35)),
+        new("BQG", "Club",  Bat,     (0, 0, 1.45)),
+        new("RBD", "Sword", Sword,   (0, 0, 1.65)),
+        new("XFF", "Club",  Axe,     (0, 0, 1.35)),
+        new("BS",  "Club",  Spanner, (0, 0, 1.4)),
     ];
 
     private static readonly StateGraph Spin =
@@ -77,13 +77,15 @@ public static partial class WeaponModels
             catalog.Sprite(IconPath("JinZhan/" + name), () => Icon(name));
     }
 
+    /// <summary>The hold or the strokes that its grips were shaped for; the weapon table must say the same.</summary>
+    public static string AnimType(string name) => Find(name).AnimType;
+
     public static string IconPath(string name) => "UI/Textures/UIWeapon/" + name;
 
     /// <summary>A node named after the weapon, with its child <see cref="Muzzle"/> at the mouth of the barrel or the tip of the blade.</summary>
     public static Node Build(string name)
     {
-        var design = Array.Find([.. Guns, .. HandWeapons], design => design.Name == name)
-            ?? throw new ArgumentException($"There is no weapon \"{name}\".", nameof(name));
+        var design = Find(name);
         var weapon = Piece(name, null, design.Draw);
         _ = new Node(Muzzle, weapon) { LocalPosition = design.Tip };
         if (design.Load != null)
@@ -100,7 +102,7 @@ public static partial class WeaponModels
     /// <summary>About half a unit tall, around its origin.</summary>
     public static Node Grenade() => Piece("Grenade", null, DrawGrenade);
 
-    public static void DrawGrenade(MeshBuilder m)
+    private static void DrawGrenade(MeshBuilder m)
     {
         var green = Colour.Hex(0x6E8F3E);
         using (m.Mottled(0.12))
@@ -110,6 +112,9 @@ public static partial class WeaponModels
         m.Beam((0, 0.27, 0.03), (0, 0, -0.23), (0.07, 0.025), Bright);
         m.Ring((0, 0.22, 0.12), 0.06, 0.022, Bright, 6, (0, 0, 90));
     }
+
+    private static Design Find(string name) => Guns.Concat(HandWeapons).FirstOrDefault(design => design.Name == name)
+        ?? throw new ArgumentException($"There is no weapon \"{name}\".", nameof(name));
 
     private static Sprite Icon(string name) => new(new ModelTexture(320, 180, () => Shown(name)) { Angles = new(8, 280, 0) });
 
@@ -162,7 +167,7 @@ public static partial class WeaponModels
             Pipe(m, front, front + 0.012, y, 0.072, lens);
     }
 
-    private sealed record Design(string Name, Action<MeshBuilder> Draw, Xyz Tip)
+    private sealed record Design(string Name, string AnimType, Action<MeshBuilder> Draw, Xyz Tip)
     {
         public Action<MeshBuilder>? Load { get; init; }
 

@@ -1,16 +1,14 @@
 using static Holdout.Engine.Condition;
+using static Holdout.Game.PlayerAnimation;
 
 namespace Holdout.Content;
 
 /// <summary>The animator of every player fighter. The rules fade its layers in and out by number.</summary>
 public static class FighterGraph
 {
-    private const string Move = "Move";
-    private const string Run = "Run";
-    private const string Heading = "BackOrForward";
-    private const string Shot = "Shot";
-    private const string Reload = "Reload";
-    private const string ChangeWeapon = "ChangeWeapon";
+    private const string Shot = Define.TR_Shot;
+    private const string Reload = Define.TR_Reload;
+    private const string ChangeWeapon = Define.TR_ChangeWeapon;
 
     public static StateGraph Shared { get; } = new(Legs(), Arms(), Grenade(), Death()) { PlayFade = 0.12f };
 
@@ -19,8 +17,8 @@ public static class FighterGraph
     {
         var layer = new AnimationLayer();
         layer.Add("Idle", Stance.Relaxed.Idle()).To("Walk", 0.1f, On(Move));
-        layer.Add("Walk", Gait.Jog.Clip("WalkSound"), Gait.Jog.Pace).To("WalkBack", 0.14f, Below(Heading, -0.35f));
-        layer.Add("WalkBack", Gait.Backpedal.Clip("WalkSound"), -Gait.Backpedal.Pace).To("Walk", 0.14f, Above(Heading, -0.15f));
+        layer.Add("Walk", Gait.Jog.Clip("WalkSound"), Gait.Jog.Pace).To("WalkBack", 0.14f, Below(BackOrForward, -0.35f));
+        layer.Add("WalkBack", Gait.Backpedal.Clip("WalkSound"), -Gait.Backpedal.Pace).To("Walk", 0.14f, Above(BackOrForward, -0.15f));
         layer.Add("Run", Gait.Sprint.Clip("RunSound"), Gait.Sprint.Pace).To("Walk", 0.16f, Off(Run));
         return layer.FromAny("Run", 0.16f, On(Run)).FromAny("Idle", 0.16f, Off(Move), Off(Run));
     }
@@ -32,19 +30,19 @@ public static class FighterGraph
         layer.Add(ChangeWeapon, Holds.Lowered.Idle());
         foreach (var hold in Holds.All)
         {
-            var idle = hold.Name + "_Idle";
+            var idle = hold.Name + IdleSuffix;
             AnimationState[] states =
             [
                 layer.Add(idle, hold.Idle()),
                 layer.Add(hold.Name + "_Draw", hold.Draw()).Then(idle, 0.05f),
                 layer.Add(hold.Name + "_Shot", hold.Recoil()).Then(idle, 0.05f),
-                layer.Add(hold.Name + "_Reload", hold.Reload()).Then(idle, 0.05f).To(idle, 0.12f, "BreakReload"),
+                layer.Add(hold.Name + ReloadSuffix, hold.Reload()).Then(idle, 0.05f).To(idle, 0.12f, Define.TR_BreakReload),
             ];
             foreach (var state in states)
-                state.To(hold.Name + "_Shot", 0.03f, Shot).To(hold.Name + "_Reload", 0.1f, Reload);
+                state.To(hold.Name + "_Shot", 0.03f, Shot).To(hold.Name + ReloadSuffix, 0.1f, Reload);
         }
         foreach (var strokes in Strokes.All)
-            layer.Add(strokes.Name + "_Idle", strokes.Idle());
+            layer.Add(strokes.Name + IdleSuffix, strokes.Idle());
 
         // Strokes are added last and get none of these ways out: each plays to its end.
         foreach (var state in layer.States)
@@ -57,7 +55,7 @@ public static class FighterGraph
                 layer.Add(strokes.Trigger(stroke), strokes.Stroke(stroke))
                     .To(next, 0.08f, Ended, next)
                     .To(ChangeWeapon, 0.12f, Ended, ChangeWeapon)
-                    .Then(strokes.Name + "_Idle");
+                    .Then(strokes.Name + IdleSuffix);
             }
         }
         return layer;
@@ -71,7 +69,7 @@ public static class FighterGraph
         foreach (var hold in Holds.All)
             state.To(hold.Name + "_Draw", 0.06f, hold.Name);
         foreach (var strokes in Strokes.All)
-            state.To(strokes.Name + "_Idle", 0.12f, strokes.Name);
+            state.To(strokes.Name + IdleSuffix, 0.12f, strokes.Name);
     }
 
     /// <summary>Thrown with the left hand, since a pistol stays in the right.</summary>
@@ -93,7 +91,7 @@ public static class FighterGraph
         var layer = new AnimationLayer { Mask = Skeleton.Spine, Weight = 0 };
         layer.Add("Ready", cocked.Idle());
         layer.Add("Throw", throwing.Once(1.3f)).Then("Ready");
-        return layer.FromAny("Throw", 0.03f, "Boom");
+        return layer.FromAny("Throw", 0.03f, Throw);
     }
 
     private static AnimationLayer Death()
@@ -103,7 +101,7 @@ public static class FighterGraph
         layer.Add("Dead1", Falls.Backwards());
         layer.Add("Dead2", Falls.Forwards());
         foreach (var suffix in new[] { "1", "2" })
-            layer.FromAny("Dead" + suffix, 0.05f, "Dead" + suffix).FromAny("Alive", 0.25f, "Revive" + suffix);
+            layer.FromAny("Dead" + suffix, 0.05f, Define.TR_Dead + suffix).FromAny("Alive", 0.25f, Define.TR_Revive + suffix);
         return layer;
     }
 }

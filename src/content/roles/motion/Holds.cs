@@ -2,10 +2,10 @@ namespace Holdout.Content;
 
 /// <summary>How one class of firearm is held, fired and reloaded.</summary>
 /// <param name="Name">The weapon table's `AnimType`.</param>
-/// <param name="SoundsLike">The weapon whose equip and reload sounds the whole class makes.</param>
+/// <param name="Typical">The weapon whose equip and reload sounds the whole class makes.</param>
 /// <param name="Kick">The strength of the recoil; 1 is a rifle's.</param>
 /// <param name="Feed">Where fresh rounds go in, in the weapon's space.</param>
-public sealed record Hold(string Name, string SoundsLike, Stance Aim, float Kick, float ReloadSeconds, Xyz Feed)
+public sealed record Hold(string Name, string Typical, Stance Aim, float Kick, float ReloadSeconds, Xyz Feed)
 {
     public Clip Idle() => Aim.Idle();
 
@@ -38,7 +38,7 @@ public sealed record Hold(string Name, string SoundsLike, Stance Aim, float Kick
         return WithSound(keys.Once(ReloadSeconds), "PlayWeaponReloadAudio");
     }
 
-    private ClipBuilder WithSound(ClipBuilder clip, string play) => clip.Event(0, "AddWeaponAudio", SoundsLike).Event(0, play, SoundsLike);
+    private ClipBuilder WithSound(ClipBuilder clip, string play) => clip.Event(0, "AddWeaponAudio", Typical).Event(0, play, Typical);
 }
 
 public static class Holds
@@ -54,6 +54,8 @@ public static class Holds
         new("Heavy",    "M134", Aiming(44, (0.34, 1.14, 0.2),  (-0.02, 0.33, 0.38)),  Kick: 0.5f, ReloadSeconds: 2.4f, Feed: (-0.2, -0.06, 0.3)),
         new("Launcher", "RPG",  Aiming(48, (0.42, 1.44, 0.26), (-0.04, 0, 0.32)),     Kick: 2.4f, ReloadSeconds: 2f,   Feed: (-0.08, 0.2, 0.5)),
     ];
+
+    public static Hold For(string firearm) => All.Single(hold => hold.Name == WeaponModels.AnimType(firearm));
 
     private static Stance Aiming(float twist, Xyz grip, Xyz supportPoint) =>
         new() { Torso = (3, twist, 0), Gaze = (2, 0, 0), Right = new(grip), Support = 1, SupportPoint = supportPoint };
