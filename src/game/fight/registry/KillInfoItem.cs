@@ -3,7 +3,7 @@ namespace Holdout.Game;
 /// <summary>One player's score, kills and deaths. Sorting puts the highest score first.</summary>
 public sealed class KillInfoItem(int guid, string name) : IComparable<KillInfoItem>
 {
-    private const int NeverDied = -1;
+    public const int NeverDied = -1;
 
     public int PlayerGuid { get; } = guid;
     public string PlayerName { get; } = name;

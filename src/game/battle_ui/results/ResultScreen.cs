@@ -1,0 +1,104 @@
+namespace Holdout.Game;
+
+/// <summary>What the two match results share: they open and pay once, can double the rewards for a video, and lead back to the city.</summary>
+public abstract class ResultScreen : BattlePanel
+{
+    public Node LeaveBtn = null!;
+    public Button DoubleBtn = null!;
+    public Label DiamondNum = null!;
+    public Label GoldNum = null!;
+    public Label HonorNum = null!;
+
+    /// <summary>Brings the header in.</summary>
+    public PreparedTween Top = null!;
+
+    private int gemsAtStart;
+    private int goldAtStart;
+    private bool isShown;
+    private bool isLeaving;
+
+    protected static OrvPlayer Player => Fight.TheMainPlayer!;
+
+    protected abstract string DoubleAwardLogLine { get; }
+
+    protected override void addEventListener() => Listen(Define.EvtId_ShowBalance, eh_showMe);
+
+    protected override void removeEventListener()
+    {
+        base.removeEventListener();
+        Hub.RemoveListener(UIConfig.RewardedVideo_CallBack, doubleAward);
+    }
+
+    protected override void bindUIListener()
+    {
+        UIEventListener.Get(LeaveBtn).onClick = _ => moveCity();
+        (gemsAtStart, goldAtStart) = (RecorderCenter.Instance.GetGem(), RecorderCenter.Instance.GetGold());
+    }
+
+    protected abstract void ShowResult();
+
+    /// <summary>The honour for a place, from 1; null when the table gives it none.</summary>
+    protected static int? HonourFor(int place) =>
+        Data.rankHonorAdd[Mode.TableName].Where(bonus => bonus.Key >= place).Select(bonus => (int?)bonus.Value).FirstOrDefault();
+
+    /// <summary>Shows the gems and gold won since the scene was made. The limits are for the display alone.</summary>
+    protected void ShowWinnings(int mostGems = int.MaxValue, int mostGold = int.MaxValue)
+    {
+        DiamondNum.Text = $"x{Math.Min(RecorderCenter.Instance.GetGem() - gemsAtStart, mostGems)}";
+        GoldNum.Text = $"x{Math.Min(RecorderCenter.Instance.GetGold() - goldAtStart, mostGold)}";
+    }
+
+    /// <summary>Credits the honour, after which there is something to double.</summary>
+    protected void PayHonour(int honour)
+    {
+        Player.AddExp(honour);
+        DoubleBtn.Clicked.Add(doubleBtn);
+    }
+
+    protected virtual void Leave()
+    {
+        Hub.SendEvent(Define.EvtId_EndFighting);
+        BeginRoutine(gotoMainCity());
+    }
+
+    private static IEnumerator<Wait> gotoMainCity()
+    {
+        yield return Wait.Frame;
+        Hub.SendEvent(Define.EvtId_ChangeScene_0i, Define.SceneId_MainCity);
+    }
+
+    private void eh_showMe()
+    {
+        if (isShown)
+            return;
+        isShown = true;
+        ShowResult();
+    }
+
+    private void moveCity()
+    {
+        if (isLeaving)
+            return;
+        isLeaving = true;
+        Clock.Scale = 1;
+        Leave();
+    }
+
+    private void doubleBtn()
+    {
+        if (IsVideoBlocked || isLeaving)
+            return;
+        // A refused video may have left the last press's listener behind.
+        Hub.RemoveListener(UIConfig.RewardedVideo_CallBack, doubleAward);
+        Hub.AddListener(UIConfig.RewardedVideo_CallBack, doubleAward);
+        Hub.SendEvent(UIConfig.RewardedVideo_Show);
+    }
+
+    private void doubleAward()
+    {
+        Log.Info(DoubleAwardLogLine);
+        Hub.RemoveListener(UIConfig.RewardedVideo_CallBack, doubleAward);
+        Player.DoubleSettlementAward();
+        moveCity();
+    }
+}

@@ -1,0 +1,83 @@
+namespace Holdout.Game;
+
+/// <summary>The local player's portrait, health, stamina, money and debuffs, and the pause button.</summary>
+public sealed class UIMyInfo : BattlePanel
+{
+    private const float FillSeconds = 0.2f;
+    private const float LowHealth = 0.3f;
+    private const float PulseSeconds = 0.5f;
+    private const float FaintPulse = 0.3f;
+
+    public Button btnPauseGame = null!;
+    public Label gemNum = null!;
+    public Label goldNum = null!;
+    public Picture headIcon = null!;
+    public Label? hpNum;
+    public Picture hpFill = null!;
+
+    /// <summary>The low-health overlay.</summary>
+    public Picture MinHpMask = null!;
+
+    public Label? fitnessNum;
+    public Picture fitnessFill = null!;
+    public Node SubSpeedBuffIcon = null!;
+    public Node GrowBlindBuffIcon = null!;
+    public Node DizzyBuffIcon = null!;
+    public Node PoisoningBuffIcon = null!;
+
+    /// <summary>Starts the low-health overlay pulsing.</summary>
+    public void SetMinHpMask() =>
+        MinHpMask.TweenColour(Colour.White.WithAlpha(MinHpMask.Alpha == 1 ? FaintPulse : 1), PulseSeconds).Then(SetMinHpMask);
+
+    protected override void addEventListener()
+    {
+        Listen(Define.EvtId_InitFightingUI, ShowPlayer);
+        Listen<int>(Define.EvtId_UpdateGem_0i, gems => gemNum.Text = $"{gems}");
+        Listen<int>(Define.EvtId_UpdateGold_0i, gold => goldNum.Text = $"{gold}");
+        Listen<float>(Define.EvtId_UpdateMainPlayerHP, ShowHealth);
+        Listen<float>(Define.EvtId_UpdateMainPlayerFitness, fill => fitnessFill.TweenFill(fill, FillSeconds));
+        Listen<BuffType>(Define.EvtId_ShowBuffIcon_0e, type => IconOf(type)?.Active = true);
+        Listen<BuffType>(Define.EvtId_HideBuffIcon_0e, type => IconOf(type)?.Active = false);
+        Listen(Define.EvtId_HideAllBuff, () => Array.ForEach(Enum.GetValues<BuffType>(), type => IconOf(type)?.Active = false));
+    }
+
+    protected override void bindUIListener()
+    {
+        gemNum.Text = goldNum.Text = "0";
+        hpNum?.Node.Active = false;
+        fitnessNum?.Node.Active = false;
+        btnPauseGame.Clicked.Add(Pause);
+        if (Mode == GameMode.Film)
+            btnPauseGame.Node.Active = Data.m_GameArgs.thisSub?.ChaID > 0;
+    }
+
+    private static void Pause()
+    {
+        Hub.SendEvent(BattleEvents.HideHud);
+        Hub.SendEvent(BattleEvents.ShowPause);
+        UseBelletFont.Instance.ResurrectionWindowSetActive(false);
+        Hub.SendEvent(Define.EvtId_IsSetWindowOfReviveWindow);
+    }
+
+    private void ShowPlayer()
+    {
+        gemNum.Text = $"{RecorderCenter.Instance.GetGem()}";
+        goldNum.Text = $"{RecorderCenter.Instance.GetGold()}";
+        headIcon.Sprite = RoleTips.HeadOf(Fight.TheMainPlayer!);
+    }
+
+    private void ShowHealth(float fill)
+    {
+        hpFill.TweenFill(fill, FillSeconds);
+        MinHpMask.Node.Active = fill is not 0 and < LowHealth;
+    }
+
+    private Node? IconOf(BuffType type) => type switch
+    {
+        BuffType.SubSpeed => SubSpeedBuffIcon,
+        BuffType.GrowBlind => GrowBlindBuffIcon,
+        BuffType.Dizzy => DizzyBuffIcon,
+        BuffType.Poisoning => PoisoningBuffIcon,
+        _ => null,
+    };
+}
