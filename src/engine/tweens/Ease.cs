@@ -20,6 +20,9 @@ public enum Ease
 
     /// <summary>Overshoots a little and comes back.</summary>
     Overshoot,
+
+    /// <summary>Overshoots far and swings to rest.</summary>
+    Elastic,
     BounceOut,
     BounceInOut,
 }
@@ -39,6 +42,7 @@ public static class Easing
         Ease.QuarticIn => MathF.Pow(time, 4),
         Ease.CubicIn => MathF.Pow(time, 3),
         Ease.Overshoot => 1 + (time - 1) * (time - 1) * ((OvershootPull + 1) * (time - 1) + OvershootPull),
+        Ease.Elastic => 1 - MathF.Pow(2, -10 * time) * MathF.Cos(time * MathF.Tau / 0.3f),
         Ease.BounceOut => Bounce(time),
         Ease.BounceInOut => time < 0.5f ? (1 - Bounce(1 - 2 * time)) / 2 : (1 + Bounce(2 * time - 1)) / 2,
         _ => time,

@@ -39,7 +39,7 @@ public sealed class FightingSetting : BattlePanel
 
     protected override void addEventListener()
     {
-        Listen(BattleEvents.ShowPause, eh_showMe);
+        Listen(EventIdDef.EvtId_ShowFightingSetting, eh_showMe);
         Listen(Define.EvtId_ShowBalance, hideMe);
     }
 
@@ -138,13 +138,13 @@ public sealed class FightingSetting : BattlePanel
         TogNearest.Usable = TogWeakest.Usable = isAutomatic;
         AutoTxt.Colour = NearestTxt.Colour = WeakestTxt.Colour = isAutomatic ? Colour.White : Unavailable;
         ManualTxt.Colour = isAutomatic ? Unavailable : Colour.White;
-        Hub.SendEvent(BattleEvents.ChangeFireMode, (EmitType)Profile.EmitMode, (EmitSelectType)Profile.AutoType);
+        Hub.SendEvent(EventIdDef.EvtId_ChangeEmitType, (EmitType)Profile.EmitMode, (EmitSelectType)Profile.AutoType);
     }
 
     private void onBtnContinue()
     {
         hideMe();
-        Hub.SendEvent(BattleEvents.ShowHud);
+        Hub.SendEvent(EventIdDef.EvtId_FightingMainUIPlayForward);
         UseBelletFont.Instance.ResurrectionWindowSetActive(true);
         Hub.SendEvent(Define.EvtId_IsSetWindowOfReviveWindow);
     }
@@ -158,7 +158,7 @@ public sealed class FightingSetting : BattlePanel
         else if (Mode.IsLastOneStanding)
         {
             Fight.RefreshRanking(Fight.TheMainPlayer!.Guid);
-            Hub.SendEvent(BattleEvents.SetResultWait, ResultWaitAfterExit);
+            Hub.SendEvent(EventIdDef.EvtId_SetWaitTimes, ResultWaitAfterExit);
             if (Lan.isServer)
                 BeginRoutine(NetEndGame());
         }

@@ -31,7 +31,7 @@ public sealed class UIFightingInfo : MatchClock
         if (left > 0)
             return;
         Hub.SendEvent(Define.EvtId_EndFighting);
-        Hub.SendEvent(BattleEvents.TimeOver);
+        Hub.SendEvent(EventIdDef.EvtId_FightingTimeOver);
         Hub.SendEvent(Define.EvtId_ShowBalance);
     }
 }

@@ -47,7 +47,7 @@ public sealed class Balance_EatingChicken : ResultScreen
     protected override void addEventListener()
     {
         base.addEventListener();
-        Listen<float>(BattleEvents.SetResultWait, SetWaitTimes);
+        Listen<float>(EventIdDef.EvtId_SetWaitTimes, SetWaitTimes);
     }
 
     protected override void Started()

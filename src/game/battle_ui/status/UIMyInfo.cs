@@ -53,8 +53,8 @@ public sealed class UIMyInfo : BattlePanel
 
     private static void Pause()
     {
-        Hub.SendEvent(BattleEvents.HideHud);
-        Hub.SendEvent(BattleEvents.ShowPause);
+        Hub.SendEvent(EventIdDef.EvtId_FightingMainUIPlayBack);
+        Hub.SendEvent(EventIdDef.EvtId_ShowFightingSetting);
         UseBelletFont.Instance.ResurrectionWindowSetActive(false);
         Hub.SendEvent(Define.EvtId_IsSetWindowOfReviveWindow);
     }

@@ -1,0 +1,9 @@
+namespace Holdout.Game;
+
+// PENDING
+public sealed class LobbyUI : Component
+{
+    public static LobbyUI? instan { get; private set; }
+
+    public void OpenJSInfoUI() { }
+}
