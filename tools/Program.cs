@@ -15,14 +15,19 @@ public static class Program
     public static int Main(string[] arguments)
     {
         var root = new RootCommand("Holdout's tools for developers.") { Subcommand.Seed, Subcommand.DataFolder };
-        foreach (var type in typeof(Program).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Subcommand)) && !type.IsAbstract))
+        foreach (var subcommand in OneOfEach<Subcommand>())
         {
-            var subcommand = (Subcommand)Activator.CreateInstance(type)!;
             subcommand.SetAction(parsed => Run(subcommand, parsed));
             root.Add(subcommand);
         }
         return root.Parse(arguments).Invoke();
     }
+
+    /// <summary>A new object of every class in this project that derives from this one.</summary>
+    public static IEnumerable<T> OneOfEach<T>() =>
+        from type in typeof(Program).Assembly.GetTypes()
+        where type.IsSubclassOf(typeof(T)) && !type.IsAbstract
+        select (T)Activator.CreateInstance(type)!;
 
     public static void Print(JsonNode line) => Console.WriteLine(line.ToJsonString(Readable));
 

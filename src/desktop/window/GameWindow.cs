@@ -7,6 +7,8 @@ namespace Holdout.Desktop;
 /// <summary>The native window with its OpenGL context. A process has one.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    public const string IconPath = "UI/WindowIcon";
+
     private const string Title = "Holdout";
     private const int StartHeight = 720;
 
@@ -70,6 +72,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }
+
+    public void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, window);
 
     /// <summary>Passes what the player has done to the game's input queue.</summary>
     public void TakeEvents()

@@ -6,6 +6,9 @@ public sealed class Catalog
     private readonly Dictionary<(Type Kind, string Path), Lazy<object>> resources = new(new KeyComparer());
     private readonly List<Scene> scenes = [];
 
+    /// <summary>Something asked for a resource of this kind and path, and there is none.</summary>
+    public event Action<Type, string>? Missed;
+
     public IReadOnlyList<Scene> Scenes => scenes;
 
     /// <summary>The resource is made when it is first loaded, and kept.</summary>
@@ -26,7 +29,13 @@ public sealed class Catalog
     }
 
     /// <summary>Null when there is none.</summary>
-    public T? Load<T>(string path) where T : class => (T?)resources.GetValueOrDefault((typeof(T), path))?.Value;
+    public T? Load<T>(string path) where T : class
+    {
+        if (resources.TryGetValue((typeof(T), path), out var resource))
+            return (T)resource.Value;
+        Missed?.Invoke(typeof(T), path);
+        return null;
+    }
 
     public IEnumerable<string> Paths<T>() => resources.Keys.Where(key => key.Kind == typeof(T)).Select(key => key.Path);
 

@@ -1,0 +1,53 @@
+using System.Net.NetworkInformation;
+using System.Security.Cryptography;
+using System.Text;
+using static SDL.SDL3;
+
+namespace Holdout.Desktop;
+
+/// <summary>The machine's language, network, browser and clipboard.</summary>
+/// <param name="language">Stands in for the system's.</param>
+public sealed class DesktopDevice(string? language) : IDevice
+{
+    public string SystemLanguage => language ?? LanguageOfLocale(Environment.GetEnvironmentVariable) ?? PreferredLanguage() ?? "en";
+
+    public bool NetworkReachable => NetworkInterface.GetIsNetworkAvailable();
+
+    /// <summary>A digest, so that the names themselves never leave the machine.</summary>
+    public string UniqueId =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"Holdout/{Environment.MachineName}/{Environment.UserName}")))[..32];
+
+    public string? Failure { get; private set; }
+
+    /// <summary>The language that the locale variables name, "en" for the C locale, and null when none is set.</summary>
+    public static string? LanguageOfLocale(Func<string, string?> variable) =>
+        ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value))?.Split('.', '@')[0] switch
+        {
+            "C" or "POSIX" => "en",
+            var locale => locale?.Replace('_', '-'),
+        };
+
+    public void OpenPage(string address)
+    {
+        // The system would as readily open a file or run a program.
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https") || !SDL_OpenURL(page.AbsoluteUri))
+            Log.Warning($"The page {address} could not be opened.");
+    }
+
+    public void Share(string text) => SDL_SetClipboardText(text);
+
+    public void ShowFailure(string message)
+    {
+        Failure = message;
+        Console.Error.WriteLine(message);
+    }
+
+    private static unsafe string? PreferredLanguage()
+    {
+        var count = 0;
+        var locales = SDL_GetPreferredLocales(&count);
+        var first = count > 0 ? $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}".TrimEnd('-') : null;
+        SDL_free(locales);
+        return first;
+    }
+}

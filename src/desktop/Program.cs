@@ -1,0 +1,85 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Holdout.Desktop;
+
+public static class Program
+{
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 250.0);
+    private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(Clock.Step);
+
+    public static int Main(string[] arguments)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where the save and the settings live.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => Path.Combine(
+                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Holdout"),
+        };
+        var language = new Option<string>("--language") { Description = "Use this language in place of the system's." };
+        language.AcceptOnlyFromAmong("en", "zh-Hans", "zh-Hant", "ko");
+        var fullScreen = new Option<bool>("--fullscreen") { Description = "Start on the whole screen. F11 switches at any time." };
+        var command = new RootCommand("Holdout, a top-down shooter.") { dataFolder, language, fullScreen };
+        command.SetAction(parsed => Play(parsed.GetRequiredValue(dataFolder), parsed.GetValue(language), parsed.GetValue(fullScreen)));
+        return command.Parse(arguments).Invoke();
+    }
+
+    private static int Play(string dataFolder, string? language, bool fullScreen)
+    {
+        Log.Written += Show;
+        var device = new DesktopDevice(language);
+        try
+        {
+            using var window = new GameWindow(fullScreen);
+            using var sound = new SoundOutput();
+            TextMetrics.Current = Fonts.System;
+            using var session = GameSession.Start(new SessionOptions { DataFolder = dataFolder, Device = device });
+            if (Assets.Load<Sprite>(GameWindow.IconPath) is { } icon)
+                window.SetIcon(icon.Texture);
+            Run(window, sound);
+
+            // There the console closes with the game, and would take the reason with it.
+            if (device.Failure != null && OperatingSystem.IsWindows())
+                window.Alert(device.Failure);
+            return session.ExitCode ?? 0;
+        }
+        catch (DisplayException failure)
+        {
+            device.ShowFailure(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Run(GameWindow window, SoundOutput sound)
+    {
+        var pacer = new TickPacer();
+        var frame = Stopwatch.StartNew();
+        while (!window.IsClosing && World.ExitCode == null)
+        {
+            var seconds = frame.Elapsed.TotalSeconds;
+            frame.Restart();
+            window.TakeEvents();
+            for (var left = pacer.TicksAfter(seconds); left > 0 && World.ExitCode == null; left--)
+            {
+                if (left == 1)
+                    window.Renderer.RememberPoses();
+                World.Tick();
+            }
+            sound.Feed((float)seconds);
+            if (!window.IsMinimised)
+                window.Show(pacer.Share);
+
+            // Not every display holds a frame back until it is due.
+            var spare = (window.IsMinimised ? MinimisedFrame : ShortestFrame) - frame.Elapsed;
+            if (spare > TimeSpan.Zero)
+                Thread.Sleep(spare);
+        }
+    }
+
+    private static void Show(LogEntry entry)
+    {
+        if (entry.Kind != LogKind.Info)
+            Console.Error.WriteLine($"{entry.Kind}: {entry.Text}\n{entry.Trace}".TrimEnd());
+    }
+}

@@ -1,0 +1,108 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using SkiaSharp;
+
+namespace Holdout.Tools;
+
+/// <summary>Runs the real executable on a display of its own, and watches it from outside as a player's desktop would.</summary>
+public sealed class WindowCommand : Subcommand
+{
+    /// <summary>A blank or broken picture has a handful.</summary>
+    private const int FewestColours = 200;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Option<string?> shot = new("--shot") { Description = "Keeps the last picture as this PNG file." };
+
+    public WindowCommand()
+        : base("window", "Starts the game in a real window, and fails on a blank picture, a logged error or an unclean exit.") => Add(shot);
+
+    public override void Run(ParseResult arguments, JsonObject report)
+    {
+        var folder = Directory.CreateTempSubdirectory("holdout-").FullName;
+        var data = arguments.GetValue(DataFolder) ?? Path.Combine(folder, "data");
+        try
+        {
+            ExpectRefusal(Play(data, display: ""), "display");
+            using var display = new VirtualDisplay(folder);
+            var game = Play(data, display.Name);
+            try
+            {
+                Watch(game, display, data, report);
+                if (arguments.GetValue(shot) is { } file)
+                    display.Picture().Save(file);
+                Run("sh", $"-c \"kill -TERM {game.Id}\"", display.Name);
+                Expect(game.WaitForExit(Patience) && game.ExitCode == 0, "The game did not quit cleanly.");
+            }
+            finally
+            {
+                game.Kill();
+                if (game.StandardError.ReadToEnd() is var log && (log.Contains("Error: ") || log.Contains("Exception")))
+                    Log.Error(log);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void Watch(Process game, VirtualDisplay display, string data, JsonObject report)
+    {
+        WaitFor(() => ColoursOn(display) >= FewestColours, "The window stays blank.");
+        ExpectRefusal(Play(data, display.Name), "already running");
+
+        // A square window gets bars above and below, and the picture must survive that.
+        Run("xdotool", "search --name ^Holdout$ windowmove %1 0 0 windowsize %1 720 720 mousemove 5 5 click 1 key w", display.Name);
+        WaitFor(() => ColoursOn(display) >= FewestColours && HasBars(display), "The picture does not follow the window's size.");
+        report["colours"] = ColoursOn(display);
+
+        void WaitFor(Func<bool> condition, string failure)
+        {
+            for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
+                Expect(!game.HasExited && waited.Elapsed < Patience, failure);
+        }
+    }
+
+    private static int ColoursOn(VirtualDisplay display)
+    {
+        using var picture = display.Picture();
+        return picture.Pixels.Distinct().Count();
+    }
+
+    private static bool HasBars(VirtualDisplay display)
+    {
+        using var picture = display.Picture();
+        return Enumerable.Range(0, picture.Width).All(x => picture.GetPixel(x, 100) == SKColors.Black && picture.GetPixel(x, 620) == SKColors.Black);
+    }
+
+    private static void ExpectRefusal(Process game, string reason)
+    {
+        var ended = game.WaitForExit(Patience);
+        game.Kill();
+        var said = game.StandardError.ReadToEnd();
+        Expect(ended && game.ExitCode == 1 && said.Contains(reason) && !said.Contains("   at "), $"Expected one sentence with \"{reason}\", got: {said}");
+    }
+
+    private static Process Play(string data, string display) =>
+        Start("dotnet", $"\"{typeof(Desktop.Program).Assembly.Location}\" --language en --data-dir \"{data}\"", display);
+
+    private static void Run(string program, string arguments, string display)
+    {
+        using var process = Start(program, arguments, display);
+        Expect(process.WaitForExit(Patience) && process.ExitCode == 0, $"{program} {arguments} failed.");
+    }
+
+    private static Process Start(string program, string arguments, string display) => Process.Start(new ProcessStartInfo(program, arguments)
+    {
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "dummy" },
+    })!;
+
+    private static void Expect(bool holds, string failure)
+    {
+        if (!holds)
+            throw new ToolFailure(failure);
+    }
+}
