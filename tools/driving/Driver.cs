@@ -107,7 +107,7 @@ public sealed class Driver(GameSession? session = null) : IDisposable
     public List<Node> Clickables() =>
     [
         .. Sight.OnScreens().Where(node =>
-            node.Components.Any(component => component is IClickReceiver and { IsRunning: true } and not Control { Usable: false })
+            node.Components.Any(component => component.IsRunning && component is IClickReceiver and not Control { Usable: false })
             && OpenPoint(node) != null),
     ];
 
