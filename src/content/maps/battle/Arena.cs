@@ -1,0 +1,66 @@
+namespace Holdout.Content;
+
+/// <summary>A battle map and the places that a match needs on it. Each place is nudged clear of whatever stands near it.</summary>
+public sealed record Arena(Layout Map)
+{
+    private const float PatrolPitch = 17;
+
+    public required Spot[] Starts { get; init; }
+
+    public required Spot[] MonsterNests { get; init; }
+
+    /// <summary>The outer ones last: the last four close late in a match.</summary>
+    public required Spot[] SupplyDrops { get; init; }
+
+    public required Spot[] Drums { get; init; }
+
+    /// <summary>Where the bots gather when little safe ground is left.</summary>
+    public required Spot Refuge { get; init; }
+
+    public void BuildPoints()
+    {
+        var starts = Tagged(Define.T_PlayerBornPoints);
+        starts.Add<PlayerBornPoints>();
+        foreach (var spot in Starts)
+            Map.Beside(spot).Mark("Start", starts);
+
+        var nests = Tagged(Define.T_MonsterBornPoints);
+        nests.Add<MonsterBornPoints>();
+        foreach (var spot in MonsterNests)
+            Cluster("Nest", nests, spot, 5, 3.5f).Add<MonsterArea>();
+
+        var drops = Tagged(Define.T_AirDropPoints);
+        drops.Add<AriDropPoints>();
+        foreach (var spot in SupplyDrops)
+            Cluster("Drop", drops, Map.Beside(spot, 3), 4, 1.8f).Add<AirDropPoint>();
+
+        var drums = new Node("OilBornPoints");
+        foreach (var (index, spot) in Drums.Index())
+            Map.Beside(spot, 1.6f).Mark($"OilBornPoint{index}", drums).Tag = "OilBornPoint";
+
+        var patrol = new Node("PatrolPoints");
+        patrol.Add<PatrolPoints>();
+        foreach (var spot in Map.Bounds.Grown(-2).Cells(PatrolPitch).Where(IsDry).Select(cell => new Spot(cell.X, cell.Y)).Append(Refuge))
+        {
+            var point = Map.Beside(spot).Mark("Patrol", patrol);
+            point.Add(new BallCollider { IsTrigger = true, Centre = Vector3.Up * 0.2f, Radius = 0.2f });
+            point.Add<PatrolPoint>();
+        }
+        Refuge.Mark(PatrolPoints.SecurityPointTag).Tag = PatrolPoints.SecurityPointTag;
+    }
+
+    private static Node Tagged(string tag) => new(tag) { Tag = tag };
+
+    private bool IsDry(Vector2 point) => Map.Ground.SurfaceAt(point) != Surface.Deep;
+
+    private Node Cluster(string name, Node parent, Spot centre, int count, float radius)
+    {
+        var cluster = Map.Beside(centre).Mark(name, parent);
+        for (var index = 0; index < count; index++)
+        {
+            var point = cluster.Position + Vector3.FromYaw(45 + 360f * index / count) * radius;
+            Map.Beside(new(point.X, point.Z), 1.1f).Mark("Point", cluster);
+        }
+        return cluster;
+    }
+}
