@@ -18,6 +18,7 @@ public static class GameContent
         RoleTemplates.Register(catalog);
         WeaponModels.Register(catalog);
         Parachutes.Register(catalog);
+        BattleScenes.Register(catalog);
         return catalog;
     }
 }

@@ -80,10 +80,10 @@ public static class FogWalls
             StopPos = eye.Position - inwards * FinalReach,
             MoveCfgs =
             [
-                new() { Start = 0, End = 45, Rate = 30, Delay = 35 },
-                new() { Start = 80, End = 120, Rate = 28, Delay = 35 },
-                new() { Start = 155, End = 190, Rate = 24, Delay = 35 },
-                new() { Start = 225, End = 265, Rate = 18, Delay = 0 },
+                new(Start: 0, End: 45, Rate: 30, Delay: 35),
+                new(Start: 80, End: 120, Rate: 28, Delay: 35),
+                new(Start: 155, End: 190, Rate: 24, Delay: 35),
+                new(Start: 225, End: 265, Rate: 18, Delay: 0),
             ],
         });
     }

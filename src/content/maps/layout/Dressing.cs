@@ -8,22 +8,6 @@ public static class Dressing
     private const float GreetingRadius = 9;
     private const float GreetingInterval = 40;
 
-    private static readonly ParticleStyle[] Flames =
-    [
-        new()
-        {
-            Rate = 5, Life = (1.8f, 2.6f), Offset = new(0, 0.9f, 0), Direction = new(0.25f, 1, 0.15f), Spread = (0, 12), Speed = (1.1f, 1.6f),
-            Shape = ParticleShape.Puff, Size = (0.6f, 0.9f), Growth = 2.6f, Angle = (0, 360), Spin = (-30, 30),
-            Colours = [Gunmetal.WithAlpha(0.45f), Steel.WithAlpha(0.25f)], FadeIn = 0.2f, FadeOut = 0.7f, Lit = true,
-        },
-        new()
-        {
-            Rate = 16, Life = (0.45f, 0.7f), Offset = new(0, 0.25f, 0), Scatter = new(0.28f, 0, 0.28f), Speed = (1.1f, 2), Shape = ParticleShape.Flame,
-            Size = (0.8f, 1.2f), Growth = 0.3f, Stretch = 1.3f, Colours = [Lamp, Flame, Crimson], FadeIn = 0.1f, Additive = 0.45f,
-        },
-        new() { Rate = 5, Life = (0.8f, 1.4f), Spread = (0, 25), Speed = (1.6f, 3), Size = 0.14f, Colours = [Lamp, Flame], Additive = 1 },
-    ];
-
     private static readonly ParticleStyle[] Droplets =
     [
         new() { Rate = 45, Life = 1.1f, Spread = (14, 24), Speed = (3.4f, 4), Gravity = 11, Shape = ParticleShape.Disc, Size = (0.1f, 0.2f), Colours = [Foam], Lit = true },
@@ -37,7 +21,7 @@ public static class Dressing
 
     public static void Fire(Node parent, Xyz at, double size)
     {
-        new Node("Fire", parent) { LocalPosition = at, Scale = new((float)size) }.Add(new ParticleEmitter { Styles = Flames });
+        EffectKit.Fire("Fire", parent, (float)size).LocalPosition = at;
         var glow = new Node("Glow", parent) { LocalPosition = at.Vector + Vector3.Up * 1.2f };
         glow.Add(new Light { Colour = Flame, Intensity = 1.6f, Range = 7 });
         glow.Add(new LightFlicker { isFire = true, interval = 0.45f, speed = 0.2f, value = 1.1f });
