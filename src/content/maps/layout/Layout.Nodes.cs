@@ -8,6 +8,8 @@ public sealed partial class Layout
 
     private const float ChartStep = 0.002f;
 
+    private static readonly Colour Uncharted = Colour.Hex(0x1B2430);
+
     /// <summary>All that stands still: the ground, the props with their colliders and roofs, and the drawing for the mini map.</summary>
     public Node Build()
     {
@@ -15,6 +17,10 @@ public sealed partial class Layout
         new Node("Ground", root).Add(new MeshView { Mesh = MeshBuilder.Shared($"Ground/{name}", Ground.Draw), Static = true });
         var chart = new Node("Chart", root) { Layer = GameLayers.MinMap };
         chart.Add(new MeshView { Mesh = MeshBuilder.Shared($"Chart/{name}", DrawChart), Lit = false, CastsShadow = false });
+
+        // The big map frames what is static on its layer: the bounds, without the scenery beyond them.
+        var backing = MeshBuilder.Describe(m => m.Mat(bounds.Centre.AtHeight(-2), bounds.Grown(3).Size, Uncharted));
+        new Node("Backing", chart) { Layer = GameLayers.MinMap }.Add(new MeshView { Mesh = backing, Lit = false, Static = true });
 
         var props = new Node("Props", root);
         foreach (var (prop, spot, scale) in placements)
@@ -70,14 +76,13 @@ public sealed partial class Layout
     /// <summary>Muted, so that the markers above it stand out.</summary>
     private void DrawChart(MeshBuilder m)
     {
-        var night = Colour.Hex(0x1B2430);
         var height = -1f;
         foreach (var (shape, colour) in Ground.Outline())
-            Draw(shape, colour.Mix(night, 0.4f), height += ChartStep);
+            Draw(shape, colour.Mix(Uncharted, 0.4f), height += ChartStep);
         foreach (var (solid, _, prop) in solids)
             Draw(solid, (prop.Charted ?? Palette.Concrete).Mix(Palette.Chalk, 0.1f), height + 0.05f + solid.Height * 0.02f);
         foreach (var outside in Rim(150))
-            Draw(outside, night, height + 0.3f);
+            Draw(outside, Uncharted, height + 0.3f);
 
         void Draw(Solid shape, Colour colour, float y)
         {
