@@ -28,7 +28,7 @@ public static class DroneModel
             m.Ball((0, -0.01, 0.21), 0.04, Palette.Own, 6);
         foreach (var (rotor, hub) in Hubs.Index())
         {
-            m.Beam(default, hub with { Y = 0.03f }, (0.05, 0.03), Palette.Gunmetal);
+            m.Beam(default, hub with { Y = 0.03f }, (0.06, 0.035), Palette.Steel);
             m.Cylinder(hub with { Y = 0 }, 0.04, 0.07, Palette.Steel, 6).Ring(hub, 0.2, 0.025, Palette.Orange, 12);
             using (m.OnBone(rotor + 1))
                 m.Box(hub, (0.35, 0.008, 0.04), Palette.Rubber);

@@ -47,7 +47,7 @@ public sealed record RoleLook(int Id, Physique Physique, float Height, float Pac
         var figure = new Node(name);
         var rig = new Node(Skeleton.Rig, figure);
         var bones = Skeleton.Grow(rig, (float)Physique.Depth + Pack);
-        rig.Add(new MeshView { Mesh = MeshBuilder.Shared($"Role/{Id}", m => Dress(new Tailor(m, Physique))) }).Bind(bones);
+        rig.Add(new MeshView { Mesh = Mesh.Shared($"Role/{Id}", () => Tailor.Make(this)) }).Bind(bones);
         bones[(int)RoleBone.Grenade].Scale = new(Skeleton.Tiny);
         rig.Scale = new(Height * scale);
         return figure;

@@ -49,15 +49,15 @@ public static class RoleTemplates
         new(new ModelTexture(256, 256, () => role.Posed(Stance.Relaxed, null, 1 / role.Height))
         {
             Angles = new(3, 196, 0),
-            Focus = new(0, 2.25f, 0.05f),
-            Span = 1.5f,
+            Focus = new(0, 2.3f, 0.05f),
+            Span = 1.55f,
         });
 
     private static Sprite Bust(RoleLook role) =>
         new(new ModelTexture(640, 640, () => role.Posed(CityGraph.AtEase, role.Weapon, 1 / role.Height))
         {
             Angles = new(3, 196, 0),
-            Focus = new(0, 2.02f, 0),
-            Span = 2.25f,
+            Focus = new(0.16f, 2.05f, 0),
+            Span = 2.3f,
         });
 }

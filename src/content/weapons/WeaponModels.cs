@@ -17,8 +17,8 @@ public static partial class WeaponModels
     /// <summary>The height of a barrel above the fist.</summary>
     private const double Bore = 0.18;
 
-    private static readonly Colour Dark = Colour.Hex(0x454D5A);
-    private static readonly Colour Metal = Colour.Hex(0x75818F);
+    private static readonly Colour Dark = Colour.Hex(0x525B6A);
+    private static readonly Colour Metal = Colour.Hex(0x8592A1);
     private static readonly Colour Bright = Colour.Hex(0xC9D3DC);
     private static readonly Colour Edge = Colour.Hex(0xF2F7FA);
     private static readonly Colour Wood = Colour.Hex(0xB5692F);
@@ -86,13 +86,13 @@ public static partial class WeaponModels
     public static Node Build(string name)
     {
         var design = Find(name);
-        var weapon = Piece(name, null, design.Draw);
-        _ = new Node(Muzzle, weapon) { LocalPosition = design.Tip };
+        var weapon = Piece(name, null, design.Draw, design.Size);
+        _ = new Node(Muzzle, weapon) { LocalPosition = design.Tip.Vector * design.Size.Vector };
         if (design.Load != null)
-            Piece(Load, weapon, design.Load);
+            Piece(Load, weapon, design.Load, design.Size);
         if (design.Barrels != null)
         {
-            var barrels = Piece(Barrels, weapon, design.Barrels);
+            var barrels = Piece(Barrels, weapon, design.Barrels, design.Size);
             barrels.LocalPosition = Vector3.Up * design.Tip.Y;
             barrels.Add(new Animator { Graph = Spin, Enabled = false });
         }
@@ -100,7 +100,7 @@ public static partial class WeaponModels
     }
 
     /// <summary>About half a unit tall, around its origin.</summary>
-    public static Node Grenade() => Piece("Grenade", null, DrawGrenade);
+    public static Node Grenade() => Piece("Grenade", null, DrawGrenade, 1);
 
     private static void DrawGrenade(MeshBuilder m)
     {
@@ -125,10 +125,15 @@ public static partial class WeaponModels
         return weapon;
     }
 
-    private static Node Piece(string name, Node? parent, Action<MeshBuilder> draw)
+    private static Node Piece(string name, Node? parent, Action<MeshBuilder> draw, Xyz size)
     {
         var node = new Node(name, parent);
-        node.Add(new MeshView { Mesh = MeshBuilder.Shared($"Weapon/{parent?.Name}/{name}", draw) });
+        var mesh = MeshBuilder.Shared($"Weapon/{parent?.Name}/{name}", m =>
+        {
+            using (m.At(default, default, size))
+                draw(m);
+        });
+        node.Add(new MeshView { Mesh = mesh });
         return node;
     }
 
@@ -169,6 +174,15 @@ public static partial class WeaponModels
 
     private sealed record Design(string Name, string AnimType, Action<MeshBuilder> Draw, Xyz Tip)
     {
+        /// <summary>Guns are drawn in proportion and then swollen, most of all in width, since the battle camera sees their tops.</summary>
+        public Xyz Size => AnimType switch
+        {
+            "Pistol" => (1.6, 1.3, 1.35),
+            "Rifle" or "Shotgun" when Load == null => (1.5, 1.25, 1.15),
+            "Rifle" or "Launcher" => 1.15,
+            _ => 1,
+        };
+
         public Action<MeshBuilder>? Load { get; init; }
 
         public Action<MeshBuilder>? Barrels { get; init; }

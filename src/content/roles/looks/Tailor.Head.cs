@@ -30,7 +30,7 @@ public sealed partial class Tailor
 
     /// <param name="frown">Degrees by which the brows dip towards the nose.</param>
     /// <param name="open">The height of the eyes; 1 is wide awake.</param>
-    private void Face(Colour iris, Colour brows, Mouth mouth, double frown = 6, double open = 1, bool lashes = false)
+    private void Face(Colour iris, Colour brows, Mouth mouth, double frown = -2, double open = 1, bool lashes = false)
     {
         m.Mirrored(side =>
         {
@@ -74,7 +74,7 @@ public sealed partial class Tailor
     /// <summary>The back and sides, down to a height.</summary>
     private void Nape(Colour colour, double bottom = -0.2, double flare = 0)
     {
-        Rounded(colour, (bottom, 0.38 + flare, 0.17 + flare, -0.21), (bottom + 0.12, 0.445 + flare, 0.2 + flare, -0.21), (0.22, 0.44, 0.2, -0.2));
+        Rounded(colour, (bottom, 0.38 + flare, 0.17 + flare, -0.21), (bottom + 0.12, 0.445 + flare, 0.2 + flare, -0.21), (0.21, 0.44, 0.19, -0.19));
         m.Mirrored(() => m.ExtrudeSide((0.41, 0, 0), 0.06, colour, 0, (-0.05, 0.22), (0.26, 0.22), (0.17, -0.06), (0.1, 0.03), (-0.05, 0.03)));
     }
 
@@ -100,10 +100,10 @@ public sealed partial class Tailor
     }
 
     /// <summary>Worn well back, so that the face shows from above.</summary>
-    private MeshBuilder.Scope Hat(double tilt = -12, double cock = 0) => m.At((0, 0.24, -0.01), (tilt, 0, cock));
+    private MeshBuilder.Scope Hat(double cock = 0) => m.At((0, 0.28, -0.01), (-9, 0, cock));
 
     private void Brim(Colour colour, double radius, double curl = 0) =>
-        m.Lathe(default, colour, 12, (0.38, -0.03), (radius, curl - 0.03), (radius, curl + 0.015), (0.38, 0.04));
+        m.Lathe(default, colour, 12, (0.46, -0.05), (radius, curl - 0.03), (radius, curl + 0.015), (0.46, 0.04));
 
     /// <summary>A round glass in a frame, facing forwards.</summary>
     private void Lens(Xyz centre, double radius, Colour frame, Colour glass)

@@ -21,7 +21,7 @@ public sealed partial class Tailor
         Face(Hex(0x3D8FD6), hair, Mouth.Grin);
         Nape(hair);
         Fringe(hair);
-        using var hat = Hat(-10);
+        using var hat = m.At((0, 0.24, -0.01), (-10, 0, 0));
         Rounded(cap, (-0.03, 0.46, 0.42, 0), (0.13, 0.44, 0.4, 0), (0.25, 0.33, 0.3, 0), (0.29, 0.14, 0.13, 0));
         m.ExtrudeUp((0, 0, 0), 0.045, White, 0, (-0.36, 0.3), (-0.32, 0.62), (-0.16, 0.74), (0.16, 0.74), (0.32, 0.62), (0.36, 0.3));
         m.ExtrudeFront((0, 0.11, 0.41), 0.04, jacket, 0, (-0.16, 0.06), (0, 0.01), (0.16, 0.06), (0, -0.07));
@@ -122,10 +122,10 @@ public sealed partial class Tailor
         Face(Hex(0x6A4028), hair, Mouth.Grin, frown: 4, open: 0.85);
         Nape(hair);
         Moustache(hair, droop: -0.05);
-        using var hat = Hat(-14);
+        using var hat = Hat();
         using (m.At((0, 0, -0.12), scale: (1, 1, 1.15)))
-            Brim(Red, 0.58, -0.04);
-        m.Dome(default, (0.48, 0.4, 0.47), Red, 10);
+            Brim(Red, 0.6, -0.06);
+        m.Dome(default, (0.5, 0.38, 0.48), Red, 12);
         m.ExtrudeSide(default, 0.08, Red.Shade(0.8f), 0, (0.4, 0.1), (0.3, 0.4), (0, 0.47), (-0.34, 0.36), (-0.52, 0.02));
         m.ExtrudeFront((0, 0, 0.45), 0.06, Gold, 0, (-0.13, 0.03), (0.13, 0.03), (0.16, 0.26), (0, 0.38), (-0.16, 0.26));
         m.Box((0, 0.18, 0.48), (0.05, 0.17, 0.02), Ink);
@@ -178,7 +178,7 @@ public sealed partial class Tailor
         m.Rod((0, -0.28, 0.54), (0, -0.295, 0.575), 0.07, Ink);
         m.Mirrored(() =>
         {
-            Lens((0.18, 0, 0.39), 0.15, Palette.Brass, glow);
+            Lens((0.18, 0, 0.39), 0.155, Palette.Brass, glow);
             m.Rod((0.2, -0.24, 0.32), (0.36, -0.32, 0.44), 0.11, Palette.Orange);
             foreach (var tip in new Xyz[] { (0.8, 0.36, 0), (0.78, 0.06, -0.16), (0.6, 0.62, -0.06), (0.52, 0.42, -0.56), (0.3, 0.08, -0.72), (0.16, 0.62, -0.44) })
                 m.Rod(tip.Vector * 0.42f, tip, 0.2, White, 5, 0.02);
@@ -203,7 +203,7 @@ public sealed partial class Tailor
         Nape(White);
         Beard(White, 0.26);
         m.Rod((0.06, -0.25, 0.4), (0.42, -0.16, 0.58), 0.012, straw, 4).Rod((0.4, -0.165, 0.57), (0.56, -0.17, 0.64), 0.035, straw, 4, 0.01);
-        using var hat = Hat(-16, 4);
+        using var hat = Hat(cock: 3);
         using var weave = m.Mottled(0.09);
         Brim(straw, 0.76, -0.05);
         m.Lathe(default, straw, 12, (0.44, 0), (0.38, 0.24), (0.24, 0.33));

@@ -68,8 +68,8 @@ public sealed partial class Tailor
         Crown(hair, 0.42);
         Locks(hair, -0.36);
         m.ExtrudeFront((0, 0, FaceZ + 0.02), 0.09, hair, 0, (-0.37, 0.28), (0.37, 0.28), (0.3, 0.2), (0.1, 0.21), (-0.16, 0.08), (-0.37, -0.12));
-        using var hat = m.At((0.04, 0.34, -0.02), (-9, 0, -9));
-        Brim(Ink, 0.54, 0.04);
+        using var hat = m.At((0.04, 0.39, -0.02), (-7, 0, -7));
+        Brim(Ink, 0.56, 0.04);
         m.Cylinder(default, 0.32, 0.5, Ink, 10, 0.38);
         m.Cylinder((0, 0.03, 0), 0.34, 0.15, coat.Shade(1.2f), 10, 0.355);
         using var card = m.At((0.2, 0.27, 0.3), (0, 32, -14));
@@ -110,7 +110,7 @@ public sealed partial class Tailor
         var (leather, crest) = (Hex(0x383848), Hex(0x30D5C8));
         Torso(leather);
         OpenFront(Hex(0xF04E8C), Palette.Steel);
-        using (m.At((0, 1.3, -Front - 0.07), (0, 0, -32)))
+        using (m.At((0, 1.3, -Front - 0.07), (0, 0, 32)))
         {
             m.ExtrudeFront(default, 0.1, Red, 0, (0, 0.34), (0.34, -0.44), (0, -0.2), (-0.34, -0.44));
             m.Block((0, -0.05, -0.03), (0.09, 1.05, 0.07), Palette.Plank).Block((0, 1, -0.03), (0.17, 0.22, 0.07), White);
@@ -182,8 +182,8 @@ public sealed partial class Tailor
         m.Box((-0.04, 0.085, FaceZ + 0.012), (0.68, 0.03, 0.02), Ink, angles: (0, 0, 24));
         Nape(hair, -0.52, 0.05);
         Locks(hair, -0.5);
-        Rounded(Red, (0.16, 0.44, 0.39, 0), (0.27, 0.43, 0.38, 0));
-        using var top = Hat(-8);
+        Rounded(Red, (0.16, 0.44, 0.39, 0), (0.23, 0.43, 0.38, 0), (0.33, 0.36, 0.2, 0.15));
+        using var top = Hat();
         m.Dome(default, (0.42, 0.36, 0.4), hat);
         m.Around(3, _ =>
         {

@@ -9,6 +9,9 @@ public sealed partial class Tailor(MeshBuilder m, Physique body)
     private const double WaistLine = 1.14;
     private const double ChestLine = 1.58;
 
+    /// <summary>Stands for a bone until <see cref="HangSkirt"/> has chosen one for each corner.</summary>
+    private const int SkirtBone = -1;
+
     private static readonly Colour Fair = Colour.Hex(0xF7CDA8);
     private static readonly Colour Ruddy = Colour.Hex(0xEFB08C);
     private static readonly Colour Tanned = Colour.Hex(0xD99C6C);
@@ -22,25 +25,31 @@ public sealed partial class Tailor(MeshBuilder m, Physique body)
     /// <summary>The z of the chest's flat front.</summary>
     private double Front => body.Depth;
 
+    public static MeshData Make(RoleLook role)
+    {
+        var mesh = MeshBuilder.Build(builder => role.Dress(new Tailor(builder, role.Physique)));
+        return new MeshData(Array.ConvertAll(mesh.Vertices, HangSkirt), mesh.Indices);
+    }
+
     private static Colour Hex(int rgb) => Colour.Hex(rgb);
 
     /// <summary>A solid through level slices with rounded corners, each (height, half width, half depth, shift forwards).</summary>
-    private void Rounded(Colour colour, params ReadOnlySpan<(double Y, double X, double Z, double Shift)> slices)
+    private void Rounded(Colour colour, params (double Y, double X, double Z, double Shift)[] slices) =>
+        m.Loft(colour, Array.ConvertAll(slices, Slice));
+
+    /// <summary>Twelve points, from the front of the right side round the back to the front of the left.</summary>
+    private static Vector3[] Slice((double Y, double X, double Z, double Shift) slice)
     {
-        var rings = new Vector3[slices.Length][];
-        for (var i = 0; i < rings.Length; i++)
+        var corner = 0.45 * Math.Min(slice.X, slice.Z);
+        var points = new Vector3[12];
+        for (var point = 0; point < points.Length; point++)
         {
-            var (y, x, z, shift) = slices[i];
-            var corner = 0.45 * Math.Min(x, z);
-            rings[i] = new Vector3[12];
-            for (var point = 0; point < 12; point++)
-            {
-                var quarter = point / 3;
-                var centre = new Xyz((float)((x - corner) * (quarter < 2 ? 1 : -1)), (float)y, (float)(shift + (z - corner) * (quarter is 0 or 3 ? 1 : -1)));
-                rings[i][point] = centre.Vector + Vector3.FromYaw(90 * quarter + 45 * (point % 3)) * (float)corner;
-            }
+            var quarter = point / 3;
+            var (right, front) = (quarter < 2 ? 1 : -1, quarter is 0 or 3 ? 1 : -1);
+            Xyz centre = ((slice.X - corner) * right, slice.Y, slice.Shift + (slice.Z - corner) * front);
+            points[point] = centre.Vector + Vector3.FromYaw(90 * quarter + 45 * (point % 3)) * (float)corner;
         }
-        m.Loft(colour, rings);
+        return points;
     }
 
     private void BothSides(RoleBone right, double x, Action draw) => m.Mirrored(side =>
@@ -140,24 +149,40 @@ public sealed partial class Tailor(MeshBuilder m, Physique body)
     private void Sash(Colour colour, double width = 0.1) =>
         m.Box((0, 1.47, 0), (width, 0.76, 2 * Front + 0.1), colour, 0.02, (0, 0, -36));
 
-    private void Collar(Colour colour, double height = 0.14) =>
+    private void Collar(Colour colour, double height = 0.09) =>
         Rounded(colour, (1.74, 0.27, body.Depth + 0.03, 0), (1.74 + height, 0.33, body.Depth + 0.07, -0.02));
 
     private void Kerchief(Colour colour)
     {
-        Collar(colour, 0.11);
+        Collar(colour);
         Patch(colour, 4, (-0.18, 1.78), (0.18, 1.78), (0, 1.54));
     }
 
-    /// <summary>The skirts of a long coat. Each half follows its thigh, so that no knee comes through.</summary>
-    private void CoatTails(Colour colour, double hem, Colour? trim = null) => OnLegs(RoleBone.RightThigh, () =>
+    /// <summary>The skirt of a long coat, open at the front.</summary>
+    private void CoatTails(Colour colour, double hem, Colour? trim = null)
     {
-        var (width, depth) = (body.Waist + 0.04, 2 * body.Depth + 0.02);
-        var x = width / 2 - 0.16;
-        m.Taper((x + 0.08, hem, -0.05), 1.12 - hem, (width + 0.09, depth + 0.14), (width, depth), colour, 0.05, (-0.08, 0.05));
-        if (trim is { } edge)
-            m.Block((x + 0.075, hem + 0.05, -0.047), (width + 0.1, 0.07, depth + 0.145), edge);
-    });
+        using var skirt = m.OnBone(SkirtBone);
+        var (waist, border, bottom) = (Edge(WaistLine), Edge(hem + 0.07), Edge(hem));
+        for (var point = 1; point < waist.Length; point++)
+        {
+            m.Sheet(colour, waist[point - 1], waist[point], border[point], border[point - 1]);
+            m.Sheet(trim ?? colour.Shade(0.85f), border[point - 1], border[point], bottom[point], bottom[point - 1]);
+        }
+
+        Vector3[] Edge(double y)
+        {
+            var flare = Math.Sqrt(WaistLine - y);
+            var points = Slice((y, Math.Max(body.Waist + 0.02 + 0.1 * flare, flare > 0 ? 0.48 : 0), body.Depth + 0.015 + 0.12 * flare, -0.04 * flare));
+            var opening = (float)(0.03 + 0.16 * flare);
+            return [points[0] with { X = opening }, .. points, points[^1] with { X = -opening }];
+        }
+    }
+
+    /// <summary>A skirt hangs from the hips and its hem goes with the nearer thigh, so that it stretches and no knee comes through.</summary>
+    private static Vertex HangSkirt(Vertex vertex) => vertex.Bone != SkirtBone ? vertex : vertex with
+    {
+        Bone = (int)(vertex.Position.Y > Skeleton.Hip.Y ? RoleBone.Pelvis : vertex.Position.X > 0 ? RoleBone.RightThigh : RoleBone.LeftThigh),
+    };
 
     private void Pack(Colour colour, Xyz size, double height = 1.48) => m.Box((0, height, -Front - size.Z / 2 + 0.02), size, colour, 0.06);
 

@@ -74,7 +74,7 @@ public static class CityGraph
         {
             Torso = (-9, 0, 4),
             Gaze = (-14, 0, 0),
-            Right = new((0.78, 2.3, 0.14), (-88, 60, 0)),
+            Right = new((0.86, 2.2, 0.14), (-52, 80, 0)),
             Left = new((-0.86, 2.02, 0.16)),
         };
         var landed = raised with { Hips = new((0, -0.16, 0)), Right = raised.Right.Moved((0, -0.2, 0)) };

@@ -31,10 +31,11 @@ public sealed record Hold(string Name, string Typical, Stance Aim, float Kick, f
         var fetching = tilted with { Support = 0, Left = new((-0.46, 1.04, 0.1)), Torso = (8, 0, 4), Gaze = (18, -14, 0) };
         var beneath = tilted with { SupportPoint = Feed.Vector + new Vector3(0, -0.2f, 0) };
         var slapped = tilted with { Right = tilted.Right.Moved((0, 0.08, 0), (-10, 0, 0)) };
-        var keys = Stance.Keys(Aim with { Left = fetching.Left });
-        (float Share, Stance Stance)[] steps = [(0.16f, tilted), (0.36f, fetching), (0.44f, fetching), (0.64f, beneath), (0.72f, slapped), (0.82f, tilted), (1, Aim)];
+        (float Share, Stance Stance)[] steps =
+            [(0.16f, tilted), (0.36f, fetching), (0.44f, fetching), (0.64f, beneath), (0.72f, slapped), (0.82f, tilted), (1, Aim)];
+        var keys = Stance.Keys(Aim);
         foreach (var (share, stance) in steps)
-            keys.Key(share * ReloadSeconds, stance with { Left = fetching.Left });
+            keys.Key(share * ReloadSeconds, stance);
         return WithSound(keys.Once(ReloadSeconds), "PlayWeaponReloadAudio");
     }
 
@@ -48,11 +49,11 @@ public static class Holds
 
     public static readonly Hold[] All =
     [
-        new("Pistol",   "M9",   Aiming(12, (0.1, 1.4, 0.62),   (-0.13, -0.05, 0.02)), Kick: 1.3f, ReloadSeconds: 1.1f, Feed: (0, -0.26, -0.04)),
-        new("Rifle",    "AK47", Aiming(38, (0.2, 1.3, 0.36),   (-0.03, 0.03, 0.42)),  Kick: 0.8f, ReloadSeconds: 1.5f, Feed: (-0.04, -0.16, 0.3)),
+        new("Pistol",   "M9",   Aiming(16, (0.2, 1.36, 0.62),  (-0.13, -0.05, 0.02)), Kick: 1.3f, ReloadSeconds: 1.1f, Feed: (0, -0.26, -0.04)),
+        new("Rifle",    "AK47", Aiming(42, (0.22, 1.27, 0.34), (-0.05, 0.04, 0.46)),  Kick: 0.8f, ReloadSeconds: 1.5f, Feed: (-0.04, -0.16, 0.3)),
         new("Shotgun",  "M870", Aiming(42, (0.22, 1.26, 0.3),  (-0.03, 0.01, 0.48)),  Kick: 2.1f, ReloadSeconds: 1.8f, Feed: (-0.06, 0, 0.24)),
         new("Heavy",    "M134", Aiming(44, (0.34, 1.14, 0.2),  (-0.02, 0.33, 0.38)),  Kick: 0.5f, ReloadSeconds: 2.4f, Feed: (-0.2, -0.06, 0.3)),
-        new("Launcher", "RPG",  Aiming(48, (0.42, 1.44, 0.26), (-0.04, 0, 0.32)),     Kick: 2.4f, ReloadSeconds: 2f,   Feed: (-0.08, 0.2, 0.5)),
+        new("Launcher", "RPG",  Aiming(48, (0.44, 1.38, 0.24), (-0.04, 0, 0.35)),     Kick: 2.4f, ReloadSeconds: 2f,   Feed: (-0.08, 0.2, 0.5)),
     ];
 
     public static Hold For(string firearm) => All.Single(hold => hold.Name == WeaponModels.AnimType(firearm));
