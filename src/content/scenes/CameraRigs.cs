@@ -62,7 +62,9 @@ public static class CameraRigs
 
     private static Node Drone(Node camera)
     {
-        var drone = new Node("Drone", camera);
+        var drone = DroneModel.Build();
+        drone.SetParent(camera, keepWorldPose: false);
+        drone.Scale = new(2.4f);
         return drone;
     }
 }

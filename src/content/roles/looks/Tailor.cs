@@ -172,7 +172,7 @@ public sealed partial class Tailor(MeshBuilder m, Physique body)
         Vector3[] Edge(double y)
         {
             var flare = Math.Sqrt(WaistLine - y);
-            var points = Slice((y, Math.Max(body.Waist + 0.02 + 0.1 * flare, flare > 0 ? 0.48 : 0), body.Depth + 0.015 + 0.12 * flare, -0.04 * flare));
+            var points = Slice((y, Math.Max(body.Waist + 0.02 + 0.1 * flare, flare > 0 ? 0.48 : 0), body.Depth + 0.02 + 0.14 * flare, -0.02 * flare));
             var opening = (float)(0.03 + 0.16 * flare);
             return [points[0] with { X = opening }, .. points, points[^1] with { X = -opening }];
         }
