@@ -1,0 +1,41 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Holdout.Tools;
+
+public sealed class MatchCommand : Subcommand
+{
+    private readonly Argument<GameMode> mode = new("mode");
+    private readonly Option<string?> shots = new("--shots") { Description = "A folder for pictures of the match." };
+    private readonly Option<SampleProfile> profile = new("--profile") { Description = "Progress to start with.", DefaultValueFactory = _ => SampleProfile.City };
+
+    public MatchCommand()
+        : base("match", "The autopilot enters a mode from the city, plays it to the result and returns.")
+    {
+        Add(mode.AcceptOnlyFromAmong(nameof(GameMode.GrabPoints), nameof(GameMode.EatingChicken)));
+        Add(shots);
+        Add(profile);
+    }
+
+    public override void Run(ParseResult arguments, JsonObject report)
+    {
+        report["ended"] = false;
+        var seed = arguments.GetValue(Seed);
+        using var driver = Driver.Start(seed, arguments.GetValue(profile), arguments.GetValue(DataFolder));
+        driver.Session.EnterCity();
+        var watch = Stopwatch.StartNew();
+        var outcome = new MatchPlay(driver, seed, arguments.GetValue(shots)).Play(arguments.GetValue(mode));
+
+        report["ended"] = true;
+        report["seconds"] = MathF.Round(outcome.Seconds);
+        report["place"] = outcome.Place;
+        report["kills"] = outcome.Kills;
+        report["honour"] = outcome.Honour;
+        report["gold"] = outcome.Gold;
+        report["stuck"] = outcome.Stuck;
+        report["times_real_time"] = Math.Round(outcome.Seconds / watch.Elapsed.TotalSeconds);
+        if (outcome.Stuck > 0)
+            throw new ToolFailure("Some bots stood still.");
+    }
+}

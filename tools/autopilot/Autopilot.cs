@@ -1,0 +1,82 @@
+namespace Holdout.Tools;
+
+/// <summary>Plays the main player in any fight. It may look at the world, but acts only as a person can: by keys and mouse.</summary>
+public sealed partial class Autopilot(int seed)
+{
+    private const int TicksPerDecision = 6;
+    private const float HealBelow = 0.35f;
+    private const int CrowdWorthAGrenade = 3;
+    private const float BlastRadius = 4;
+    private const float SafeThrow = 8;
+    private const float LongestThrow = 15;
+
+    private readonly Hands hands = new();
+    private readonly Dice dice = new(seed);
+
+    /// <summary>Where to go when there is nobody to fight. Without one it goes looking for a fight.</summary>
+    public Func<Vector3?>? Errand { get; set; }
+
+    private static FightingObjectsManager Fight => FightingObjectsManager.Instance;
+
+    /// <summary>Call before every tick.</summary>
+    public void Play()
+    {
+        if (Clock.Ticks % TicksPerDecision != 0)
+            return;
+        if (Fight.TheMainPlayer is not { IsAlive: true } me || !me.Exists() || !Fight.IsRunning)
+        {
+            LetGo();
+            return;
+        }
+
+        var enemy = Fight.GetNearestEnemy(me, me.CurrentFarWeapon.AtkRange);
+        var target = enemy != null && HasClearShot(me, enemy) ? enemy : null;
+        Move(me, target);
+        Attack(me, target);
+        LookAfterSelf(me, target);
+    }
+
+    public void LetGo() => hands.LetGo();
+
+    private static float Distance(OrvCharacter a, OrvCharacter b) => Vector2.Distance(a.myPos.Plan, b.myPos.Plan);
+
+    private static Vector3 Chest(OrvCharacter fighter) => fighter.myPos with { Y = KeyboardAndMouse.GunHeight };
+
+    private static bool HasClearShot(OrvCharacter me, OrvCharacter enemy) =>
+        !Physics.Ray(Chest(me), (Chest(enemy) - Chest(me)).Direction, Distance(me, enemy), out var hit) || hit.Collider.Node.Get<OrvCharacter>() != null;
+
+    private void Attack(OrvPlayer me, OrvCharacter? target)
+    {
+        if (hands.Holds(MouseButton.Right))
+        {
+            hands.Hold(MouseButton.Right, false);
+            return;
+        }
+
+        var isThrowing = target != null && me.GrenadeNum > 0 && IsWorthAGrenade(me, target) && dice.Chance(0.2f);
+        hands.PointAt(target == null ? Chest(me) : isThrowing ? target.myPos : Chest(target));
+        hands.Hold(MouseButton.Right, isThrowing);
+        hands.Hold(Key.Space, target != null && !me.AI_AskHasAmmo() && Distance(me, target) < me.MeleeWeapon.AtkRange + 1);
+
+        // Aimed by hand, a single-shot weapon fires as the button comes up.
+        var firesOnRelease = ShotUI.CurEmitType == EmitType.ManualEmit && me.CurrentFarWeapon.MyInfo.StaticArgs.FireType == "MT";
+        var wantsToFire = target != null && !isThrowing && me.CurrentFarWeapon.HasAmmo;
+        hands.Hold(MouseButton.Left, wantsToFire && !(firesOnRelease && hands.Holds(MouseButton.Left)));
+    }
+
+    private static bool IsWorthAGrenade(OrvPlayer me, OrvCharacter target) =>
+        Distance(me, target) is > SafeThrow and < LongestThrow
+        && (target.Hp > me.MaxHp || Fight.GetEnemyCountAtPosInRange(me, target.myPos, BlastRadius) >= CrowdWorthAGrenade);
+
+    private static void LookAfterSelf(OrvPlayer me, OrvCharacter? target)
+    {
+        var gun = me.CurrentFarWeapon;
+        var other = gun == me.FarWeapon1 ? me.FarWeapon2 : me.FarWeapon1;
+        if (me.HpFill < HealBelow && me.drugNum > 0)
+            InputQueue.Tap(Key.Digit1);
+        else if (other is { HasAmmo: true } && (!gun.HasAmmo || (target == null && other.DPS > gun.DPS)))
+            InputQueue.Tap(Key.Q);
+        else if (target == null && !me.InReload && gun.MyInfo.CurClip < gun.MyInfo.LevelArgs.Clip / 2)
+            InputQueue.Tap(Key.R);
+    }
+}
