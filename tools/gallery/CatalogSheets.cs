@@ -10,7 +10,8 @@ public sealed class GearSheet() : GallerySheet("gear", 5)
 {
     public override IEnumerable<GalleryCell> Cells() =>
     [
-        .. Paths<Template>("Prop/Parachute/").Select(path => InStudio(Path.GetFileName(path), new(360, 480, () => Jumper(path)) { Angles = new(12, 200, 0) })),
+        .. Paths<Template>("Prop/Parachute/")
+            .Select(path => InStudio(Path.GetFileName(path), new(360, 480, () => Jumper(path)) { Angles = new(12, 200, 0) })),
         InStudio("Drone", new(360, 480, DroneModel.Build) { Angles = new(25, 210, 0) }),
         InStudio("Grenade", new(200, 200, WeaponModels.Grenade) { Angles = new(15, 250, 0) }),
     ];
@@ -28,5 +29,6 @@ public sealed class GearSheet() : GallerySheet("gear", 5)
 public sealed class IconsSheet() : GallerySheet("icons", 16)
 {
     public override IEnumerable<GalleryCell> Cells() =>
-        Paths<Sprite>("").Except(Paths<Sprite>("UI/MainHeadIcon/", "Plot/Half/", WeaponModels.IconPath(""))).Select(path => OfSprite(path, 112));
+        Paths<Sprite>("").Except(Paths<Sprite>("UI/MainHeadIcon/", "Plot/Half/", WeaponModels.IconPath("")))
+            .Select(path => OfSprite(path, 112));
 }

@@ -49,7 +49,8 @@ public abstract class GallerySheet(string name, int columns)
     {
         ClearStage();
         new Node("Sun") { Angles = new(52, 35, 0) }.Add(new Light { Kind = LightKind.Sun, Colour = Palette.Sun });
-        new Node("Ground").Add(new MeshView { Mesh = MeshBuilder.Shared("Gallery/Ground", m => m.Block((0, -1, 0), (80, 1, 80), Palette.Grass)) });
+        new Node("Ground")
+            .Add(new MeshView { Mesh = MeshBuilder.Shared("Gallery/Ground", m => m.Block((0, -1, 0), (80, 1, 80), Palette.Grass)) });
         stage();
         Photo.LookAsInBattle(Vector3.Up);
         for (var tick = 0; tick <= seconds * Clock.TicksPerSecond; tick++)

@@ -47,7 +47,8 @@ public sealed class BodyMotionSheet() : MotionSheet("motion_body")
     protected override IEnumerable<Strip> Strips() =>
     [
         .. States(PlayerAnimation.LegsLayer).Select(state => new Strip(state, state.Name == PlayerAnimation.Run ? "AK47" : null)),
-        .. States(PlayerAnimation.GrenadeLayer).Skip(1).Concat(States(PlayerAnimation.DeathLayer).Skip(1)).Select(state => new Strip(state, "M9")),
+        .. States(PlayerAnimation.GrenadeLayer).Skip(1).Concat(States(PlayerAnimation.DeathLayer).Skip(1))
+            .Select(state => new Strip(state, "M9")),
     ];
 }
 

@@ -3,10 +3,12 @@ namespace Holdout.Content;
 /// <summary>The four-rotor drone that brings a supply crate: about one unit across, around its origin, flying towards +z.</summary>
 public static class DroneModel
 {
-    private static readonly Vector3[] Hubs = [new(0.33f, 0.08f, 0.33f), new(-0.33f, 0.08f, 0.33f), new(-0.33f, 0.08f, -0.33f), new(0.33f, 0.08f, -0.33f)];
+    private static readonly Vector3[] Hubs =
+        [new(0.33f, 0.08f, 0.33f), new(-0.33f, 0.08f, 0.33f), new(-0.33f, 0.08f, -0.33f), new(0.33f, 0.08f, -0.33f)];
 
     private static readonly StateGraph Spin = StateGraph.Of("Spin", ClipBuilder.Loop(0.17f).Motion(phase =>
-        Enumerable.Range(0, Hubs.Length).Aggregate(Pose.Rest, (pose, rotor) => pose.Turn(Rotor(rotor), y: (rotor % 2 == 0 ? 360 : -360) * phase))));
+        Enumerable.Range(0, Hubs.Length)
+            .Aggregate(Pose.Rest, (pose, rotor) => pose.Turn(Rotor(rotor), y: (rotor % 2 == 0 ? 360 : -360) * phase))));
 
     public static Node Build()
     {

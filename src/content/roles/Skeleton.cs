@@ -86,7 +86,8 @@ public static class Skeleton
     private static Vector3 Up(float height) => Vector3.Up * height;
 
     private static Limb Arm(string side, int sign) =>
-        Chain($"{Chest}/{side} UpperArm", $"{side} Forearm", $"{side} Hand", new(Shoulder.X * sign, Shoulder.Y - ChestHeight, 0), 0.37f, 0.43f);
+        Chain($"{Chest}/{side} UpperArm", $"{side} Forearm", $"{side} Hand",
+            new(Shoulder.X * sign, Shoulder.Y - ChestHeight, 0), 0.37f, 0.43f);
 
     private static Limb Leg(string side, int sign) =>
         Chain($"{Pelvis}/{side} Thigh", $"{side} Calf", $"{side} Foot", new(Hip.X * sign, Hip.Y - PelvisHeight, 0), 0.41f, 0.41f);

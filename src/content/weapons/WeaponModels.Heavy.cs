@@ -48,7 +48,8 @@ public static partial class WeaponModels
         m.Box((0, -0.28, 0.36), (0.32, 0.28, 0.38), Palette.Olive, 0.03);
         m.Box((0, -0.28, 0.36), (0.33, 0.06, 0.24), Palette.Mustard);
         for (var round = 0; round < 4; round++)
-            m.Rod((0.17 + 0.05 * Math.Sin(round), 0.1 - round * 0.07, 0.24), (0.17 + 0.05 * Math.Sin(round), 0.1 - round * 0.07, 0.44), 0.035, Gold, 4);
+            m.Rod((0.17 + 0.05 * Math.Sin(round), 0.1 - round * 0.07, 0.24),
+                (0.17 + 0.05 * Math.Sin(round), 0.1 - round * 0.07, 0.44), 0.035, Gold, 4);
     }
 
     private static void BarrelCluster(MeshBuilder m)

@@ -82,7 +82,7 @@ public static partial class WeaponModels
 
     public static string IconPath(string name) => "UI/Textures/UIWeapon/" + name;
 
-    /// <summary>A node named after the weapon, with its child <see cref="Muzzle"/> at the mouth of the barrel or the tip of the blade.</summary>
+    /// <summary>A node named after the weapon, with a child <see cref="Muzzle"/> at the barrel's mouth or the blade's tip.</summary>
     public static Node Build(string name)
     {
         var design = Find(name);
@@ -141,7 +141,8 @@ public static partial class WeaponModels
     private static void Slab(MeshBuilder m, double back, double front, double y, double height, double width, Colour colour) =>
         m.Box((0, y, (back + front) / 2), (width, height, front - back), colour, bevel: height > 0.09 ? 0.022 : 0);
 
-    private static void Pipe(MeshBuilder m, double back, double front, double y, double radius, Colour colour, double? frontRadius = null) =>
+    private static void Pipe(MeshBuilder m, double back, double front, double y, double radius,
+        Colour colour, double? frontRadius = null) =>
         m.Rod((0, y, back), (0, y, front), radius, colour, radius > 0.06 ? 8 : 6, frontRadius);
 
     /// <summary>A silhouette of (z, y) points.</summary>

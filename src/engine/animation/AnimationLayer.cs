@@ -55,7 +55,8 @@ public sealed class AnimationLayer
 
         foreach (var transition in states.SelectMany(state => state.Exits).Concat(Interruptions))
         {
-            transition.Target = Find(transition.TargetName) ?? throw new InvalidOperationException($"No state \"{transition.TargetName}\".");
+            transition.Target =
+                Find(transition.TargetName) ?? throw new InvalidOperationException($"No state \"{transition.TargetName}\".");
             foreach (ref var condition in transition.Conditions.AsSpan())
             {
                 parameters.TryAdd(condition.Name, parameters.Count);
@@ -64,5 +65,6 @@ public sealed class AnimationLayer
         }
     }
 
-    private bool IsMasked(Channel channel) => Mask == "" || channel.Path == Mask || channel.Path.StartsWith(Mask + '/', StringComparison.Ordinal);
+    private bool IsMasked(Channel channel) =>
+        Mask == "" || channel.Path == Mask || channel.Path.StartsWith(Mask + '/', StringComparison.Ordinal);
 }

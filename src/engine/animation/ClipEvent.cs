@@ -9,7 +9,8 @@ namespace Holdout.Engine;
 /// </summary>
 public sealed record ClipEvent(float Time, string Method, object? Argument = null)
 {
-    private const BindingFlags OwnMethods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMethods =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<(Type Owner, string Method, Type? Argument), MethodInvoker?> Known = [];
 

@@ -12,7 +12,8 @@ public sealed record Limb(string Upper, string Lower, string End, Vector3 Root, 
     public Pose Reach(Vector3 point, Quaternion endTurn, Vector3 joint, bool bendsForward)
     {
         var along = (point - Root).Direction;
-        var span = Math.Clamp((point - Root).Length(), MathF.Abs(UpperLength - LowerLength) + 0.05f, (UpperLength + LowerLength) * Straightest);
+        var span = Math.Clamp((point - Root).Length(), MathF.Abs(UpperLength - LowerLength) + 0.05f,
+            (UpperLength + LowerLength) * Straightest);
         var outward = (joint - along * Vector3.Dot(joint, along)).Direction;
         var toJoint = (UpperLength * UpperLength - LowerLength * LowerLength + span * span) / (2 * span);
         var bend = along * toJoint + outward * MathF.Sqrt(MathF.Max(0, UpperLength * UpperLength - toJoint * toJoint));
@@ -20,7 +21,8 @@ public sealed record Limb(string Upper, string Lower, string End, Vector3 Root, 
         var hinge = Vector3.Cross(outward, along) * (bendsForward ? 1 : -1);
         var upper = Hanging(bend, hinge);
         var lower = Hanging(along * span - bend, hinge);
-        return Pose.Rest.Turn(Upper, upper).Turn(Lower, Quaternion.Conjugate(upper) * lower).Turn(End, Quaternion.Conjugate(lower) * endTurn);
+        return Pose.Rest.Turn(Upper, upper).Turn(Lower, Quaternion.Conjugate(upper) * lower)
+            .Turn(End, Quaternion.Conjugate(lower) * endTurn);
     }
 
     /// <summary>The turn that takes "down" along a direction and the x axis onto the hinge.</summary>

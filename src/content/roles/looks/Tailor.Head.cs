@@ -34,7 +34,8 @@ public sealed partial class Tailor
     {
         m.Mirrored(side =>
         {
-            m.Box((EyeX + 0.005, EyeY + 0.055 + 0.09 * open, FaceZ + 0.005), (0.17, lashes ? 0.028 : 0.05, 0.03), brows, angles: (0, 0, frown));
+            m.Box((EyeX + 0.005, EyeY + 0.055 + 0.09 * open, FaceZ + 0.005), (0.17, lashes ? 0.028 : 0.05, 0.03),
+                brows, angles: (0, 0, frown));
             if (lashes)
                 Spot((0.215, -0.175), (0.045, 0.024), Hex(0xEB8A80), 1);
             m.Bone = (int)RoleBone.Eyes;
@@ -69,21 +70,26 @@ public sealed partial class Tailor
         m.Face(colour, [.. outline.Select(point => (Xyz)(point.X, point.Y, FaceZ + 0.003 * layer))]);
 
     private void Spot(Xy centre, Xy radii, Colour colour, int layer) =>
-        Flat(colour, layer, [.. Enumerable.Range(0, 10).Select(point => (Xy)(centre.Vector + Vector3.FromYaw(-36 * point).Plan * radii.Vector))]);
+        Flat(colour, layer,
+            [.. Enumerable.Range(0, 10).Select(point => (Xy)(centre.Vector + Vector3.FromYaw(-36 * point).Plan * radii.Vector))]);
 
     /// <summary>The back and sides, down to a height.</summary>
     private void Nape(Colour colour, double bottom = -0.2, double flare = 0)
     {
-        Rounded(colour, (bottom, 0.38 + flare, 0.17 + flare, -0.21), (bottom + 0.12, 0.445 + flare, 0.2 + flare, -0.21), (0.21, 0.44, 0.19, -0.19));
-        m.Mirrored(() => m.ExtrudeSide((0.41, 0, 0), 0.06, colour, 0, (-0.05, 0.22), (0.26, 0.22), (0.17, -0.06), (0.1, 0.03), (-0.05, 0.03)));
+        Rounded(colour, (bottom, 0.38 + flare, 0.17 + flare, -0.21), (bottom + 0.12, 0.445 + flare, 0.2 + flare, -0.21),
+            (0.21, 0.44, 0.19, -0.19));
+        m.Mirrored(() =>
+            m.ExtrudeSide((0.41, 0, 0), 0.06, colour, 0, (-0.05, 0.22), (0.26, 0.22), (0.17, -0.06), (0.1, 0.03), (-0.05, 0.03)));
     }
 
     private void Crown(Colour colour, double height = 0.46) =>
-        Rounded(colour, (0.19, 0.45, 0.405, -0.005), (height - 0.13, 0.43, 0.39, -0.005), (height - 0.03, 0.33, 0.3, -0.01), (height, 0.17, 0.15, -0.02));
+        Rounded(colour, (0.19, 0.45, 0.405, -0.005), (height - 0.13, 0.43, 0.39, -0.005),
+            (height - 0.03, 0.33, 0.3, -0.01), (height, 0.17, 0.15, -0.02));
 
     /// <summary>Pointed locks over the forehead, swept to one side.</summary>
     private void Fringe(Colour colour, double sweep = 0.04) => m.ExtrudeFront((0, 0, FaceZ + 0.01), 0.09, colour, 0,
-        (-0.36, 0.27), (0.36, 0.27), (0.37, 0.02), (0.26, 0.19), (0.12 + sweep, 0.12), (0.08, 0.21), (-0.06 + sweep, 0.1), (-0.12, 0.21), (-0.26, 0.17), (-0.37, 0.02));
+        (-0.36, 0.27), (0.36, 0.27), (0.37, 0.02), (0.26, 0.19), (0.12 + sweep, 0.12), (0.08, 0.21),
+        (-0.06 + sweep, 0.1), (-0.12, 0.21), (-0.26, 0.17), (-0.37, 0.02));
 
     /// <summary>Two strands that frame the face.</summary>
     private void Locks(Colour colour, double bottom) =>

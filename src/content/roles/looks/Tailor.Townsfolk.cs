@@ -92,7 +92,8 @@ public sealed partial class Tailor
         Nape(hair);
         Moustache(hair, droop: 0.13);
         using var top = Hat();
-        m.ExtrudeUp((0, -0.02, 0), 0.05, hat, 0, (-0.44, 0.5), (-0.2, 0.68), (0.2, 0.68), (0.44, 0.5), (0.44, -0.5), (0.2, -0.68), (-0.2, -0.68), (-0.44, -0.5));
+        m.ExtrudeUp((0, -0.02, 0), 0.05, hat, 0, (-0.44, 0.5), (-0.2, 0.68), (0.2, 0.68), (0.44, 0.5),
+            (0.44, -0.5), (0.2, -0.68), (-0.2, -0.68), (-0.44, -0.5));
         m.Mirrored(() =>
         {
             using (m.At((0.43, -0.02, 0), (0, 0, 34)))
@@ -180,7 +181,8 @@ public sealed partial class Tailor
         {
             Lens((0.18, 0, 0.39), 0.155, Palette.Brass, glow);
             m.Rod((0.2, -0.24, 0.32), (0.36, -0.32, 0.44), 0.11, Palette.Orange);
-            foreach (var tip in new Xyz[] { (0.8, 0.36, 0), (0.78, 0.06, -0.16), (0.6, 0.62, -0.06), (0.52, 0.42, -0.56), (0.3, 0.08, -0.72), (0.16, 0.62, -0.44) })
+            foreach (var tip in new Xyz[] { (0.8, 0.36, 0), (0.78, 0.06, -0.16), (0.6, 0.62, -0.06),
+                (0.52, 0.42, -0.56), (0.3, 0.08, -0.72), (0.16, 0.62, -0.44) })
                 m.Rod(tip.Vector * 0.42f, tip, 0.2, White, 5, 0.02);
         });
     }
@@ -202,7 +204,8 @@ public sealed partial class Tailor
         Face(Hex(0x5B86A8), White, Mouth.None, frown: -10, open: 0.72);
         Nape(White);
         Beard(White, 0.26);
-        m.Rod((0.06, -0.25, 0.4), (0.42, -0.16, 0.58), 0.012, straw, 4).Rod((0.4, -0.165, 0.57), (0.56, -0.17, 0.64), 0.035, straw, 4, 0.01);
+        m.Rod((0.06, -0.25, 0.4), (0.42, -0.16, 0.58), 0.012, straw, 4)
+            .Rod((0.4, -0.165, 0.57), (0.56, -0.17, 0.64), 0.035, straw, 4, 0.01);
         using var hat = Hat(cock: 3);
         using var weave = m.Mottled(0.09);
         Brim(straw, 0.76, -0.05);

@@ -35,7 +35,8 @@ public sealed partial class Tailor
         m.Around(9, _ => m.Rod((0, 1.8, 0.1), (0, 1.74, 0.42), 0.13, White, 4, 0.04));
         using (OnHips())
         {
-            m.Around(10, petal => m.Beam((0, 1.12, 0.18), (0, 0.92, 0.56), (0.2, 0.1), petal % 2 == 0 ? hair : White, endSection: (0.36, 0.04)));
+            m.Around(10, petal =>
+                m.Beam((0, 1.12, 0.18), (0, 0.92, 0.56), (0.2, 0.1), petal % 2 == 0 ? hair : White, endSection: (0.36, 0.04)));
         }
         Arms(White, Fair, White, teal);
         Legs(Hex(0x6A4C9C), Gold, null, shins: White, bootHeight: 0.28);
@@ -67,7 +68,8 @@ public sealed partial class Tailor
         Nape(hair, -0.36, 0.04);
         Crown(hair, 0.42);
         Locks(hair, -0.36);
-        m.ExtrudeFront((0, 0, FaceZ + 0.02), 0.09, hair, 0, (-0.37, 0.28), (0.37, 0.28), (0.3, 0.2), (0.1, 0.21), (-0.16, 0.08), (-0.37, -0.12));
+        m.ExtrudeFront((0, 0, FaceZ + 0.02), 0.09, hair, 0, (-0.37, 0.28), (0.37, 0.28), (0.3, 0.2),
+            (0.1, 0.21), (-0.16, 0.08), (-0.37, -0.12));
         using var hat = m.At((0.04, 0.39, -0.02), (-7, 0, -7));
         Brim(Ink, 0.56, 0.04);
         m.Cylinder(default, 0.32, 0.5, Ink, 10, 0.38);
@@ -129,7 +131,8 @@ public sealed partial class Tailor
         for (var spike = 0; spike < 6; spike++)
         {
             using (m.At((0, 0.04, 0), (42 - spike * 29, 0, 0)))
-                m.Taper((0, 0.28, 0), 0.56 - spike * 0.02, (0.24, 0.34), (0.04, 0.06), spike % 2 == 0 ? crest : crest.Shade(0.82f), lean: (0, -0.08));
+                m.Taper((0, 0.28, 0), 0.56 - spike * 0.02, (0.24, 0.34), (0.04, 0.06),
+                    spike % 2 == 0 ? crest : crest.Shade(0.82f), lean: (0, -0.08));
         }
         m.Mirrored(() => m.Ring((0.46, -0.2, 0.03), 0.06, 0.022, Gold, 5, (90, 0, 0)));
     }
@@ -189,10 +192,12 @@ public sealed partial class Tailor
         {
             using var side = m.At((0, 0, -0.39), (-16, 0, 0));
             m.ExtrudeFront(default, 0.06, hat, 0, (-0.68, -0.02), (0.68, -0.02), (0.66, 0.08), (0.24, 0.3), (-0.24, 0.3), (-0.66, 0.08));
-            m.ExtrudeFront(default, 0.085, Gold, 0, (0.68, 0.06), (0.68, 0.11), (0.25, 0.34), (-0.25, 0.34), (-0.68, 0.11), (-0.68, 0.06), (-0.24, 0.29), (0.24, 0.29));
+            m.ExtrudeFront(default, 0.085, Gold, 0, (0.68, 0.06), (0.68, 0.11), (0.25, 0.34),
+                (-0.25, 0.34), (-0.68, 0.11), (-0.68, 0.06), (-0.24, 0.29), (0.24, 0.29));
         });
         m.ExtrudeUp((0, -0.02, 0), 0.03, hat, 0, (0, 0.76), (0.66, -0.38), (-0.66, -0.38));
-        m.Tube(0.05, 0.13, White, 5, (-0.2, 0.25, 0.1), (-0.34, 0.5, -0.1), (-0.44, 0.56, -0.34)).Rod((-0.44, 0.56, -0.32), (-0.52, 0.42, -0.66), 0.13, White, 5, 0);
+        m.Tube(0.05, 0.13, White, 5, (-0.2, 0.25, 0.1), (-0.34, 0.5, -0.1), (-0.44, 0.56, -0.34))
+            .Rod((-0.44, 0.56, -0.32), (-0.52, 0.42, -0.66), 0.13, White, 5, 0);
     }
 
     public void Ronin()
@@ -206,7 +211,8 @@ public sealed partial class Tailor
         OnArms(RoleBone.RightArm, () =>
         {
             for (var plate = 0; plate < 3; plate++)
-                m.Box((0.1 + plate * 0.045, 1.74 - plate * 0.11, 0), (0.05, 0.2, 0.32), plate == 1 ? Gold : lacquer, angles: (0, 0, 52 - plate * 16));
+                m.Box((0.1 + plate * 0.045, 1.74 - plate * 0.11, 0), (0.05, 0.2, 0.32),
+                    plate == 1 ? Gold : lacquer, angles: (0, 0, 52 - plate * 16));
         });
         OnLegs(RoleBone.RightCalf, () => m.Cylinder((0, 0.26, 0), 0.23, 0.38, Palette.Navy, 6, 0.18));
         CoatTails(Palette.Navy, 0.58);
@@ -235,14 +241,17 @@ public sealed partial class Tailor
         Rounded(cloak, (1.6, 0.56, Front + 0.1, -0.02), (1.78, 0.5, Front + 0.07, -0.02), (1.9, 0.3, Front, -0.02));
         using (m.At((0, 1.7, -Front - 0.05), (10, 0, 0)))
         {
-            m.ExtrudeFront(default, 0.07, cloak.Shade(0.9f), 0, (-0.42, 0), (0.42, 0), (0.56, -1.15), (0.34, -0.95), (0.22, -1.25), (0.04, -1), (-0.16, -1.22), (-0.32, -0.96), (-0.56, -1.16));
+            m.ExtrudeFront(default, 0.07, cloak.Shade(0.9f), 0, (-0.42, 0), (0.42, 0), (0.56, -1.15),
+                (0.34, -0.95), (0.22, -1.25), (0.04, -1), (-0.16, -1.22), (-0.32, -0.96), (-0.56, -1.16));
         }
         Arms(under, cloak, Ink, under);
         Legs(under, Ink, Palette.Leather, shins: cloak);
         using var head = m.At((0, Skeleton.FaceHeight, 0));
         m.Bone = (int)RoleBone.Head;
-        Rounded(cloak, (-0.38, 0.36, 0.32, -0.02), (-0.16, 0.48, 0.4, -0.05), (0.18, 0.46, 0.41, -0.06), (0.4, 0.28, 0.36, -0.08), (0.56, 0.05, 0.12, -0.36));
-        m.Mirrored(() => m.ExtrudeFront((0, 0, 0.36), 0.24, cloak, 0.02, (0, 0.44), (0.36, 0.26), (0.46, -0.14), (0.24, -0.4), (0.33, -0.12), (0.27, 0.17), (0, 0.27)));
+        Rounded(cloak, (-0.38, 0.36, 0.32, -0.02), (-0.16, 0.48, 0.4, -0.05), (0.18, 0.46, 0.41, -0.06),
+            (0.4, 0.28, 0.36, -0.08), (0.56, 0.05, 0.12, -0.36));
+        m.Mirrored(() => m.ExtrudeFront((0, 0, 0.36), 0.24, cloak, 0.02, (0, 0.44), (0.36, 0.26),
+            (0.46, -0.14), (0.24, -0.4), (0.33, -0.12), (0.27, 0.17), (0, 0.27)));
         Flat(Hex(0x1C2030), 1, (-0.26, -0.36), (0.26, -0.36), (0.36, -0.1), (0.3, 0.2), (0, 0.32), (-0.3, 0.2), (-0.36, -0.1));
         m.ExtrudeFront((0, 0, 0.38), 0.1, Palette.Bone, 0.02, (-0.27, -0.13), (0, -0.08), (0.27, -0.13), (0.17, -0.35), (-0.17, -0.35));
         for (var tooth = -1; tooth <= 1; tooth++)

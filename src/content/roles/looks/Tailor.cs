@@ -102,7 +102,8 @@ public sealed partial class Tailor(MeshBuilder m, Physique body)
         var limb = body.Limb + 0.035;
         using (OnHips())
         {
-            Rounded(trousers, (0.86, body.Waist * 0.7, body.Depth * 0.6, 0), (0.98, Math.Max(0.34, body.Waist), body.Depth, 0), (1.14, body.Waist, body.Depth, 0));
+            Rounded(trousers, (0.86, body.Waist * 0.7, body.Depth * 0.6, 0),
+                (0.98, Math.Max(0.34, body.Waist), body.Depth, 0), (1.14, body.Waist, body.Depth, 0));
             if (belt is { } colour)
             {
                 Rounded(colour, (1.07, body.Waist + 0.04, body.Depth + 0.025, 0), (1.17, body.Waist + 0.025, body.Depth + 0.025, 0));
@@ -126,7 +127,8 @@ public sealed partial class Tailor(MeshBuilder m, Physique body)
     private void Band(double bottom, double top, Colour colour, double swell = 0.015) =>
         Rounded(colour, (bottom, Girth(bottom) + swell, body.Depth + swell, 0), (top, Girth(top) + swell, body.Depth + swell, 0));
 
-    private double Girth(double y) => double.Lerp(body.Waist, body.Chest, Math.Clamp((y - WaistLine - 0.04) / (ChestLine - WaistLine - 0.04), 0, 1));
+    private double Girth(double y) =>
+        double.Lerp(body.Waist, body.Chest, Math.Clamp((y - WaistLine - 0.04) / (ChestLine - WaistLine - 0.04), 0, 1));
 
     /// <summary>An outline of (x, y) laid on the chest; a higher layer lies over a lower.</summary>
     private void Patch(Colour colour, int layer, params ReadOnlySpan<Xy> outline) =>
@@ -172,7 +174,8 @@ public sealed partial class Tailor(MeshBuilder m, Physique body)
         Vector3[] Edge(double y)
         {
             var flare = Math.Sqrt(WaistLine - y);
-            var points = Slice((y, Math.Max(body.Waist + 0.02 + 0.1 * flare, flare > 0 ? 0.48 : 0), body.Depth + 0.02 + 0.14 * flare, -0.02 * flare));
+            var points = Slice((y, Math.Max(body.Waist + 0.02 + 0.1 * flare, flare > 0 ? 0.48 : 0),
+                body.Depth + 0.02 + 0.14 * flare, -0.02 * flare));
             var opening = (float)(0.03 + 0.16 * flare);
             return [points[0] with { X = opening }, .. points, points[^1] with { X = -opening }];
         }
@@ -181,7 +184,8 @@ public sealed partial class Tailor(MeshBuilder m, Physique body)
     /// <summary>A skirt hangs from the hips and its hem goes with the nearer thigh, so that it stretches and no knee comes through.</summary>
     private static Vertex HangSkirt(Vertex vertex) => vertex.Bone != SkirtBone ? vertex : vertex with
     {
-        Bone = (int)(vertex.Position.Y > Skeleton.Hip.Y ? RoleBone.Pelvis : vertex.Position.X > 0 ? RoleBone.RightThigh : RoleBone.LeftThigh),
+        Bone = (int)(vertex.Position.Y > Skeleton.Hip.Y ? RoleBone.Pelvis
+            : vertex.Position.X > 0 ? RoleBone.RightThigh : RoleBone.LeftThigh),
     };
 
     private void Pack(Colour colour, Xyz size, double height = 1.48) => m.Box((0, height, -Front - size.Z / 2 + 0.02), size, colour, 0.06);
@@ -201,7 +205,8 @@ public sealed partial class Tailor(MeshBuilder m, Physique body)
     }
 
     private static Xy[] Star(Xy centre, double radius) =>
-        [.. Enumerable.Range(0, 10).Select(point => (Xy)(centre.Vector + Vector3.FromYaw(36 * point).Plan * (float)(point % 2 == 0 ? radius : radius * 0.45)))];
+        [.. Enumerable.Range(0, 10).Select(point =>
+            (Xy)(centre.Vector + Vector3.FromYaw(36 * point).Plan * (float)(point % 2 == 0 ? radius : radius * 0.45)))];
 
     private void Cross(Xyz centre, double size, Colour colour) =>
         m.Box(centre, (size, size * 0.34, 0.03), colour).Box(centre, (size * 0.34, size, 0.032), colour);

@@ -26,7 +26,8 @@ public static class CityGraph
     private static readonly Clip Idle = AtEase.Idle();
     private static readonly Clip Walk = Gait.Stroll.Clip(Shouldering);
     private static readonly Dictionary<Flourish, Lazy<Clip>> Shows =
-        Enum.GetValues<Flourish>().ToDictionary(flourish => flourish, flourish => new Lazy<Clip>(() => Keys(flourish).Key(ShowSeconds, AtEase).Once(ShowSeconds)));
+        Enum.GetValues<Flourish>().ToDictionary(flourish => flourish, flourish =>
+            new Lazy<Clip>(() => Keys(flourish).Key(ShowSeconds, AtEase).Once(ShowSeconds)));
 
     /// <summary>The rules play its states by the role's name.</summary>
     public static StateGraph For(RoleLook role)
@@ -62,7 +63,8 @@ public static class CityGraph
 
     private static Timeline<Stance> Salute()
     {
-        var attention = AtEase with { Hips = new((0, -0.005, 0)), Torso = (-7, 0, 0), Gaze = (-7, 0, 0), Left = new((-0.5, 2.26, 0.36), (0, 0, -40)) };
+        var attention = AtEase with
+            { Hips = new((0, -0.005, 0)), Torso = (-7, 0, 0), Gaze = (-7, 0, 0), Left = new((-0.5, 2.26, 0.36), (0, 0, -40)) };
         var away = attention with { Left = new((-0.95, 2.1, 0.45)), Gaze = (3, 0, -5) };
         return Stance.Keys(AtEase).Key(0.4f, attention, Arrival.Springy).Key(1.3f, attention).Key(1.5f, away, Arrival.Soft);
     }
@@ -111,7 +113,8 @@ public static class CityGraph
 
         // The same pose with the two turns taken off, or the way back would undo them.
         var unwound = pointing with { Right = pointing.Right.Moved(default, (-720, 0, 0)) };
-        return Stance.Keys(AtEase).Key(0.3f, ready).Key(1.1f, spun).Key(1.3f, pointing, Arrival.Springy).Key(1.75f, pointing).Key(1.75f, unwound);
+        return Stance.Keys(AtEase).Key(0.3f, ready).Key(1.1f, spun).Key(1.3f, pointing, Arrival.Springy)
+            .Key(1.75f, pointing).Key(1.75f, unwound);
     }
 
     private static Stance Aloft(Stance stance, float height) => stance with

@@ -26,9 +26,11 @@ public static class Falls
             RightFoot = new((0.42, 0.18, 0.18), (-70, 25, 0)),
             LeftFoot = new((-0.32, 0.18, 0.05), (-50, -20, 0)),
         };
-        var bouncing = lying with { Hips = lying.Hips.Moved((0, 0.14, 0)), Gaze = (18, 10, 0), RightFoot = lying.RightFoot.Moved((0, 0.45, 0)) };
+        var bouncing =
+            lying with { Hips = lying.Hips.Moved((0, 0.14, 0)), Gaze = (18, 10, 0), RightFoot = lying.RightFoot.Moved((0, 0.45, 0)) };
         return Stance.Keys(Stance.Relaxed)
-            .Key(0.2f, struck, Arrival.Soft).Key(0.5f, lying, Arrival.Hard).Key(0.63f, bouncing, Arrival.Soft).Key(0.82f, lying, Arrival.Hard)
+            .Key(0.2f, struck, Arrival.Soft).Key(0.5f, lying, Arrival.Hard).Key(0.63f, bouncing, Arrival.Soft)
+            .Key(0.82f, lying, Arrival.Hard)
             .Once(0.9f);
     }
 

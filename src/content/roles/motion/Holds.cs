@@ -27,7 +27,8 @@ public sealed record Hold(string Name, string Typical, Stance Aim, float Kick, f
     /// <summary>The gun tilts up, the left hand fetches rounds from the belt and slaps them home.</summary>
     public Clip Reload()
     {
-        var tilted = Aim with { Right = new((0.26, 1.32, 0.42), (-32, -28, -18)), Torso = (5, 14, 0), Gaze = (16, 4, 0), SupportPoint = Feed };
+        var tilted =
+            Aim with { Right = new((0.26, 1.32, 0.42), (-32, -28, -18)), Torso = (5, 14, 0), Gaze = (16, 4, 0), SupportPoint = Feed };
         var fetching = tilted with { Support = 0, Left = new((-0.46, 1.04, 0.1)), Torso = (8, 0, 4), Gaze = (18, -14, 0) };
         var beneath = tilted with { SupportPoint = Feed.Vector + new Vector3(0, -0.2f, 0) };
         var slapped = tilted with { Right = tilted.Right.Moved((0, 0.08, 0), (-10, 0, 0)) };
@@ -47,13 +48,14 @@ public static class Holds
     /// <summary>Between two weapons.</summary>
     public static readonly Stance Lowered = new() { Torso = (4, 18, 0), Gaze = (8, 8, 0), Right = new((0.52, 1.08, 0.16), (45, 5, 0)) };
 
+    // Name, typical weapon, aim (twist, grip, support point), kick, reload seconds, feed.
     public static readonly Hold[] All =
     [
-        new("Pistol",   "M9",   Aiming(16, (0.2, 1.36, 0.62),  (-0.13, -0.05, 0.02)), Kick: 1.3f, ReloadSeconds: 1.1f, Feed: (0, -0.26, -0.04)),
-        new("Rifle",    "AK47", Aiming(42, (0.22, 1.27, 0.34), (-0.05, 0.04, 0.46)),  Kick: 0.8f, ReloadSeconds: 1.5f, Feed: (-0.04, -0.16, 0.3)),
-        new("Shotgun",  "M870", Aiming(42, (0.22, 1.26, 0.3),  (-0.03, 0.01, 0.48)),  Kick: 2.1f, ReloadSeconds: 1.8f, Feed: (-0.06, 0, 0.24)),
-        new("Heavy",    "M134", Aiming(44, (0.34, 1.14, 0.2),  (-0.02, 0.33, 0.38)),  Kick: 0.5f, ReloadSeconds: 2.4f, Feed: (-0.2, -0.06, 0.3)),
-        new("Launcher", "RPG",  Aiming(48, (0.44, 1.38, 0.24), (-0.04, 0, 0.35)),     Kick: 2.4f, ReloadSeconds: 2f,   Feed: (-0.08, 0.2, 0.5)),
+        new("Pistol",   "M9",   Aiming(16, (0.2, 1.36, 0.62),  (-0.13, -0.05, 0.02)), 1.3f, 1.1f, (0, -0.26, -0.04)),
+        new("Rifle",    "AK47", Aiming(42, (0.22, 1.27, 0.34), (-0.05, 0.04, 0.46)),  0.8f, 1.5f, (-0.04, -0.16, 0.3)),
+        new("Shotgun",  "M870", Aiming(42, (0.22, 1.26, 0.3),  (-0.03, 0.01, 0.48)),  2.1f, 1.8f, (-0.06, 0, 0.24)),
+        new("Heavy",    "M134", Aiming(44, (0.34, 1.14, 0.2),  (-0.02, 0.33, 0.38)),  0.5f, 2.4f, (-0.2, -0.06, 0.3)),
+        new("Launcher", "RPG",  Aiming(48, (0.44, 1.38, 0.24), (-0.04, 0, 0.35)),     2.4f, 2f,   (-0.08, 0.2, 0.5)),
     ];
 
     public static Hold For(string firearm) => All.Single(hold => hold.Name == WeaponModels.AnimType(firearm));

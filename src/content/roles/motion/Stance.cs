@@ -97,7 +97,8 @@ public sealed record Stance
     private static Pose Arm(Limb arm, Place hand, Quaternion torso)
     {
         var toChest = Quaternion.Conjugate(torso);
-        var point = toChest.Apply(hand.At.Vector - Vector3.Up * Skeleton.WaistHeight) - Vector3.Up * (Skeleton.ChestHeight - Skeleton.WaistHeight);
+        var point = toChest.Apply(hand.At.Vector - Vector3.Up * Skeleton.WaistHeight)
+            - Vector3.Up * (Skeleton.ChestHeight - Skeleton.WaistHeight);
         return arm.Reach(point, toChest * hand.Rotation, new(MathF.Sign(arm.Root.X) * 0.8f, -0.6f, -0.55f), bendsForward: false);
     }
 
