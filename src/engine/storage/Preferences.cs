@@ -50,14 +50,16 @@ public static class Preferences
     /// <summary>Hands a snapshot to a worker if anything changed and the last one has been written. Called after every tick.</summary>
     public static void SaveChanges()
     {
-        if (file is not { } target || writing is { IsCompleted: false })
+        if (file is null || writing is { IsCompleted: false })
             return;
         FinishWriting();
         if (!changed)
             return;
         changed = false;
-        var snapshot = new Dictionary<string, object>(values);
-        writing = Task.Run(() => target.Write(snapshot));
+        writing = BeginWriting(file, new Dictionary<string, object>(values));
+
+        // Apart, because a closure in this method would be allocated on every tick.
+        static Task<Exception?> BeginWriting(SaveFile target, Dictionary<string, object> snapshot) => Task.Run(() => target.Write(snapshot));
     }
 
     /// <summary>Writes what is left, lets go of the folder and empties the store.</summary>

@@ -63,8 +63,8 @@ public static class FighterGraph
 
     private static void AddChangesOfWeapon(AnimationState state)
     {
-        foreach (var strokes in Strokes.All)
-            state.To(strokes.Trigger(0), 0.06f, strokes.Trigger(0));
+        foreach (var stroke in Strokes.All.SelectMany(strokes => strokes.Combo.Select((_, index) => strokes.Trigger(index))))
+            state.To(stroke, 0.06f, stroke);
         state.To(ChangeWeapon, 0.1f, ChangeWeapon);
         foreach (var hold in Holds.All)
             state.To(hold.Name + "_Draw", 0.06f, hold.Name);

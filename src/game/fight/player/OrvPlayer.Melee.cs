@@ -118,12 +118,14 @@ public partial class OrvPlayer
     /// <summary>Leaves nothing of a stroke behind: no flag, trail or armed blade, and no clip with events still to come.</summary>
     private void AbandonStroke()
     {
+        // Released first: a stroke that is cut still sends its end event, which would go on with the combo.
+        isMeleeBtnDown = false;
         if (AtkType == PlayerAtkType.Melee || InMeleeAtkAnim)
         {
             MyAnim.Unfire(meleeAtkTriggerName);
             MyAnim.Play(AnimTypeOf(CurrentFarWeapon) + PlayerAnimation.IdleSuffix, PlayerAnimation.UpperBodyLayer);
         }
-        InMeleeAtkAnim = forbidShot = isMeleeBtnDown = false;
+        InMeleeAtkAnim = forbidShot = false;
         MeleeEftGo?.Active = false;
         MeleeWeapon?.EndMeleeTrigger();
     }
