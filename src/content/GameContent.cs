@@ -18,6 +18,8 @@ public static class GameContent
         RoleTemplates.Register(catalog);
         WeaponModels.Register(catalog);
         Parachutes.Register(catalog);
+        Monsters.Register(catalog);
+        Pickups.Register(catalog);
         BattleScenes.Register(catalog);
         return catalog;
     }
