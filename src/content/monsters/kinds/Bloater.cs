@@ -32,7 +32,7 @@ internal sealed class Bloater : Brawler
 
     protected override Rig Rig => Frame;
 
-    protected override IMotions Motions { get; } = new Gait(Frame, Stance, Period: 0.6f, Stride: 36) { Roll = 11, Bounce = 0.1f };
+    protected override IMotions Motions { get; } = new Bearing(Frame, Stance, Period: 0.6f, Stride: 36) { Roll = 11, Bounce = 0.1f };
 
     protected override Blow[] Blows { get; } =
     [

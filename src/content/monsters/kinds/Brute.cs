@@ -29,7 +29,7 @@ internal sealed class Brute : Brawler
 
     protected override Rig Rig => Frame;
 
-    protected override IMotions Motions { get; } = new Gait(Frame, Stance, Period: 0.75f, Stride: 36) { ArmSwing = 26, Roll = 7, Bounce = 0.06f };
+    protected override IMotions Motions { get; } = new Bearing(Frame, Stance, Period: 0.75f, Stride: 36) { ArmSwing = 26, Roll = 7, Bounce = 0.06f };
 
     protected override Blow[] Blows { get; } =
     [

@@ -25,7 +25,7 @@ internal sealed class Charger : Monster
         Ankle = (0.42, 0.16, -0.78),
     };
 
-    private static readonly Gait Gallop = new(Frame, Pose.Rest, Period: 0.42f, Stride: 38) { OnAllFours = true, ArmSwing = 36, Bounce = 0.22f, Roll = 3 };
+    private static readonly Bearing Gallop = new(Frame, Pose.Rest, Period: 0.42f, Stride: 38) { OnAllFours = true, ArmSwing = 36, Bounce = 0.22f, Roll = 3 };
     private static readonly Pose Lowered = Pose.Rest.Shift(Rig.Hips, z: -0.3f).Turn(Chest, 8).Turn(Head, 26).Arms(-20, 5, 0);
 
     protected override float Size => 1.1f;

@@ -32,7 +32,7 @@ internal sealed class Foreman : Brawler
 
     protected override Rig Rig => Frame;
 
-    protected override IMotions Motions { get; } = new Gait(Frame, Stance, Period: 1, Stride: 30) { ArmSwing = 14, Roll = 6 };
+    protected override IMotions Motions { get; } = new Bearing(Frame, Stance, Period: 1, Stride: 30) { ArmSwing = 14, Roll = 6 };
 
     protected override Blow[] Blows { get; } =
     [

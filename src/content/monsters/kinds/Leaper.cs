@@ -25,7 +25,7 @@ internal sealed class Leaper : Pouncer
     protected override Rig Rig => Frame;
 
     protected override IMotions Motions { get; } =
-        new Gait(Frame, Pose.Rest, Period: 0.42f, Stride: 28) { OnAllFours = true, ArmSwing = 34, Bounce = 0.2f };
+        new Bearing(Frame, Pose.Rest, Period: 0.42f, Stride: 28) { OnAllFours = true, ArmSwing = 34, Bounce = 0.2f };
 
     protected override Blow[] Blows { get; } =
     [

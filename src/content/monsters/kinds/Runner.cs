@@ -23,7 +23,7 @@ internal sealed class Runner : Brawler
 
     protected override Rig Rig => Frame;
 
-    protected override IMotions Motions { get; } = new Gait(Frame, Stance, Period: 0.52f, Stride: 48)
+    protected override IMotions Motions { get; } = new Bearing(Frame, Stance, Period: 0.52f, Stride: 48)
     {
         Walking = Pose.Rest.Turn(Chest, 44).Turn(Head, -44).Arms(35, 28, -15).Legs(0, 15),
         Bounce = 0.3f,

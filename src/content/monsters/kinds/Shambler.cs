@@ -14,7 +14,7 @@ internal sealed class Shambler : Brawler
 
     protected override Rig Rig => Frame;
 
-    protected override IMotions Motions { get; } = new Gait(Frame, Stance, Period: 0.8f, Stride: 32) { Roll = 8, ArmSwing = 8 };
+    protected override IMotions Motions { get; } = new Bearing(Frame, Stance, Period: 0.8f, Stride: 32) { Roll = 8, ArmSwing = 8 };
 
     protected override Blow[] Blows { get; } =
     [

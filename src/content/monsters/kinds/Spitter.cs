@@ -21,7 +21,7 @@ internal sealed class Spitter : Lobber
 
     protected override Rig Rig => Frame;
 
-    protected override IMotions Motions { get; } = new Gait(Frame, Stance, Period: 0.72f, Stride: 32) { ArmSwing = 22, Roll = 7 };
+    protected override IMotions Motions { get; } = new Bearing(Frame, Stance, Period: 0.72f, Stride: 32) { ArmSwing = 22, Roll = 7 };
 
     protected override Colour Venom => Features.Acid;
 

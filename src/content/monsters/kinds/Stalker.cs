@@ -31,7 +31,7 @@ internal sealed class Stalker : Pouncer
 
     protected override Rig Rig => Frame;
 
-    protected override IMotions Motions { get; } = new Gait(Frame, Stance, Period: 0.62f, Stride: 38)
+    protected override IMotions Motions { get; } = new Bearing(Frame, Stance, Period: 0.62f, Stride: 38)
     {
         Walking = Pose.Rest.Turn(Chest, 30).Turn(Head, -28),
         Bounce = 0.2f,

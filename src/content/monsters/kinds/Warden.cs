@@ -40,7 +40,7 @@ internal sealed class Warden : Monster
 
     protected override Rig Rig => Frame;
 
-    protected override IMotions Motions { get; } = new Gait(Frame, Stance, Period: 1.1f, Stride: 24) { ArmSwing = 6, Roll = 4 };
+    protected override IMotions Motions { get; } = new Bearing(Frame, Stance, Period: 1.1f, Stride: 24) { ArmSwing = 6, Roll = 4 };
 
     // His animator stands frozen until he has seen a player, so he cannot begin under the ground.
     protected override void AddEntrance(AnimationLayer layer)

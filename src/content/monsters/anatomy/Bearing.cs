@@ -7,7 +7,7 @@ namespace Holdout.Content;
 /// <param name="Stance">The pose that it stands in.</param>
 /// <param name="Period">Seconds for a pair of steps.</param>
 /// <param name="Stride">Degrees that a thigh swings each way.</param>
-internal sealed record Gait(Biped Rig, Pose Stance, float Period, float Stride) : IMotions
+internal sealed record Bearing(Biped Rig, Pose Stance, float Period, float Stride) : IMotions
 {
     /// <summary>Laid over the stance while it walks.</summary>
     public Pose Walking { get; init; } = Pose.Rest;
