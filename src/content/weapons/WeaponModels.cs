@@ -102,7 +102,7 @@ public static partial class WeaponModels
     /// <summary>About half a unit tall, around its origin.</summary>
     public static Node Grenade() => Piece("Grenade", null, DrawGrenade, 1);
 
-    private static void DrawGrenade(MeshBuilder m)
+    internal static void DrawGrenade(MeshBuilder m)
     {
         var green = Colour.Hex(0x6E8F3E);
         using (m.Mottled(0.12))

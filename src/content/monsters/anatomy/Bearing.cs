@@ -1,5 +1,6 @@
 using static Holdout.Content.Biped;
 using static Holdout.Content.ClipBuilder;
+using static Holdout.Content.Rig;
 
 namespace Holdout.Content;
 
