@@ -10,6 +10,7 @@ public sealed class MonstersSheet() : GallerySheet("monsters", 4)
     internal static Node Posed(string name, string state = "Idle", float seconds = 0)
     {
         var monster = Assets.Template(Define.P_EnemyPrefab + name)!.Build();
+        monster.At("Earth").Active = monster.At("MinMap").Active = false;
         States(monster).First(each => each.Name == state).Clip!.Pose(monster, seconds);
         return monster;
     }
@@ -18,8 +19,13 @@ public sealed class MonstersSheet() : GallerySheet("monsters", 4)
 
     internal static ModelTexture Portrait(string name, string state, float seconds, Vector3 angles, int side, float room = 1.6f)
     {
-        float height = Posed(name).Need<CharacterBody>().Height;
-        return new(side, side, () => Posed(name, state, seconds)) { Angles = angles, Focus = Vector3.Up * (height / 2), Span = height * room };
+        var body = Posed(name).Need<CharacterBody>();
+        return new(side, side, () => Posed(name, state, seconds))
+        {
+            Angles = angles,
+            Focus = Vector3.Up * (body.Height / 2),
+            Span = MathF.Max(body.Height, 3 * body.Radius) * room,
+        };
     }
 }
 
@@ -34,11 +40,10 @@ public sealed class MonstersInBattleSheet() : GallerySheet("monsters_in_battle",
         var brain = monster.Need<AI_EnemyAbs>();
         var warning = brain is AI_Enemy_C lobber ? lobber.readyEffect : brain.enemyskills[brain is AI_Enemy_B or AI_Enemy_E ? ^1 : 0].readyEffect;
         warning!.Active = true;
-        monster.At("Earth").Active = monster.At("MinMap").Active = false;
         monster.Discard(component => component is Animator);
-        Exhibit.Show([monster], new(-1, 0, 0.5f)).Angles = new(0, 130 + index % 3 * 25, 0);
-        RoleLook.All[index].Posed(Holds.For("AK47").Aim, "AK47").Position = new(3.5f, 0, -3);
-    }, WindUp, size: 480));
+        Exhibit.Show([monster], new(-1, 0, -1.5f)).Angles = new(0, 130 + index % 3 * 25, 0);
+        RoleLook.All[index].Posed(Holds.For("AK47").Aim, "AK47").Position = new(3.5f, 0, -4);
+    }, WindUp, size: 640));
 }
 
 /// <summary>A row of moments for each walk, attack and death.</summary>

@@ -16,7 +16,7 @@ internal static class PickupModels
         switch (type)
         {
             case GoldType.Gold_XS:
-                using (m.At((0, 0, -0.08), (65, 0, 0), 1.5))
+                using (m.At(default, (28, 0, 0), 1.6))
                     Coins(m, default, 1);
                 break;
             case GoldType.Gold_S:
@@ -48,10 +48,10 @@ internal static class PickupModels
 
     public static void OneGem(MeshBuilder m)
     {
-        using (m.Glowing(0.5))
-        using (m.Mottled(0.22))
-        using (m.At(default, (18, 0, 0)))
-            m.Lathe(default, Gem, 7, (0, -0.55), (0.55, 0.1), (0.34, 0.38));
+        using (m.Glowing(0.3))
+        using (m.Mottled(0.3))
+        using (m.At(default, (48, 0, 0)))
+            m.Lathe(default, Gem, 6, (0, -0.7), (0.55, 0.1), (0.32, 0.38));
     }
 
     public static void Medkit(MeshBuilder m)
@@ -87,7 +87,7 @@ internal static class PickupModels
 
     public static void Drink(MeshBuilder m)
     {
-        using var tilted = m.At(default, (-40, 0, 12));
+        using var tilted = m.At(default, (-62, 0, 0), 1.15);
         m.Lathe(default, Palette.Steel, 10, (0.27, -0.58), (0.34, -0.5), (0.34, 0.46), (0.26, 0.56), (0.29, 0.6));
         m.Box((0, 0.61, 0.05), (0.12, 0.03, 0.24), Palette.Iron);
         m.Glow = 0.35;

@@ -57,8 +57,8 @@ internal sealed class Bloater : Brawler
     protected override void AddDeaths(AnimationLayer layer)
     {
         layer.Add("Swell", ClipBuilder.Once(Fuse).Motion(phase => Stance.Towards(Motions.Roaring, Maths.Unit(3 * phase))
-            .Size(Growth, 1 + 0.35f * phase + 0.07f * ClipBuilder.Wave(7 * phase * phase))
-            .Size(Chest, 1 + 0.2f * phase)
+            .Size(Growth, 1 + 0.12f * phase + 0.07f * ClipBuilder.Wave(7 * phase * phase))
+            .Size(Chest, 1 + 0.35f * phase)
             .Turn(Rig.Hips, z: 6 * phase * ClipBuilder.Wave(8 * phase))));
         layer.FromAny("Swell", 0.1f, Condition.On("IsDead"));
     }

@@ -20,7 +20,7 @@ internal sealed class Foreman : Brawler
         Ankle = (0.37, 0.16, 0),
     };
 
-    private static readonly Pose Stance = Pose.Rest.Turn(Chest, 4).OneArm(1, -10, 8, -45).OneArm(-1, -5, 8, -25);
+    private static readonly Pose Stance = Pose.Rest.Turn(Chest, 4).OneArm(1, -5, 14, -22).OneArm(-1, -5, 8, -25);
     private static readonly Pose Overhead = Stance.Turn(Chest, -20, 15).Turn(Jaw, 35).OneArm(1, -150, 0, -35);
     private static readonly Pose Hammered = Stance.Crouched(0.2f).Turn(Chest, 34, -22).OneArm(1, -38, -12, 0);
 
@@ -88,8 +88,8 @@ internal sealed class Foreman : Brawler
         m.Blob((0, 1.36, 0.26), (0.36, 0.38, 0.3), Skin, 1, 0.04, 8);
         using (m.Glowing(0.45))
         {
-            m.Mirrored(() => m.Taper((0.4, 1.3, 0.03), 0.685, (0.12, 0.81), (0.12, 0.85), Palette.Chalk, 0.05, (0.03, 0.03)));
-            m.Box((0, 1.3, -0.05), (1.12, 0.11, 0.67), Palette.Chalk);
+            m.Mirrored(() => m.Taper((0.33, 1.3, 0.03), 0.7, (0.15, 0.86), (0.15, 0.88), Palette.Chalk, 0.04, (0.08, 0.03)));
+            m.Box((0, 1.28, 0), (1.17, 0.12, 0.83), Palette.Chalk, 0.03);
         }
 
         // Reinforcing bars and fungus have grown through his back.
@@ -102,7 +102,7 @@ internal sealed class Foreman : Brawler
 
     private static void DrawHammer(MeshBuilder m)
     {
-        using var held = m.At((0, -0.2, 0), (20, 0, 0));
+        using var held = m.At((0, -0.2, 0), (20, 8, 0));
         m.Rod((0, 0, -0.4), (0, 0, 1.3), 0.065, Palette.Iron);
         using (m.Mottled(0.08))
             m.Box((0, 0, 1.3), (0.5, 0.9, 0.5), Palette.Concrete, 0.08);

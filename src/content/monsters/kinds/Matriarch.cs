@@ -8,7 +8,7 @@ internal sealed class Matriarch : Lobber
     private static readonly Colour Shell = Colour.Hex(0x3A2C52);
     private static readonly Crawler Frame = new();
 
-    protected override float Size => 2.05f;
+    protected override float Size => 1.9f;
 
     protected override Xy Bulk => (0.85, 2.4);
 
