@@ -13,6 +13,7 @@ public static class GameContent
         var catalog = new Catalog();
         ShellResources.Register(catalog);
         ShellScenes.Register(catalog);
+        FeedbackTemplates.Register(catalog);
         Sfx.Register(catalog);
         Music.Register(catalog);
         RoleTemplates.Register(catalog);

@@ -11,6 +11,9 @@ public sealed class Sprite(Texture texture)
     /// <summary>The left, bottom, right and top margins that keep their size when the picture is stretched in nine slices.</summary>
     public Vector4 Border { get; init; }
 
+    /// <summary>How far it reaches beyond its widget on every side, for a shadow or a glow.</summary>
+    public float Bleed { get; init; }
+
     public Vector2 Size => new(Texture.Width, Texture.Height);
 
     public static Sprite FromSvg(int width, int height, string svg, float border = 0) =>

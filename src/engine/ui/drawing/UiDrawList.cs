@@ -53,6 +53,11 @@ public static class UiDrawList
     {
         if (rect.Fader is { IsRunning: true } fader)
             state.Tint *= Colour.White.WithAlpha(fader.Alpha);
+        if (rect.Flourish is { IsRunning: true } flourish)
+        {
+            var (alpha, warp) = flourish.At(share, rect.OnScreen.Centre);
+            (state.Tint, state.Warp) = (state.Tint * Colour.White.WithAlpha(alpha), warp * state.Warp);
+        }
         if (rect.Glides)
             state.Warp *= Matrix3x2.CreateTranslation(rect.Glide.Lag(rect.Node.Position.XY, share));
         if (rect.Control is { IsRunning: true, Reacts: true } control)

@@ -18,18 +18,32 @@ public sealed class LineLayout : Layout
     {
         var (taken, growth) = Length(area.Width);
         var spare = (Vertical ? area.Height : area.Width) - taken;
+        var missing = spare < 0 && !Vertical && HasShrinker() ? -spare : 0;
+        spare += missing;
         var done = growth > 0 ? 0 : spare * (Vertical ? 1 - Align.Y : Align.X);
         for (var i = 0; i < Node.Children.Count; i++)
         {
             if (Item(i) is not { } item)
                 continue;
             var size = SizeOf(item, area.Width, item.Grow > 0 ? MathF.Max(0, spare) * item.Grow / growth : null);
+            if (item.Shrinks)
+                (size.X, missing) = (MathF.Max(1, size.X - missing), 0);
             if (FillsAcross && !Vertical)
                 size.Y = area.Height;
             var aligned = area.Min + (area.Size - size) * Align;
             item.Occupy(new(Vertical ? aligned with { Y = area.Max.Y - done - size.Y } : aligned with { X = area.X + done }, size));
             done += (Vertical ? size.Y : size.X) + Gap;
         }
+    }
+
+    private bool HasShrinker()
+    {
+        for (var i = 0; i < Node.Children.Count; i++)
+        {
+            if (Item(i) is { Shrinks: true })
+                return true;
+        }
+        return false;
     }
 
     private Vector2 SizeOf(UiRect item, float room, float? length = null)

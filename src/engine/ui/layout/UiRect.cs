@@ -36,6 +36,9 @@ public sealed partial class UiRect : Component
     /// <summary>In a row or column: its share of the length that the others leave. 0 keeps its own length.</summary>
     public float Grow { get; set => Change(ref field, value); }
 
+    /// <summary>In a row that is too short: gives up the width that is missing.</summary>
+    public bool Shrinks { get; set => Change(ref field, value); }
+
     /// <summary>Hangs on its anchors even under a layout.</summary>
     public bool Floats { get; set => Change(ref field, value); }
 
@@ -88,6 +91,8 @@ public sealed partial class UiRect : Component
     internal Layout? Layout { get; set; }
 
     internal Fader? Fader { get; set; }
+
+    internal Flourish? Flourish { get; set; }
 
     internal Control? Control { get; set; }
 

@@ -38,6 +38,7 @@ public sealed class Picture : Widget
             area = new(area.Centre - size / 2, size);
         }
 
+        area = area.Inset(-Sprite?.Bleed ?? 0);
         var paint = new Brush.Paint(Sprite?.Texture, area, Colour, Colour * Foot);
         if (Fill < 1 && FillWay >= FillWay.Clockwise)
             brush.Sector(paint, Fill, FillWay == FillWay.Clockwise);
