@@ -27,6 +27,7 @@ public sealed class LookCommand : Subcommand
     public override void Run(ParseResult arguments, JsonObject report)
     {
         Assets.Catalog = GameContent.Catalog;
+        DataCenter.Instance.Init();
         Dice.Seed(arguments.GetValue(Seed));
         var names = arguments.GetRequiredValue(things);
         for (var i = 0; i < names.Length; i++)

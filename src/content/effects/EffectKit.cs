@@ -58,13 +58,6 @@ public static class EffectKit
         return node;
     }
 
-    /// <summary>For the rules to switch on.</summary>
-    public static Node Hidden(this Node effect)
-    {
-        effect.Active = false;
-        return effect;
-    }
-
     public static Node Placed(this Node effect, Vector3 localPosition)
     {
         effect.LocalPosition = localPosition;

@@ -34,8 +34,8 @@ public static class FeedbackTemplates
     {
         var layer = hud.AddGroup(name);
         // Each marker's unseen text is in seconds: the kill line's travel, and its stay.
-        layer.AddText("KillTipsPos", "0.15").Sized(0, 0).Astride(Spot.Top, 0, -200).Enabled = false;
-        layer.AddText("KillTipsNewPos", "1.6").Sized(0, 0).Astride(Spot.Top, 0, -160).Enabled = false;
+        layer.AddText("KillTipsPos", "0.15").Sized(0, 0).Astride(Anchor.Top, 0, -200).Enabled = false;
+        layer.AddText("KillTipsNewPos", "1.6").Sized(0, 0).Astride(Anchor.Top, 0, -160).Enabled = false;
         return layer;
     }
 
@@ -54,11 +54,11 @@ public static class FeedbackTemplates
     private static Node ReviveWindow()
     {
         var window = Ui.NoParent.AddShape("ResurrectionWindow", Shapes.Vignette, Theme.Ink.WithAlpha(0.85f)).Entering();
-        var dial = window.AddGroup("PromptBox").AddShape("CountDownBoxBG", Shapes.Disc, Theme.Slate.WithAlpha(0.9f)).Pin(Spot.Centre, 0, 96, 224, 224);
+        var dial = window.AddGroup("PromptBox").AddShape("CountDownBoxBG", Shapes.Disc, Theme.Slate.WithAlpha(0.9f)).Pin(Anchor.Centre, 0, 96, 224, 224);
         dial.AddShape("Track", Shapes.Ring, Theme.Raised).Cover(8);
         dial.AddShape("CountDownBox", Shapes.Ring, Theme.Amber).Cover(8).FillWay = FillWay.Anticlockwise;
         dial.AddTitle("Num", "3", 120);
-        dial.AddTitle("ResurrectionCountDownTips", "", Theme.TitleSize).Sized(900, 64).Astride(Spot.Top, 0, 56).Outlined();
+        dial.AddTitle("ResurrectionCountDownTips", "", Theme.TitleSize).Sized(900, 64).Astride(Anchor.Top, 0, 56).Outlined();
         return window.Node;
     }
 
@@ -68,7 +68,7 @@ public static class FeedbackTemplates
         plate.Rect.Pivot = new(0.5f, -0.7f);
         plate.AddPicture("Icon").Cover(8);
         plate.AddShape("Frame", Shapes.Frame, Theme.Gold);
-        plate.AddIcon("Arrow", "down", 24).Astride(Spot.Bottom, 0, -14).Tinted(Theme.Gold);
+        plate.AddIcon("Arrow", "down", 24).Astride(Anchor.Bottom, 0, -14).Tinted(Theme.Gold);
         plate.Clickable();
         return plate.Node.Add<WeaponTips>().Node;
     }
@@ -76,7 +76,7 @@ public static class FeedbackTemplates
     private static Node NamePlate()
     {
         var plate = Ui.NoParent.AddGroup("UIName").Sized(240, 32).Gliding();
-        var icon = plate.AddPicture("LevelIcon").Pin(Spot.Left, -32, 0, 32, 32);
+        var icon = plate.AddPicture("LevelIcon").Pin(Anchor.Left, -32, 0, 32, 32);
         var name = plate.AddText("Name", "", 22).Cover(0, -14, 0, 14).Outlined().Verbatim();
         name.Face = Face.Bold;
         return plate.Add(new UIName { levelIcon = icon, levelNum = icon.AddTitle("LevelNum", "", 18), nameText = name }).Node;
@@ -86,7 +86,7 @@ public static class FeedbackTemplates
     private static Node KillLine()
     {
         var line = Ui.NoParent.AddShape("KillTips", Shapes.Plate, Theme.Slate).Sized(520, 44).Entering();
-        line.AddIcon("Icon", "skull", 28).Pin(Spot.Left, 16).Tinted(Theme.Danger);
+        line.AddIcon("Icon", "skull", 28).Pin(Anchor.Left, 16).Tinted(Theme.Danger);
         line.AddText("Text", "", Theme.NoteSize).Cover(52, 0, 20, 0).Verbatim();
         return line.Node;
     }

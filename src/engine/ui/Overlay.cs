@@ -26,12 +26,12 @@ public sealed class Overlay : Shown<Overlay>
     {
         area = Upright(area);
         strokes.Add(new(area.Inset(1), ButtonColour));
-        strokes.Add(new(area, Colour.White, Text: text, Size: area.Height / 2, Align: Spot.Centre));
+        strokes.Add(new(area, Colour.White, Text: text, Size: area.Height / 2, Align: Anchor.Centre));
         return Mouse.WentUp(MouseButton.Left) && area.Contains(pressedAt) && area.Contains(Mouse.Position);
     }
 
     public void Text(ScreenRect area, string text, float size, Colour colour) =>
-        strokes.Add(new(Upright(area), colour, Text: text, Size: size, Align: Spot.Left));
+        strokes.Add(new(Upright(area), colour, Text: text, Size: size, Align: Anchor.Left));
 
     public void Picture(ScreenRect area, Sprite? sprite)
     {

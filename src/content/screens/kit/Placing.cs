@@ -6,13 +6,13 @@ public static class Placing
     extension<T>(T piece) where T : Perishable
     {
         /// <summary>
-        /// Fixes one <see cref="Spot"/> of the piece to the same spot of its parent. From an edge, x and y run inwards; from the
+        /// Fixes one <see cref="Anchor"/> of the piece to the same spot of its parent. From an edge, x and y run inwards; from the
         /// middle, right and up.
         /// </summary>
         public T Pin(Vector2 spot, float x = 0, float y = 0)
         {
             var rect = Ui.NodeOf(piece).Rect;
-            rect.Anchor(spot);
+            rect.AnchorAt(spot);
             rect.Offset = new(spot.X == 1 ? -x : x, spot.Y == 1 ? -y : y);
             return piece;
         }
@@ -23,7 +23,7 @@ public static class Placing
         public T Astride(Vector2 spot, float x = 0, float y = 0)
         {
             var rect = Ui.NodeOf(piece).Rect;
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Offset) = (spot, spot, Spot.Centre, new(x, y));
+            (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Offset) = (spot, spot, Anchor.Centre, new(x, y));
             return piece;
         }
 
@@ -32,7 +32,7 @@ public static class Placing
         {
             var rect = Ui.NodeOf(piece).Rect;
             if (rect.AnchorMin != rect.AnchorMax)
-                piece.Pin(Spot.Centre);
+                piece.Pin(Anchor.Centre);
             rect.Extra = new(width, height);
             return piece;
         }
@@ -40,18 +40,18 @@ public static class Placing
         /// <summary>Covers the parent, less a margin all round.</summary>
         public T Cover(float margin = 0) => piece.Cover(margin, margin, margin, margin);
 
-        public T Cover(float left, float top, float right, float bottom) => piece.Span(Spot.BottomLeft, Spot.TopRight, new(left, top, right, bottom));
+        public T Cover(float left, float top, float right, float bottom) => piece.Span(Anchor.BottomLeft, Anchor.TopRight, new(left, top, right, bottom));
 
         /// <summary>A strip across the parent, so far below its top edge.</summary>
-        public T AlongTop(float height, float gap = 0, float sides = 0) => piece.Span(Spot.TopLeft, Spot.TopRight, new(sides, gap, sides, -gap - height));
+        public T AlongTop(float height, float gap = 0, float sides = 0) => piece.Span(Anchor.TopLeft, Anchor.TopRight, new(sides, gap, sides, -gap - height));
 
         public T AlongBottom(float height, float gap = 0, float sides = 0) =>
-            piece.Span(Spot.BottomLeft, Spot.BottomRight, new(sides, -gap - height, sides, gap));
+            piece.Span(Anchor.BottomLeft, Anchor.BottomRight, new(sides, -gap - height, sides, gap));
 
-        public T AlongLeft(float width, float gap = 0, float ends = 0) => piece.Span(Spot.BottomLeft, Spot.TopLeft, new(gap, ends, -gap - width, ends));
+        public T AlongLeft(float width, float gap = 0, float ends = 0) => piece.Span(Anchor.BottomLeft, Anchor.TopLeft, new(gap, ends, -gap - width, ends));
 
         public T AlongRight(float width, float gap = 0, float ends = 0) =>
-            piece.Span(Spot.BottomRight, Spot.TopRight, new(-gap - width, ends, gap, ends));
+            piece.Span(Anchor.BottomRight, Anchor.TopRight, new(-gap - width, ends, gap, ends));
 
         /// <summary>Covers the part of the parent between two points, given as shares of its size.</summary>
         public T Span(Vector2 from, Vector2 to, Margins margins = default) => piece.With(rect => rect.Stretch(from, to, margins));
@@ -69,7 +69,12 @@ public static class Placing
 
         public T Clipping() => piece.With(rect => rect.Clips = true);
 
-        public T Hidden() => piece.With(rect => rect.Node.Active = false);
+        /// <summary>For the rules to switch on. It suits any node, not only a screen's.</summary>
+        public T Hidden()
+        {
+            Ui.NodeOf(piece).Active = false;
+            return piece;
+        }
 
         public T Turned(float degrees) => piece.With(rect => rect.Node.LocalAngles = new(0, 0, degrees));
 
@@ -82,28 +87,28 @@ public static class Placing
         /// <summary>Fades and slides in from this offset whenever it is shown.</summary>
         public T Entering(float x = 0, float y = 0, float delay = 0, float fromScale = 1) => piece.With(rect =>
         {
-            var flourish = rect.Node.GetOrAdd<Flourish>();
-            (flourish.Entrance, flourish.From, flourish.Delay, flourish.FromScale) = (0.2f, new(x, y), delay, fromScale);
+            var ornament = rect.Node.GetOrAdd<Ornament>();
+            (ornament.Entrance, ornament.From, ornament.Delay, ornament.FromScale) = (0.2f, new(x, y), delay, fromScale);
         });
 
-        public T Throbbing(float share = 0.06f) => piece.With(rect => rect.Node.GetOrAdd<Flourish>().Throb = share);
+        public T Throbbing(float share = 0.06f) => piece.With(rect => rect.Node.GetOrAdd<Ornament>().Throb = share);
 
-        public T Spinning(float degreesASecond) => piece.With(rect => rect.Node.GetOrAdd<Flourish>().Spin = degreesASecond);
+        public T Spinning(float degreesASecond) => piece.With(rect => rect.Node.GetOrAdd<Ornament>().Spin = degreesASecond);
 
         /// <summary>The key clicks it, while nothing covers it.</summary>
         public T OnKey(Key key) => piece.With(rect => rect.Node.Add(new KeyShortcut { Key = key }));
 
         /// <summary>Lays its children out from left to right, gathered towards a spot.</summary>
         public T AsRow(float gap = 16, Vector2? align = null, Margins padding = default, bool fill = false) =>
-            piece.With(rect => rect.Node.Add(new LineLayout { Gap = gap, Align = align ?? Spot.Left, Padding = padding, FillsAcross = fill }));
+            piece.With(rect => rect.Node.Add(new LineLayout { Gap = gap, Align = align ?? Anchor.Left, Padding = padding, FillsAcross = fill }));
 
         /// <summary>Lays its children out from the top down; with <paramref name="fill"/>, each at the full width.</summary>
         public T AsColumn(float gap = 16, Vector2? align = null, Margins padding = default, bool fill = true) => piece.With(rect =>
-            rect.Node.Add(new LineLayout { Vertical = true, Gap = gap, Align = align ?? Spot.Top, Padding = padding, FillsAcross = fill }));
+            rect.Node.Add(new LineLayout { Vertical = true, Gap = gap, Align = align ?? Anchor.Top, Padding = padding, FillsAcross = fill }));
 
         /// <summary>Lays its children out in equal cells, as many to a row as fit.</summary>
         public T AsTiles(float width, float height, float gap = 16, Margins padding = default) =>
-            piece.With(rect => rect.Node.Add(new TileLayout { Cell = new(width, height), Gap = new(gap), Align = Spot.Top, Padding = padding }));
+            piece.With(rect => rect.Node.Add(new TileLayout { Cell = new(width, height), Gap = new(gap), Align = Anchor.Top, Padding = padding }));
 
         private T With(Action<UiRect> change)
         {

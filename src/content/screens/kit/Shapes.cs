@@ -54,13 +54,13 @@ public static class Shapes
 
     public static readonly Sprite ThinRing = Whole("""<circle cx="64" cy="64" r="61.5" fill="none" stroke="#fff" stroke-width="3"/>""");
 
-    public static readonly Sprite Glow = Painted(point => MathF.Pow(1 - Maths.Smooth(2 * Vector2.Distance(point, Spot.Centre)), 1.5f));
+    public static readonly Sprite Glow = Painted(point => MathF.Pow(1 - Maths.Smooth(2 * Vector2.Distance(point, Anchor.Centre)), 1.5f));
 
     /// <summary>A sunburst, for behind a prize.</summary>
     public static readonly Sprite Rays = Painted(Ray, 256);
 
     /// <summary>Clear in the middle and solid in the corners.</summary>
-    public static readonly Sprite Vignette = Painted(point => Maths.Smooth(Maths.Share(0.25f, 0.75f, Vector2.Distance(point, Spot.Centre))));
+    public static readonly Sprite Vignette = Painted(point => Maths.Smooth(Maths.Share(0.25f, 0.75f, Vector2.Distance(point, Anchor.Centre))));
 
     /// <summary>Solid in the middle and clear at both ends, for behind a line of text.</summary>
     public static readonly Sprite Band = Painted(point => Maths.Smooth(3 * MathF.Min(point.X, 1 - point.X)));
@@ -96,7 +96,7 @@ public static class Shapes
 
     private static float Ray(Vector2 point)
     {
-        var arm = point - Spot.Centre;
+        var arm = point - Anchor.Centre;
         var beam = Maths.Smooth(0.5f + 2.5f * MathF.Sin(12 * MathF.Atan2(arm.Y, arm.X)));
         return (0.3f + 0.7f * beam) * (1 - Maths.Smooth(2 * arm.Length()));
     }

@@ -11,7 +11,7 @@ public static partial class Ui
         /// <summary>280 by 72. Its children are "Icon", if it has one, and the label "Text"; more may be added to the row.</summary>
         public Button AddButton(string name, string text, ButtonKind kind = ButtonKind.Plain, string? icon = null)
         {
-            var face = parent.AddButtonFace(name, kind).Sized(280, ButtonHeight).AsRow(12, Spot.Centre, new(16, 0, 16, 4));
+            var face = parent.AddButtonFace(name, kind).Sized(280, ButtonHeight).AsRow(12, Anchor.Centre, new(16, 0, 16, 4));
             if (icon != null)
                 face.AddIcon("Icon", icon, 40).Tinted(Icons.IsWhite(icon) ? InkOn(kind) : Colour.White);
             var label = face.AddTitle("Text", text).Tinted(InkOn(kind)).Sized(0, 48).FitWidth();
@@ -23,7 +23,7 @@ public static partial class Ui
         public Button AddIconButton(string name, string icon, ButtonKind kind = ButtonKind.Plain, float size = ButtonHeight, string sound = "UI_Click")
         {
             var face = parent.AddButtonFace(name, kind).Sized(size, size);
-            face.AddIcon("Icon", icon, size * 0.56f).Pin(Spot.Centre, 0, kind == ButtonKind.Glass ? 0 : 2)
+            face.AddIcon("Icon", icon, size * 0.56f).Pin(Anchor.Centre, 0, kind == ButtonKind.Glass ? 0 : 2)
                 .Tinted(Icons.IsWhite(icon) ? InkOn(kind) : Colour.White);
             return face.Clickable(sound);
         }
@@ -38,7 +38,7 @@ public static partial class Ui
         /// <summary>200 by 64, with the label "Text" and the marker "On", which shows while it is chosen.</summary>
         public Toggle AddTab(string name, string text, ToggleGroup? group = null, string? icon = null)
         {
-            var face = parent.AddCard(name).Sized(200, 64).AsRow(8, Spot.Centre, new(12, 0));
+            var face = parent.AddCard(name).Sized(200, 64).AsRow(8, Anchor.Centre, new(12, 0));
             var on = face.AddChosenTab("On").Floating().Hidden();
             if (icon != null)
                 face.AddIcon("Icon", icon, 36);
@@ -51,7 +51,7 @@ public static partial class Ui
         {
             var mark = parent.AddShape(name, Shapes.Plate, Theme.Steel.Shade(1.15f));
             mark.AddShape("Glow", Shapes.FadeUp, Theme.Amber.WithAlpha(0.35f)).Cover(0, 12, 12, 0);
-            mark.AddShape("Line", Shapes.Rounded, Theme.Amber).Span(Spot.BottomLeft, Spot.BottomRight, new(0, -5, 10, 0));
+            mark.AddShape("Line", Shapes.Rounded, Theme.Amber).Span(Anchor.BottomLeft, Anchor.BottomRight, new(0, -5, 10, 0));
             return mark.Node;
         }
 
@@ -60,8 +60,8 @@ public static partial class Ui
         {
             var track = parent.AddShape(name, Shapes.Pill, Theme.Ink).Sized(104, 52);
             var (off, on) = (track.AddShape("Off", Shapes.Pill, Theme.Raised).Cover(3), track.AddShape("On", Shapes.Pill, Theme.Amber).Cover(3));
-            off.AddShape("Knob", Shapes.Disc, Theme.Muted).Pin(Spot.Left, 4, 0, 38, 38);
-            on.AddShape("Knob", Shapes.Disc, Theme.Text).Pin(Spot.Right, 4, 0, 38, 38);
+            off.AddShape("Knob", Shapes.Disc, Theme.Muted).Pin(Anchor.Left, 4, 0, 38, 38);
+            on.AddShape("Knob", Shapes.Disc, Theme.Text).Pin(Anchor.Right, 4, 0, 38, 38);
             return track.Wire(new Toggle { OnMark = on.Hidden().Node, OffMark = off.Node });
         }
 
@@ -81,8 +81,8 @@ public static partial class Ui
             field.TakesPointer = true;
             field.AddShape("Frame", Shapes.Frame, Theme.Steel);
             var (prompt, typed) = (field.AddText("Hint", hint, Theme.HeadingSize), field.AddText("Text", "", Theme.HeadingSize));
-            prompt.Cover(28, 0, 24, 0).Aligned(Spot.Left).Tinted(Theme.Steel.Shade(1.3f));
-            typed.Cover(24, 0, 24, 0).Aligned(Spot.Left);
+            prompt.Cover(28, 0, 24, 0).Aligned(Anchor.Left).Tinted(Theme.Steel.Shade(1.3f));
+            typed.Cover(24, 0, 24, 0).Aligned(Anchor.Left);
             return field.Node.Add(new TextBox { Label = typed, Hint = prompt.Node, FocusesItself = true, Reacts = false });
         }
 

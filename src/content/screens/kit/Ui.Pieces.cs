@@ -21,7 +21,7 @@ public static partial class Ui
             var frame = parent.AddCard(name).Sized(size, size);
             frame.AddShape("Light", Shapes.Glow, Colour.White.WithAlpha(0.16f)).Cover(4);
             var icon = frame.AddPicture("Icon").Cover(size / 12);
-            var corner = frame.AddTitle("Num", "", Theme.NoteSize).AlongBottom(32, 4, 12).Aligned(Spot.Right).Outlined();
+            var corner = frame.AddTitle("Num", "", Theme.NoteSize).AlongBottom(32, 4, 12).Aligned(Anchor.Right).Outlined();
             var chosen = frame.AddHalo("Chosen").Hidden();
             return new(frame.Clickable(), frame, icon, corner, chosen.Node);
         }
@@ -40,7 +40,7 @@ public static partial class Ui
         /// <summary>The key that works a control, 32 high and as wide as its name.</summary>
         public Picture AddKeyCap(string name, string key)
         {
-            var cap = parent.AddShape(name, Shapes.KeyCap).Sized(32, 32).AsRow(0, Spot.Centre, new(10, 0, 10, 3)).FitWidth();
+            var cap = parent.AddShape(name, Shapes.KeyCap).Sized(32, 32).AsRow(0, Anchor.Centre, new(10, 0, 10, 3)).FitWidth();
             cap.AddTitle("Text", key, 20).Tinted(Theme.Slate).Sized(0, 24).FitWidth();
             return cap;
         }
@@ -48,7 +48,7 @@ public static partial class Ui
         /// <summary>The red dot that asks for attention, on its parent's top right corner.</summary>
         public Node AddRedDot(string name)
         {
-            var dot = parent.AddShape(name, Shapes.Disc, Theme.Text).Sized(28, 28).Astride(Spot.TopRight, -4, -4).Floating().Throbbing(0.1f);
+            var dot = parent.AddShape(name, Shapes.Disc, Theme.Text).Sized(28, 28).Astride(Anchor.TopRight, -4, -4).Floating().Throbbing(0.1f);
             dot.AddShape("Core", Shapes.Disc, Theme.Danger).Cover(3);
             return dot.Node;
         }
@@ -56,7 +56,7 @@ public static partial class Ui
         /// <summary>A small coloured tag, as wide as its label "Text": "New", "Worn".</summary>
         public Picture AddTag(string name, string text, Colour colour)
         {
-            var tag = parent.AddShape(name, Shapes.Rounded, colour).Sized(64, 32).AsRow(0, Spot.Centre, new(10, 0)).FitWidth();
+            var tag = parent.AddShape(name, Shapes.Rounded, colour).Sized(64, 32).AsRow(0, Anchor.Centre, new(10, 0)).FitWidth();
             tag.AddTitle("Text", text, 22).Tinted(Theme.Ink).Sized(0, 28).FitWidth();
             return tag;
         }
@@ -64,7 +64,7 @@ public static partial class Ui
         /// <summary>A price or a reward: a row of "Icon" and "Num", as wide as they are.</summary>
         public Amount AddAmount(string name, string icon, float height = 48)
         {
-            var row = parent.AddGroup(name).Sized(0, height).AsRow(8, Spot.Centre).FitWidth();
+            var row = parent.AddGroup(name).Sized(0, height).AsRow(8, Anchor.Centre).FitWidth();
             return new(row, row.AddIcon("Icon", icon, height), row.AddTitle("Num", "0", height * 0.7f).Sized(0, height).FitWidth());
         }
 
@@ -72,16 +72,16 @@ public static partial class Ui
         public Amount AddPurse(string name, string icon, Colour colour)
         {
             var plate = parent.AddShape(name, Shapes.Card, Theme.Raised.WithAlpha(0.92f)).Sized(232, 56);
-            var picture = plate.AddIcon("Icon", icon, 68).Astride(Spot.Left, 20);
-            return new(plate.Node, picture, plate.AddTitle("Num", "0").Cover(60, 0, 20, 0).Aligned(Spot.Right).Tinted(colour));
+            var picture = plate.AddIcon("Icon", icon, 68).Astride(Anchor.Left, 20);
+            return new(plate.Node, picture, plate.AddTitle("Num", "0").Cover(60, 0, 20, 0).Aligned(Anchor.Right).Tinted(colour));
         }
 
         /// <summary>A section's heading, 40 high: an amber tick and the label "Text".</summary>
         public Node AddHeading(string name, string text)
         {
             var heading = parent.AddGroup(name).Sized(400, 40);
-            heading.AddShape("Tick", Shapes.Rounded, Theme.Amber).Pin(Spot.Left, 0, 0, 6, 24);
-            heading.AddTitle("Text", text, Theme.BodySize).Cover(18, 0, 0, 0).Aligned(Spot.Left).Tinted(Theme.Amber);
+            heading.AddShape("Tick", Shapes.Rounded, Theme.Amber).Pin(Anchor.Left, 0, 0, 6, 24);
+            heading.AddTitle("Text", text, Theme.BodySize).Cover(18, 0, 0, 0).Aligned(Anchor.Left).Tinted(Theme.Amber);
             return heading;
         }
 
@@ -116,7 +116,7 @@ public static partial class Ui
             var root = parent.AddBlock(name, Colour.Clear);
             var viewport = root.AddGroup("Viewport").Cover(0, 0, horizontal ? 0 : Gutter, horizontal ? Gutter : 0).Clipping();
             var content = viewport.AddGroup("Content").Rect;
-            content.Pivot = Spot.TopLeft;
+            content.Pivot = Anchor.TopLeft;
             var track = root.AddGroup("Track");
             if (horizontal)
             {
@@ -130,7 +130,7 @@ public static partial class Ui
             }
 
             var thumb = track.AddShape("Thumb", Shapes.Pill, Theme.Muted.WithAlpha(0.6f)).Hidden();
-            var note = whenEmpty.Length == 0 ? null : root.AddParagraph("Empty", whenEmpty).Cover(32).Aligned(Spot.Centre).Tinted(Theme.Muted);
+            var note = whenEmpty.Length == 0 ? null : root.AddParagraph("Empty", whenEmpty).Cover(32).Aligned(Anchor.Centre).Tinted(Theme.Muted);
             return root.Node.Add(new ScrollView { Content = content, Horizontal = horizontal, Thumb = thumb.Rect, EmptyNote = note?.Node });
         }
     }

@@ -21,10 +21,10 @@ public static partial class Ui
             var bar = parent.AddShape("TitleBar", Shapes.Header).Tinted(Theme.Raised.Shade(1.15f), new(0.8f, 0.8f, 0.82f));
             bar.AlongTop(TitleBarHeight - 2, 2, 2).Floating();
             bar.AddShape("Line", Shapes.FadeRight, Theme.Amber).AlongBottom(3);
-            bar.AddShape("Stripes", Shapes.Stripes, Theme.Ink.WithAlpha(0.35f)).Pin(Spot.Right, 88, 0, 192, 24);
+            bar.AddShape("Stripes", Shapes.Stripes, Theme.Ink.WithAlpha(0.35f)).Pin(Anchor.Right, 88, 0, 192, 24);
             if (icon != null)
-                bar.AddIcon("Icon", icon, 44).Pin(Spot.Left, 30).Tinted(Icons.IsWhite(icon) ? Theme.Amber : Colour.White);
-            return bar.AddTitle("Text", title, 36).Cover(icon == null ? 32 : 88, 0, 88, 0).Aligned(Spot.Left);
+                bar.AddIcon("Icon", icon, 44).Pin(Anchor.Left, 30).Tinted(Icons.IsWhite(icon) ? Theme.Amber : Colour.White);
+            return bar.AddTitle("Text", title, 36).Cover(icon == null ? 32 : 88, 0, 88, 0).Aligned(Anchor.Left);
         }
 
         /// <summary>A panel in the middle of a dimmed screen, hidden at first. Nothing is bound to its backdrop or its cross.</summary>
@@ -36,7 +36,7 @@ public static partial class Ui
             panel.Node.Add(new Button { Reacts = false });
             var caption = panel.AddTitleBar(title, icon);
             var body = panel.AddGroup("Body").Cover(40, TitleBarHeight + 32, 40, 40);
-            return new(backdrop.Node, backdrop, panel.Node, caption, body, panel.AddCross(size: 56).Pin(Spot.TopRight, 14, 13));
+            return new(backdrop.Node, backdrop, panel.Node, caption, body, panel.AddCross(size: 56).Pin(Anchor.TopRight, 14, 13));
         }
 
         /// <summary>
@@ -51,12 +51,12 @@ public static partial class Ui
             var header = root.AddBlock("Header", Theme.Slate.WithAlpha(0.94f)).AlongTop(Theme.HeaderHeight).Entering(0, 40);
             header.AddShape("Shadow", Shapes.FadeDown, Theme.Ink.WithAlpha(0.45f)).AlongBottom(24, -24);
             header.AddShape("Line", Shapes.FadeRight, Theme.Amber).AlongBottom(3);
-            header.AddShape("Stripes", Shapes.Stripes, Theme.Steel.WithAlpha(0.3f)).Pin(Spot.Right, 952, 0, 192, 24);
-            header.AddIcon("Icon", icon, 64).Pin(Spot.Left, Theme.Edge).Tinted(Icons.IsWhite(icon) ? Theme.Amber : Colour.White);
-            var caption = header.AddTitle("Text", title, 52).Pin(Spot.Left, Theme.Edge + 84, 0, 640, 80).Aligned(Spot.Left);
+            header.AddShape("Stripes", Shapes.Stripes, Theme.Steel.WithAlpha(0.3f)).Pin(Anchor.Right, 952, 0, 192, 24);
+            header.AddIcon("Icon", icon, 64).Pin(Anchor.Left, Theme.Edge).Tinted(Icons.IsWhite(icon) ? Theme.Amber : Colour.White);
+            var caption = header.AddTitle("Text", title, 52).Pin(Anchor.Left, Theme.Edge + 84, 0, 640, 80).Aligned(Anchor.Left);
 
             var body = root.AddGroup("Body").Cover(Theme.Edge, Theme.HeaderHeight + 32, Theme.Edge, Theme.Edge).Entering(0, -24);
-            return new(root.Node, caption, body, root.AddCross().Pin(Spot.TopRight, Theme.Edge, 20));
+            return new(root.Node, caption, body, root.AddCross().Pin(Anchor.TopRight, Theme.Edge, 20));
         }
     }
 }

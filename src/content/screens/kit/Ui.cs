@@ -6,8 +6,8 @@ namespace Holdout.Content;
 /// parent until they are placed; the other pieces come with a size.
 /// </summary>
 /// <example><code>
-/// var panel = root.AddPanel("Stats").Pin(Spot.TopRight, 40, 136, 480, 320).AsColumn(8, padding: 24);
-/// var name = panel.AddTitle("Name").Sized(0, 48).Aligned(Spot.Left);
+/// var panel = root.AddPanel("Stats").Pin(Anchor.TopRight, 40, 136, 480, 320).AsColumn(8, padding: 24);
+/// var name = panel.AddTitle("Name").Sized(0, 48).Aligned(Anchor.Left);
 /// var health = panel.AddBar("Health", Theme.Good).Filling();
 /// var buy = panel.AddButton("Buy", Theme.Words("Buy"), ButtonKind.Main, icon: "gold");
 /// </code></example>
@@ -53,7 +53,7 @@ public static partial class Ui
 
         /// <summary>Body text that wraps, from the top left.</summary>
         public Label AddParagraph(string name, string text = "", float size = Theme.BodySize) =>
-            parent.AddGroup(name).Add(new Label { Text = text, Size = size, Colour = Theme.Text, Wraps = true, Align = Spot.TopLeft });
+            parent.AddGroup(name).Add(new Label { Text = text, Size = size, Colour = Theme.Text, Wraps = true, Align = Anchor.TopLeft });
 
         /// <summary>The slate surface that everything else stands on.</summary>
         public Picture AddPanel(string name) => parent.AddGroup(name).Add(new Picture { Sprite = Shapes.Panel, Foot = new(0.8f, 0.8f, 0.82f) });

@@ -58,7 +58,7 @@ internal sealed class Brush
             if (clockwise)
                 (first, second) = (second, first);
             ref var quad = ref Add(paint.Area.Centre, paint.Area.At(first), paint.Area.At(second), paint.Area.At(second));
-            (quad.UvA, quad.UvB, quad.UvC, quad.UvD) = (Spot.Centre, first, second, second);
+            (quad.UvA, quad.UvB, quad.UvC, quad.UvD) = (Anchor.Centre, first, second, second);
             (quad.Texture, quad.Bottom, quad.Top) = (paint.Texture, colour, colour);
         }
     }
@@ -75,7 +75,7 @@ internal sealed class Brush
     private static Vector2 Rim(float turn, bool clockwise)
     {
         var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
-        return Spot.Centre + new Vector2(clockwise ? sin : -sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
+        return Anchor.Centre + new Vector2(clockwise ? sin : -sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
     }
 
     private ref UiQuad Add(Vector2 a, Vector2 b, Vector2 c, Vector2 d)

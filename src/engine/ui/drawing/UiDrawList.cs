@@ -53,9 +53,9 @@ public static class UiDrawList
     {
         if (rect.Fader is { IsRunning: true } fader)
             state.Tint *= Colour.White.WithAlpha(fader.Alpha);
-        if (rect.Flourish is { IsRunning: true } flourish)
+        if (rect.Ornament is { IsRunning: true } ornament)
         {
-            var (alpha, warp) = flourish.At(share, rect.OnScreen.Centre);
+            var (alpha, warp) = ornament.At(share, rect.OnScreen.Centre);
             (state.Tint, state.Warp) = (state.Tint * Colour.White.WithAlpha(alpha), warp * state.Warp);
         }
         if (rect.Glides)

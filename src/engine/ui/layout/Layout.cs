@@ -5,8 +5,8 @@ public abstract class Layout : Component, IContent
 {
     public Margins Padding { get; set => Change(ref field, value); }
 
-    /// <summary>The <see cref="Spot"/> towards which the children gather when there is room to spare.</summary>
-    public Vector2 Align { get; set => Change(ref field, value); } = Spot.TopLeft;
+    /// <summary>The <see cref="Anchor"/> towards which the children gather when there is room to spare.</summary>
+    public Vector2 Align { get; set => Change(ref field, value); } = Anchor.TopLeft;
 
     float IContent.WantedWidth() => InnerWidth() + Padding.Sum.X;
 

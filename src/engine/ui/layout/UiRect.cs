@@ -7,12 +7,12 @@ namespace Holdout.Engine;
 public sealed partial class UiRect : Component
 {
     /// <summary>The lower left anchor, as shares of the parent. Anchors that stand apart make the rectangle stretch.</summary>
-    public Vector2 AnchorMin { get; set => Change(ref field, value); } = Spot.Centre;
+    public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Centre;
 
-    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Spot.Centre;
+    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Centre;
 
     /// <summary>The point that the node's position stands for, and about which it turns and scales.</summary>
-    public Vector2 Pivot { get; set => Change(ref field, value); } = Spot.Centre;
+    public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Centre;
 
     /// <summary>How much larger it is than the space between its anchors: simply its size, where they coincide.</summary>
     public Vector2 Extra { get; set => Change(ref field, value); }
@@ -92,7 +92,7 @@ public sealed partial class UiRect : Component
 
     internal Fader? Fader { get; set; }
 
-    internal Flourish? Flourish { get; set; }
+    internal Ornament? Ornament { get; set; }
 
     internal Control? Control { get; set; }
 
@@ -100,11 +100,11 @@ public sealed partial class UiRect : Component
 
     private UiRect? Parent => Node.Parent?.OwnRect;
 
-    /// <summary>Puts both anchors and the pivot on one <see cref="Spot"/>.</summary>
-    public void Anchor(Vector2 spot) => AnchorMin = AnchorMax = Pivot = spot;
+    /// <summary>Puts both anchors and the pivot on one <see cref="Anchor"/>.</summary>
+    public void AnchorAt(Vector2 spot) => AnchorMin = AnchorMax = Pivot = spot;
 
     /// <summary>Covers the parent, less the margins.</summary>
-    public void Stretch(Margins margins = default) => Stretch(Spot.BottomLeft, Spot.TopRight, margins);
+    public void Stretch(Margins margins = default) => Stretch(Anchor.BottomLeft, Anchor.TopRight, margins);
 
     /// <summary>Covers the part of the parent between two anchors, less the margins, which may be negative.</summary>
     public void Stretch(Vector2 anchorMin, Vector2 anchorMax, Margins margins)

@@ -44,8 +44,8 @@ public sealed class Label : Widget, IContent
         set => Restyle(style with { StandIns = value });
     }
 
-    /// <summary>The <see cref="Spot"/> at which the text sits.</summary>
-    public Vector2 Align { get; set; } = Spot.Centre;
+    /// <summary>The <see cref="Anchor"/> at which the text sits.</summary>
+    public Vector2 Align { get; set; } = Anchor.Centre;
 
     /// <summary>The thickness of the outline, in pixels.</summary>
     public float Outline { get; set; }

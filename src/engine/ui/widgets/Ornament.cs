@@ -1,7 +1,7 @@
 namespace Holdout.Engine;
 
 /// <summary>Ornamental motion of a node and all under it, in real time and in the picture only: rules and pointer see none of it.</summary>
-public sealed class Flourish : Component
+public sealed class Ornament : Component
 {
     /// <summary>The seconds in which it fades in, each time it is shown.</summary>
     public float Entrance;
@@ -21,7 +21,7 @@ public sealed class Flourish : Component
 
     private int shownAt;
 
-    internal override void Attached() => Node.Rect.Flourish = this;
+    internal override void Attached() => Node.Rect.Ornament = this;
 
     internal (float Alpha, Matrix3x2 Warp) At(float tickShare, Vector2 centre)
     {

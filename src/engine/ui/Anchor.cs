@@ -1,7 +1,7 @@
 namespace Holdout.Engine;
 
 /// <summary>The nine usual points of a rectangle as shares of its size, for anchors, pivots and alignment.</summary>
-public static class Spot
+public static class Anchor
 {
     public static Vector2 TopLeft => new(0, 1);
 
