@@ -18,6 +18,8 @@ public static class GameContent
         Music.Register(catalog);
         RoleTemplates.Register(catalog);
         WeaponModels.Register(catalog);
+        WeaponTemplates.Register(catalog);
+        EffectTemplates.Register(catalog);
         Parachutes.Register(catalog);
         Monsters.Register(catalog);
         Pickups.Register(catalog);

@@ -32,6 +32,7 @@ public static class EffectKit
             Sparks(colour, 16, 14 + radius * 2) with { Spread = (0, 85), Size = (0.18f, 0.3f) },
             Flash(colour, radius * 2.2f, 0.2f) with { Offset = Vector3.Up },
             Pop(Yellow, core * 2.6f) with { Offset = Vector3.Up });
+        blast.Need<ParticleEmitter>().Upright = true;
         FlashLight(blast, colour, radius * 2.4f, 0.45f, new Vector3(0, 2.5f, 0));
         return blast;
     }

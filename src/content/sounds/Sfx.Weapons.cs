@@ -31,7 +31,7 @@ public static partial class Sfx
         Add("Weapon_Grenade_Boom", 0.85f, VeryFar, Blast(1), room: 0.5f);
         Add("Weapon_RPG_Boom", 0.9f, VeryFar, Blast(1.2f), room: 0.5f);
         Add("Weapon_MARK7_Boom", 0.55f, Far, Blast(0.55f), room: 0.3f);
-        Share("Weapon_MARK7_Boom", "Weapon_Crossbow_Boom", "Weapon_BoomCrossbow_Boom");
+        Share("Weapon_MARK7_Boom", "Weapon_Crossbow_Boom");
         Add("Weapon_FlashBall_Boom", 0.4f, Far, Crackle(0.28f, 900, 110), room: 0.2f);
         Add("Weapon_Grenade_Equip", 0.35f, Near, [.. Clack(3100), .. Ring(3300, 0.18f, 0.05f, 0.5f)]);
         Add("Weapon_Grenade_Shoot", 0.4f, Near, Whoosh(800, 0.3f));
@@ -47,6 +47,9 @@ public static partial class Sfx
         AddTakes("Impact_Wall0", 3, 0.22f, Near, pitch => [Hiss(0.12f, 1).Band(2100 * pitch, 700, 1).Shaped(0.0005f, 6), Sine(0.05f, 0.5f, 260 * pitch, 120)]);
         AddTakes("Impact_Metal0", 3, 0.24f, Near, pitch => [.. Clack(3600 * pitch), .. Ring(1750 * pitch, 0.26f)]);
         AddTakes("Impact_Role0", 3, 0.42f, Near, pitch => Thud(140 * pitch, 0.3f));
+
+        // Despite its name this plays when a bolt sticks; the burst comes later.
+        Share("Impact_Wall01", "Weapon_BoomCrossbow_Boom");
     }
 
     private static void Firearm(string name, float volume, float pitch, Tone[] shot)

@@ -60,7 +60,7 @@ internal sealed class EffectPainter(QuadBatch batch, Motion motion, Func<Texture
     {
         var style = particle.Style;
         var (right, up) = AxesOf(particle);
-        right *= particle.Size / 2;
+        right *= (style.Mirrored ? -particle.Size : particle.Size) / 2;
         up *= particle.Size * style.Stretch / 2;
         var centre = style.Facing == ParticleFacing.Forward ? particle.Position + up : particle.Position;
 

@@ -42,8 +42,9 @@ internal readonly record struct Lighting(Vector3 ToSun, Vector3 Sunlight, Vector
         }
 
         var sky = Linear(Atmosphere.Ambient) * SkyShare + flashes;
-        return sun == null
-            ? new(-Quaternion.FromAngles(52, 40, 0).Apply(Vector3.Forward), Daylight, sky, 1, Atmosphere.Fog)
-            : new(-sun.Node.Forward, Linear(sun.Colour) * sun.Brightness * SunPerIntensity, sky, Maths.Unit(sun.ShadowStrength), Atmosphere.Fog);
+        if (sun == null)
+            return new(-Quaternion.FromAngles(50, 50, 0).Apply(Vector3.Forward), Daylight, sky, 1, Atmosphere.Fog);
+        var sunlight = Linear(sun.Colour) * sun.Brightness * SunPerIntensity * (1 - Atmosphere.CloudCover);
+        return new(-sun.Node.Forward, sunlight, sky, Maths.Unit(sun.ShadowStrength), Atmosphere.Fog);
     }
 }

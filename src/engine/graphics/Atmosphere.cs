@@ -12,6 +12,9 @@ public static class Atmosphere
     /// <summary>The light from the sky, which is all that reaches into a shadow.</summary>
     public static Colour Ambient { get; set; }
 
+    /// <summary>The share of the sunlight that clouds hold back.</summary>
+    public static float CloudCover { get; set; }
+
     public static bool Fog { get; set; }
 
     public static Colour FogColour { get; set; }
@@ -25,6 +28,7 @@ public static class Atmosphere
     public static void Reset()
     {
         Ambient = Colour.Hex(0x9DBBE0);
+        CloudCover = 0;
         Fog = false;
         FogColour = Colour.Hex(0xB9D0E6);
         FogStart = 30;

@@ -19,16 +19,23 @@ public sealed class ParticleEmitter : Shown<ParticleEmitter>
 
     public Colour Tint = Colour.White;
 
+    /// <summary>Stands level however its node is tilted.</summary>
+    public bool Upright;
+
+    private static uint plays;
+
     private PoseHistory? history;
     private float startedAt = float.PositiveInfinity;
     private float stoppedAt;
     private uint seed;
 
+    static ParticleEmitter() => Statics.OnReset(() => plays = 0);
+
     public void Play()
     {
         startedAt = Clock.Now;
         stoppedAt = float.PositiveInfinity;
-        seed = (uint)Clock.Ticks * 7919 + BitConverter.SingleToUInt32Bits(Node.Position.X + Node.Position.Z);
+        seed = ++plays * 0x9E3779B1;
         history?.Clear();
     }
 
@@ -36,10 +43,12 @@ public sealed class ParticleEmitter : Shown<ParticleEmitter>
     public void Stop() => stoppedAt = MathF.Min(stoppedAt, Clock.Now);
 
     /// <summary>Adds the particles alive at that game time, for an emitter that stands in that pose.</summary>
-    public void Collect(float time, in Matrix4x4 pose, List<Particle> into)
+    public void Collect(float time, Matrix4x4 pose, List<Particle> into)
     {
         if (float.IsInfinity(startedAt))
             return;
+        if (Upright)
+            pose = Matrix4x4.CreateScale(pose.X.Length()) * Matrix4x4.CreateTranslation(pose.Translation);
         for (var s = 0; s < Styles.Length; s++)
         {
             var style = Styles[s];
@@ -76,7 +85,7 @@ public sealed class ParticleEmitter : Shown<ParticleEmitter>
         var life = float.IsInfinity(style.Life.Max) ? float.MaxValue : style.Life.At(lifeShare);
         if (age >= life)
             return;
-        var scale = new Vector3(pose.M11, pose.M12, pose.M13).Length();
+        var scale = pose.X.Length();
         if (style.LeftBehind && history is not null)
         {
             var (place, rotation) = history.At(bornAt, Node);

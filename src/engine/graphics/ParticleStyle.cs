@@ -101,6 +101,9 @@ public sealed record ParticleStyle
     /// <summary>Height as a multiple of the width.</summary>
     public float Stretch { get; init; } = 1;
 
+    /// <summary>Its picture is flipped from left to right.</summary>
+    public bool Mirrored { get; init; }
+
     /// <summary>Degrees at birth, when facing the camera or lying on the ground.</summary>
     public Between Angle { get; init; }
 
