@@ -26,3 +26,13 @@ public sealed class RolesInBattleSheet() : GallerySheet("roles_in_battle", 6)
         InBattle($"{pair.First.Id} with {pair.Second}", () =>
             pair.First.Posed(Holds.For(pair.Second).Aim, pair.Second).Angles = new(0, 150 + index * 67, 0), size: 260));
 }
+
+/// <summary>The holds and the readied grenade close up, from both sides.</summary>
+public sealed class HoldsSheet() : GallerySheet("holds", 6)
+{
+    public override IEnumerable<GalleryCell> Cells() =>
+        from yaw in new[] { 245, 130 }
+        from held in Holds.All.Select(hold => (hold.Name, hold.Aim, hold.Typical))
+            .Append((Name: "Grenade", Aim: Holds.Grenade, Typical: "M9"))
+        select InStudio(held.Name, new(320, 320, () => RoleLook.All[0].Posed(held.Aim, held.Typical)) { Angles = new(12, yaw, 0) });
+}

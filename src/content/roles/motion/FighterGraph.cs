@@ -72,24 +72,16 @@ public static class FighterGraph
             state.To(strokes.Name + IdleSuffix, 0.12f, strokes.Name);
     }
 
-    /// <summary>Thrown with the left hand, since a pistol stays in the right.</summary>
     private static AnimationLayer Grenade()
     {
-        var cocked = new Stance
-        {
-            Torso = (-8, -38, 0),
-            Gaze = (-6, 0, 0),
-            Left = new((-0.72, 2.02, -0.5), (-30, 0, 0)),
-            Right = new((0.36, 1.42, 0.74), (10, 0, 0)),
-            Grenade = 1,
-        };
         var released = new Stance { Torso = (14, 22, 0), Left = new((-0.4, 1.95, 0.75)), Right = new((0.66, 1.2, 0), (30, 10, 0)) };
         var spent = released with { Torso = (22, 42, 0), Gaze = (6, 0, 0), Left = new((0.05, 1.15, 0.72), (50, 0, 0)) };
 
         // The rules fade this layer out a second after the throw; the clip outlasts that.
-        var throwing = Stance.Keys(cocked).Key(0.09f, released, Arrival.Steady).Key(0.26f, spent, Arrival.Soft).Key(0.8f, Holds.Lowered);
+        var throwing = Stance.Keys(Holds.Grenade)
+            .Key(0.09f, released, Arrival.Steady).Key(0.26f, spent, Arrival.Soft).Key(0.8f, Holds.Lowered);
         var layer = new AnimationLayer { Mask = Skeleton.Spine, Weight = 0 };
-        layer.Add("Ready", cocked.Idle());
+        layer.Add("Ready", Holds.Grenade.Idle());
         layer.Add("Throw", throwing.Once(1.3f)).Then("Ready");
         return layer.FromAny("Throw", 0.03f, Throw);
     }

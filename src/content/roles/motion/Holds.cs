@@ -48,6 +48,16 @@ public static class Holds
     /// <summary>Between two weapons.</summary>
     public static readonly Stance Lowered = new() { Torso = (4, 18, 0), Gaze = (8, 8, 0), Right = new((0.52, 1.08, 0.16), (45, 5, 0)) };
 
+    /// <summary>It is thrown with the left hand, since a pistol stays in the right.</summary>
+    public static readonly Stance Grenade = new()
+    {
+        Torso = (-8, -38, 0),
+        Gaze = (-6, 0, 0),
+        Left = new((-0.88, 2.02, -0.5), (-30, 0, 0)),
+        Right = new((0.36, 1.42, 0.74), (10, 0, 0)),
+        Grenade = 1,
+    };
+
     // Name, typical weapon, aim (twist, grip, support point), kick, reload seconds, feed.
     public static readonly Hold[] All =
     [
