@@ -1,21 +1,21 @@
 namespace Holdout.Content;
 
 /// <summary>A battle map and the places that a match needs on it. Each place is nudged clear of whatever stands near it.</summary>
-public sealed record Arena(Layout Map)
+public sealed record Arena(MapPlan Map)
 {
     private const float PatrolPitch = 17;
 
-    public required Spot[] Starts { get; init; }
+    public required Site[] Starts { get; init; }
 
-    public required Spot[] MonsterNests { get; init; }
+    public required Site[] MonsterNests { get; init; }
 
     /// <summary>The outer ones last: the last four close late in a match.</summary>
-    public required Spot[] SupplyDrops { get; init; }
+    public required Site[] SupplyDrops { get; init; }
 
-    public required Spot[] Drums { get; init; }
+    public required Site[] Drums { get; init; }
 
     /// <summary>Where the bots gather when little safe ground is left.</summary>
-    public required Spot Refuge { get; init; }
+    public required Site Refuge { get; init; }
 
     public void BuildPoints()
     {
@@ -40,7 +40,7 @@ public sealed record Arena(Layout Map)
 
         var patrol = new Node("PatrolPoints");
         patrol.Add<PatrolPoints>();
-        foreach (var spot in Map.Bounds.Grown(-2).Cells(PatrolPitch).Where(IsDry).Select(cell => new Spot(cell.X, cell.Y)).Append(Refuge))
+        foreach (var spot in Map.Bounds.Grown(-2).Cells(PatrolPitch).Where(IsDry).Select(cell => new Site(cell.X, cell.Y)).Append(Refuge))
         {
             var point = Map.Beside(spot).Mark("Patrol", patrol);
             point.Add(new BallCollider { IsTrigger = true, Centre = Vector3.Up * 0.2f, Radius = 0.2f });
@@ -53,7 +53,7 @@ public sealed record Arena(Layout Map)
 
     private bool IsDry(Vector2 point) => Map.Ground.SurfaceAt(point) != Surface.Deep;
 
-    private Node Cluster(string name, Node parent, Spot centre, int count, float radius)
+    private Node Cluster(string name, Node parent, Site centre, int count, float radius)
     {
         var cluster = Map.Beside(centre).Mark(name, parent);
         for (var index = 0; index < count; index++)

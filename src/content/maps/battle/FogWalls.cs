@@ -40,7 +40,7 @@ public static class FogWalls
         },
     ];
 
-    public static Node Build(string name, Lot bounds, Spot eye)
+    public static Node Build(string name, Lot bounds, Site eye)
     {
         var root = new Node(name);
         var start = bounds.Grown(1);
@@ -55,7 +55,7 @@ public static class FogWalls
         return root;
     }
 
-    private static DangerZone Wall(Node root, ZoneSide side, Spot start, Spot eye)
+    private static DangerZone Wall(Node root, ZoneSide side, Site start, Site eye)
     {
         var wall = start.Mark($"{side}", root);
         wall.Tag = DangerZone.WallTag;

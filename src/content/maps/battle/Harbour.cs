@@ -20,9 +20,9 @@ public static class Harbour
         Refuge = (0, 2),
     };
 
-    private static Layout Plan()
+    private static MapPlan Plan()
     {
-        var map = new Layout("Harbour", (-55, -45, 55, 45));
+        var map = new MapPlan("Harbour", (-55, -45, 55, 45));
         map.Ground.Sea((-85, 20, 85, 75)).Lay(Meadow, (-85, -65, 85, 22), (-85, 22, 16, 45), (34, 22, 85, 45));
         map.Ground.Lay(Apron, (-56, -22, 16, 45), (16, -22, 56, 6)).Lay(Cobbles, (16, 6, 56, 22), (34, 22, 56, 45));
         map.Ground.Streets((-80, -28, 80, -28));
@@ -38,7 +38,7 @@ public static class Harbour
         return map.Surround(Oak, Oak, Birch, Fir).Scatter((-55, -45, 55, -34), 6, Bush, RoseBush, Birch);
     }
 
-    private static void Waterfront(Layout map)
+    private static void Waterfront(MapPlan map)
     {
         map.Line(Quay, (84, 45), (34, 45), (34, 22), (16, 22), (16, 45), (-84, 45));
         map.Ground.Hazard((-55, 43), (14, 43)).Words((-20, 32), 2.4, "BERTH 2", Mustard).Patch(Blight, (-50, 39, 5)).Pool((-12, 29), 1.5);
@@ -52,7 +52,7 @@ public static class Harbour
         map.Put(Counter(Navy), (-3.8, 26)).Put(Shelves, (7.4, 26, 90)).Put(Luggage, (3, 27.5), (-4, 19.5, 70)).Put(Bench, (5.8, 20.4)).Put(Bin, (-7.6, 21));
     }
 
-    private static void ContainerLanes(Layout map)
+    private static void ContainerLanes(MapPlan map)
     {
         map.Ground.Lay(Tarmac, (-52, -18, -18, 26)).Words((-35, 3), 2, "KEEP CLEAR", Mustard).Patch(Heath, (-53, 8, 4), (-19, -19, 2.5));
         map.Ground.Frame((-50, 7, -20, 24), Chalk).Frame((-50, -16, -20, -1), Chalk).Pool((-31, -9), 1.2);
@@ -64,7 +64,7 @@ public static class Harbour
         map.Line(ContainerStack(Denim, Orange), (-59, -18), (-59, 7)).Sound("World_Creak", (-35, 3));
     }
 
-    private static void Yard(Layout map)
+    private static void Yard(MapPlan map)
     {
         map.Ground.Circle((0, 2), 7.5, Mustard).Words((0, 3.6), 2.4, "PIER").Words((0, -0.6), 3.6, "7").Rails((-17, -17), (25, -17));
         map.Ground.Patch(Heath, (-14, 16, 2.6), (15, -3, 2.2)).Pool((8, 15), 1.4);
@@ -74,7 +74,7 @@ public static class Harbour
         map.Plant(Rubble, (-6, -9), (16, -8)).Plant(Birch, (-14, 16)).Plant(Bush, (15, -3), (-12.5, 15));
     }
 
-    private static void FishQuay(Layout map)
+    private static void FishQuay(MapPlan map)
     {
         map.Ground.Patch(Lawn, (48, 40, 5)).Patch(Blight, (52, 29, 3.5)).Pool((31, 11), 1.3);
         map.Put(Lighthouse, (48, 40.5)).Put(Shop("FISH", Plaster, Teal, 10, 7), (49.8, 17.5)).Put(Growth, (53.5, 29));
@@ -83,7 +83,7 @@ public static class Harbour
         map.Put(Van(Chalk, Denim), (36, 8.5, 70)).Plant(RoseBush, (44.5, 42), (52, 43), (52.5, 37)).Sound("World_Gulls", (28, 18));
     }
 
-    private static void Warehouse(Layout map)
+    private static void Warehouse(MapPlan map)
     {
         map.Put(Hall("DEPOT 4", Teal, Rust, Concrete.Shade(0.75f), 20, 13, Steel), (39, -8));
         map.Put(Shelves, (32, -3, 0), (46, -3, 0)).Put(Crates, (34, -8.5, 90)).Put(Sacks, (44, -9), (47, -12.5)).Put(Pallets, (31, -12.5));
@@ -91,7 +91,7 @@ public static class Harbour
         map.Put(Dumpster, (32, -16.5)).Put(Generator, (46, -16.5)).Put(Tyres, (26, -9)).Plant(Bush, (54, -10), (53.5, -14));
     }
 
-    private static void Roadside(Layout map)
+    private static void Roadside(MapPlan map)
     {
         map.Ground.Lay(Shingle, (-54, -44, -24, -35)).Lay(Tarmac, (20, -44, 48, -34.5)).Bays((22, -44, 46, -39));
         map.Ground.Track(Dirt, 3, (-8, -34), (-4, -39), (8, -41), (20, -39)).Patch(Blight, (2, -43, 3.5), (-53, -24, 3), (53, -32, 3)).Words((-14, -25.8), 1.8, "SLOW");

@@ -7,7 +7,7 @@ namespace Holdout.Content;
 // The districts north and south of the middle row.
 public static partial class Town
 {
-    private static void Farm(Layout map)
+    private static void Farm(MapPlan map)
     {
         map.Ground.Patch(Heath, (-52, 90, 9), (-92, 62, 7)).Track(Dirt, 4.5, (-70, 36), (-69, 50), (-70, 64), (-56, 62), (-40, 66)).Patch(Dirt, (-71, 66, 10));
         map.Put(Hall("", Crimson, Chalk, Mustard.Mix(Earth, 0.6f).Shade(0.7f), 16, 11, Slate), (-72, 79)).Put(HayBale, (-78, 82), (-77.5, 77, 80), (-66, 82, 10));
@@ -17,7 +17,7 @@ public static partial class Town
         map.Put(HayBale, (-91, 63, 30), (-94, 69, 100), (-52, 92, 60), (-48, 85, 0), (-53, 57, 15)).Put(Washing, (-52, 68.5)).Sound("World_Crows", (-84, 48));
     }
 
-    private static void Churchyard(Layout map)
+    private static void Churchyard(MapPlan map)
     {
         map.Ground.Lay(Lawn, (-25, 42, 25, 82)).Track(Shingle, 3.6, (0, 36), (0, 64)).Track(Shingle, 3, (-28, 58), (0, 56), (28, 58)).Patch(Shingle, (0, 56, 5.5));
         map.Ground.Track(Dirt, 3, (12, 58), (13, 80), (2, 90), (-28, 92)).Patch(Blight, (-18, 77, 4));
@@ -29,7 +29,7 @@ public static partial class Town
         map.KeepClear((-25, 42, 25, 74)).Scatter((-26, 84, 26, 99), 6, Fir, Fir, Maple, Stump).Sound("World_Bell", (0, 62));
     }
 
-    private static void Checkpoint(Layout map)
+    private static void Checkpoint(MapPlan map)
     {
         map.Ground.Patch(Heath, (70, 68, 27)).Track(Dirt, 5, (66, 36), (66, 56), (64, 76), (84, 82)).Track(Dirt, 4.5, (40, 62), (66, 60), (96, 52));
         map.Ground.Lay(Apron, (72, 60, 92, 78)).Circle((82, 69), 7.5, Mustard).Words((82, 69), 6, "H");
@@ -41,7 +41,7 @@ public static partial class Town
         map.Put(Brazier, (54, 66)).Put(Barrels, (90, 80)).Put(Billboard("HALT", Crimson), (57, 41)).KeepClear((44, 40, 96, 94)).Sound("World_Siren", (66, 46));
     }
 
-    private static void Park(Layout map)
+    private static void Park(MapPlan map)
     {
         map.Ground.Patch(Lawn, (-68, -70, 24)).Track(Beach, 3.2, (-40, -52), (-56, -56), (-72, -53), (-86, -62), (-87, -78), (-70, -87), (-54, -80), (-52, -66), (-56, -56));
         map.Ground.Track(Beach, 3, (-72, -44), (-72, -54)).Track(Beach, 3, (-54, -80), (-40, -84)).Pool((-70, -70), 9).Patch(Beach, (-47, -69, 4.5)).Patch(Dirt, (-90, -91, 6));
@@ -52,7 +52,7 @@ public static partial class Town
         map.Plant(Cherry, (-60, -59.5), (-81, -79), (-49, -77), (-91, -56), (-62, -92)).Scatter((-99, -99, -42, -48), 8, Maple, Oak, Cherry, RoseBush);
     }
 
-    private static void FillingStation(Layout map)
+    private static void FillingStation(MapPlan map)
     {
         map.Ground.Lay(Apron, (-25, -68, 25, -44.5)).Lay(Tarmac, (-29.5, -97, 29.5, -82)).Bays((-24, -88, 24, -82.5)).Lay(Pavement, (-26, -82, 26, -78)).Pool((9, -60), 1.4);
         map.Ground.Hazard((-19, -60), (-5, -60)).Track(Shingle, 3.4, (1, -68), (1, -78));
@@ -62,7 +62,7 @@ public static partial class Town
         map.Put(Car(Chalk), (-18, -85.3)).Put(Car(Moss), (10, -85.3, 176)).Put(Bus(Denim), (-6, -94, 96)).Put(Luggage, (-10, -81), (0, -89, 100)).Put(Brazier, (22, -93));
     }
 
-    private static void Sawmill(Layout map)
+    private static void Sawmill(MapPlan map)
     {
         map.Ground.Patch(Dirt, (62, -64, 17), (86, -82, 14)).Track(Shingle, 5, (40, -68), (70, -68), (76, -44)).Rails((42, -94), (122, -94)).Patch(Beach, (50, -78, 4));
         map.Put(Hall("SAWMILL", Plank, Rust, Earth.Shade(0.72f), 18, 10, Rust), (56, -54)).Put(Workbench, (50, -51)).Put(Logs, (61.5, -51.5)).Put(Pallets, (49.5, -56.5));

@@ -25,11 +25,11 @@ public static partial class Town
     };
 
     /// <summary>Where the four players of a LAN match come down.</summary>
-    public static Spot[] LanStarts { get; } = [(-58, 48), (56, 42), (54, -48), (-52, -48)];
+    public static Site[] LanStarts { get; } = [(-58, 48), (56, 42), (54, -48), (-52, -48)];
 
-    private static Layout Plan()
+    private static MapPlan Plan()
     {
-        var map = new Layout("Town", (-100, -100, 100, 100));
+        var map = new MapPlan("Town", (-100, -100, 100, 100));
         map.Ground.Lay(Meadow, (-126, -118, 126, 122)).Streets((-34, -112, -34, 116), (34, -112, 34, 116), (-120, 30, 120, 30), (-120, -38, 120, -38));
         Square(map);
         Suburb(map);
@@ -46,7 +46,7 @@ public static partial class Town
         return map.Scatter(map.Bounds, 11, Oak, Birch, Bush, Oak, Maple, Boulder).Scatter(map.Bounds, 7.5, Bush, Bush, RoseBush);
     }
 
-    private static void Square(Layout map)
+    private static void Square(MapPlan map)
     {
         map.Ground.Lay(Cobbles, (-27.5, -31.5, 27.5, 23.5)).Lay(Clinkers, (-9, -17, 9, 1)).Frame((-9, -17, 9, 1), Plaster).Circle((0, -8), 5, Plaster);
         map.Ground.Words((0, -8), 2.6, "SOS").Lay(Lawn, (-25, -29, -13, -21), (13, -29, 25, -21), (-25, 12, -15, 21), (15, 12, 25, 21));
@@ -59,7 +59,7 @@ public static partial class Town
         map.Plant(Cherry, (-22, -26), (22, -26), (-21, 17), (21, 17)).Plant(RoseBush, (-16, -24), (16, -24), (-17, 14), (17, 19)).KeepClear((-28, -32, 28, 24));
     }
 
-    private static void Suburb(Layout map)
+    private static void Suburb(MapPlan map)
     {
         map.Ground.Lay(Lawn, (-97, 2, -43, 22), (-97, -30, -43, -10)).Lay(Tarmac, (-92, -8, -38.5, 0)).Words((-48, -4), 2, "SLOW");
         map.Ground.Lay(Pavement, (-88, 0, -86, 9), (-70, 0, -68, 9), (-52, 0, -50, 9)).Lay(Shingle, (-80.5, 0, -76, 14), (-62.5, 0, -58, 14), (-72, -31.5, -67, -8));
@@ -73,7 +73,7 @@ public static partial class Town
         map.Put(Washing, (-48, -27, 5), (-76, 19, -8)).Put(Parasol(Teal), (-61, -25)).Put(Bin, (-56, 1), (-84, -9.5)).Put(StreetLamp, (-64, -9), (-44, 1)).Plant(Maple, (-44, 20), (-96, 5));
     }
 
-    private static void HighStreet(Layout map)
+    private static void HighStreet(MapPlan map)
     {
         map.Ground.Lay(Pavement, (40.5, 6, 98, 23.5)).Lay(Clinkers, (40.5, -2, 98, 6)).Lay(Tarmac, (38.5, -29, 74, -8)).Bays((44, -14, 72, -8.5)).Bays((44, -28.5, 72, -23));
         map.Ground.Lay(Pavement, (74, -31.5, 98, -2));
@@ -86,7 +86,7 @@ public static partial class Town
         map.Plant(Birch, (48, -5), (60, -5), (70, -5)).Plant(Rubble, (58, 5), (96, 6));
     }
 
-    private static void Traffic(Layout map)
+    private static void Traffic(MapPlan map)
     {
         map.Put(Bus(Mustard), (-10, 29, 72)).Put(PoliceCar, (26, 32, 110), (-36, -26, 20)).Put(Van(Chalk, Moss, "+"), (36, -4, -12)).Put(Tanker, (36, -62, 8));
         map.Put(BurningWreck, (-31, 44, 25), (50, -39, 70)).Put(Wreck, (-62, -40, 100), (32, 84, -20), (-36, -90, 160));

@@ -17,10 +17,12 @@ public sealed partial class Terrain
         Lay(Surface.Pavement, Array.ConvertAll(roadways, roadway => roadway.Grown(Footway)));
         Add(null, Array.ConvertAll(roadways, Footprint), (m, y) =>
         {
-            foreach (var roadway in roadways)
+            using var kerbstones = m.Mottled(0.05);
+            foreach (var middle in middles)
             {
-                foreach (var cell in roadway.Cells(HalfStreet * 2))
-                    m.Mat(cell.AtHeight(y), Vector2.Min(roadway.Size, new(HalfStreet * 2 + 0.5f)) + new Vector2(0.7f), RoadPaint.Shade(0.95f));
+                using var street = m.At(middle.Centre.AtHeight(y), (0, Heading(middle), 0));
+                foreach (var z in Masonry.Spaced(middle.Size.Length() + HalfStreet * 2, 2))
+                    m.Mirrored(() => m.Mat((HalfStreet + 0.2, 0, z), (0.4, 1.92), RoadPaint));
             }
         });
         Lay(Surface.Tarmac, roadways);
@@ -85,9 +87,11 @@ public sealed partial class Terrain
             m.Around(2, _ => m.Mat((0, 0, lot.Size.Y / 2), (lot.Size.X + 0.24, 0.24), colour).Mat((lot.Size.X / 2, 0, 0), (0.24, lot.Size.Y), colour));
     });
 
+    private static float Heading(Lot middle) => middle.Size.X > middle.Size.Y ? 90 : 0;
+
     private static void Markings(MeshBuilder m, Lot middle, float y, Lot[] others)
     {
-        var (yaw, length) = (middle.Size.X > middle.Size.Y ? 90 : 0, middle.Size.Length());
+        var (yaw, length) = (Heading(middle), middle.Size.Length());
         var along = Vector3.FromYaw(yaw).Plan;
         var junctions = others.Where(middle.Grown(0.1).Meets).Select(other => Vector2.Dot(other.Centre - middle.Centre, along)).ToArray();
         using var street = m.At(middle.Centre.AtHeight(y), (0, yaw, 0));

@@ -15,14 +15,14 @@ public sealed partial class Terrain
         var (columns, rows) = (Math.Max(1, (int)MathF.Round(lot.Size.X / pitch)), Math.Max(1, (int)MathF.Round(lot.Size.Y / pitch)));
         var cell = lot.Size / new Vector2(columns, rows);
         var dice = new Dice(columns * 131 + rows);
+        if (surface.Slab > 0)
+        {
+            Pave(m, lot, y, cell, surface, dice);
+            return;
+        }
         for (var index = 0; index < columns * rows; index++)
         {
             var (row, column) = Math.DivRem(index, columns);
-            if (surface.Slab > 0)
-            {
-                Slab(m, new Vector3(lot.West + (column + 0.5f) * cell.X, y, lot.South + (row + 0.5f) * cell.Y), cell, surface, dice);
-                continue;
-            }
             var (a, b, c, d) = (Corner(column, row), Corner(column, row + 1), Corner(column + 1, row + 1), Corner(column + 1, row));
             if (dice.Chance(0.5f))
                 (a, b, c, d) = (b, c, d, a);
@@ -38,13 +38,32 @@ public sealed partial class Terrain
         }
     }
 
-    private static void Slab(MeshBuilder m, Vector3 centre, Vector2 size, Surface surface, Dice dice)
+    /// <summary>Slabs in rows, each with a joint along its south and west edge. Small ones are laid in a bond.</summary>
+    private static void Pave(MeshBuilder m, Lot lot, float y, Vector2 size, Surface surface, Dice dice)
     {
-        var colour = surface.ColourAt(centre.Plan);
-        var mossy = Maths.Share(0.55f, 0.8f, Surface.Drift(centre.Plan / 7 + new Vector2(40)));
-        m.Mat(centre + Vector3.Up * Film, size - new Vector2(0.11f), colour.Shade(1 + dice.Spread(0.035f) - (dice.Chance(0.06f) ? 0.08f : 0)));
-        m.Mat(centre, size, colour.Shade(0.8f).Mix(Moss, mossy * 0.8f));
+        const float Joint = 0.09f;
+        var isBonded = surface.Slab < 2;
+        var length = isBonded ? size.X * 1.5f : size.X;
+        for (var row = 0; row < MathF.Round(lot.Size.Y / size.Y); row++)
+        {
+            var south = lot.South + row * size.Y;
+            for (var start = lot.West - (isBonded ? row % 2 * length / 2 : 0); start < lot.East - Joint; start += length)
+            {
+                var slab = new Lot(MathF.Max(start, lot.West), south, MathF.Min(start + length, lot.East), south + size.Y);
+                var colour = surface.ColourAt(slab.Centre);
+                var joint = colour.Shade(0.84f).Mix(Moss, Maths.Share(0.55f, 0.85f, Lushness(slab.Centre)) * 0.6f);
+                Cover(slab with { West = slab.West + Joint, South = south + Joint }, colour.Shade(1 + dice.Spread(0.045f) - (dice.Chance(0.07f) ? 0.08f : 0)));
+                Cover(slab with { North = south + Joint }, joint);
+                Cover(slab with { East = slab.West + Joint, South = south + Joint }, joint);
+            }
+        }
+
+        void Cover(Lot part, Colour colour) =>
+            m.Face(colour, (part.West, y, part.South), (part.West, y, part.North), (part.East, y, part.North), (part.East, y, part.South));
     }
+
+    /// <summary>How well things grow at a place, 0..1.</summary>
+    private static float Lushness(Vector2 point) => Surface.Drift(point / 7 + new Vector2(40));
 
     private static void Facet(MeshBuilder m, Surface surface, Vector3 a, Vector3 b, Vector3 c)
     {
@@ -124,7 +143,7 @@ public sealed partial class Terrain
             if (CoatAt(point) is not { Surface: { } surface } coat)
                 continue;
             var (at, colour) = (point.AtHeight(coat.Height + Film * 3), surface.ColourAt(point));
-            var lushness = Surface.Drift(point / 7 + new Vector2(40));
+            var lushness = Lushness(point);
             if (surface == Surface.Deep)
             {
                 if (!coat.Shapes[0].IsRound && dice.Chance(0.07f))

@@ -96,6 +96,14 @@ public static partial class Props
         });
     }, Post(1.2, 1.8)) { Charted = Plum };
 
+    /// <summary>The mother of all growths.</summary>
+    public static Prop Hive { get; } = new("Hive", m =>
+    {
+        using (m.At(default, default, (2.6, 2.4, 2.6)))
+            Growth.Draw(m);
+        m.Around(7, rib => m.Tube(0.5, 0.04, Bone, 5, (0, 0, 3.4), (0, 2.2, 4.2), (0, 4, 3.7), (0, 5 + rib % 2, 2.4)));
+    }, Post(3.9, 4)) { Charted = Plum, Enliven = node => Dressing.Lantern(node, (0, 3, -5), Poison) };
+
     public static Prop Rubble { get; } = new("Rubble", m =>
     {
         var dice = new Dice(5);

@@ -1,7 +1,7 @@
 namespace Holdout.Content;
 
 // From the plan to the scene.
-public sealed partial class Layout
+public sealed partial class MapPlan
 {
     /// <summary>What is taller than this can hide a fighter altogether, and the camera rises to see over it.</summary>
     private const float HidingHeight = 4.2f;
@@ -53,7 +53,7 @@ public sealed partial class Layout
 
     private static void AddCollider(Node parent, string name, Solid solid)
     {
-        var node = new Spot(solid.Centre.X, solid.Centre.Y, solid.Yaw).Mark(name, parent);
+        var node = new Site(solid.Centre.X, solid.Centre.Y, solid.Yaw).Mark(name, parent);
         node.Tag = solid.Tag;
         node.Layer = solid.Height > HidingHeight ? GameLayers.CameraMask : Layers.Default;
         var middle = Vector3.Up * (solid.Height / 2);
