@@ -7,7 +7,8 @@ public static class GameContent
 
     public static Catalog Catalog => Whole.Value;
 
-    private static Catalog Gather()
+    /// <summary>A catalog of its own, for whoever wants to add to it.</summary>
+    public static Catalog Gather()
     {
         GameLayers.Name();
         var catalog = new Catalog();

@@ -52,6 +52,9 @@ public partial class OrvPlayer
 
     public override void Revive(object? param)
     {
+        // A video may have revived it while its countdown ran.
+        if (IsAlive)
+            return;
         if (gameMode == GameMode.GrabPoints)
             Node.Position = FightingObjectsManager.PlayerBornPoints.GetPoint() with { Y = SpawnHeight };
         StandUp();

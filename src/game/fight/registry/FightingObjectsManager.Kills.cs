@@ -150,7 +150,7 @@ public sealed partial class FightingObjectsManager
     /// <summary>Opens the revive countdown shortly, unless the match has ended by then. Answers the timer's id.</summary>
     internal int CountDownToRevive(OrvPlayer player) => After(ReviveWindowDelay, () =>
     {
-        if (IsRunning)
+        if (IsRunning && !player.IsAlive)
             UseBelletFont.Instance.CallResurrectionWindow(() => player.Revive(null), ReviveCountdown);
     });
 

@@ -1,0 +1,200 @@
+namespace Holdout.Tests;
+
+public sealed class BattleScreenTests : ArenaTest
+{
+    [Fact]
+    public void TheGrabPointsClockEndsTheMatchAndTheResultPaysOnce()
+    {
+        EnterArena();
+        Rival(new(8, 0, 0));
+        Fight.mainPlayerKii.KillValue = 5;
+        var results = Heard(Define.EvtId_ShowBalance);
+        var honour = User.Exp;
+        Me.AddGold(120);
+
+        Until(() => results.Count > 0, 180);
+        Events.SendEvent(Define.EvtId_ShowBalance);
+        Seconds(3);
+
+        var screen = World.First<UIBalance>()!;
+        Assert.Equal(("00:00", false), (World.First<UIFightingInfo>()!.leftTime.Text, Fight.IsRunning));
+        Assert.Equal(Data.rankHonorAdd["GrabPoints"][1], User.Exp - honour);
+        Assert.Equal(("x120", 1), (screen.GoldNum.Text, User.GetAchievementNum(Define.A_Win_GrabPoints)));
+        Assert.Equal([User.Name, "Rival 1"], screen.Node.AllBelow<UIBalanceRankItem>().Select(row => row.Name.Text));
+        Click("Leave");
+        Until(() => Scenes.Current?.Index == Define.SceneId_Loading);
+    }
+
+    [Fact]
+    public void ExitRanksThePlayerLastAndStopsTheClock()
+    {
+        EnterArena();
+        Rival(new(8, 0, 0));
+        Fight.mainPlayerKii.KillValue = 50;
+        var results = Heard(Define.EvtId_ShowBalance);
+
+        PauseAnd("Exit");
+        Seconds(185);
+
+        Assert.Single(results);
+        Assert.Equal(Fight.mainPlayerKii, Fight.KiiList[^1]);
+    }
+
+    [Fact]
+    public void HoweverOftenTheDoubleButtonIsPressedOneVideoPaysOnce()
+    {
+        EnterArena();
+        Me.AddGold(100);
+        var gold = RecorderCenter.Instance.GetGold();
+        PauseAnd("Exit");
+        Seconds(3);
+        Events.RemoveAllListener(UIConfig.RewardedVideo_Show);
+
+        for (var press = 0; press < 3; press++)
+            Click("Double");
+        Events.SendEvent(UIConfig.RewardedVideo_CallBack);
+        Events.SendEvent(UIConfig.RewardedVideo_CallBack);
+
+        Assert.Equal(gold + 100, RecorderCenter.Instance.GetGold());
+    }
+
+    [Fact]
+    public void LastOneStandingPlacesTheDeadInReverseAndPutsThePlayerOnTheStage()
+    {
+        EnterArena(GameMode.EatingChicken);
+        var rivals = Enumerable.Range(1, 4).Select(i => Rival(new(3 * i, 0, 0))).ToArray();
+        var honour = User.Exp;
+        Fight.mainPlayerKii.KillValue = 85;
+        Me.AddGold(7000);
+
+        Kill(rivals[0]);
+        Kill(Me, rivals[1]);
+        var screen = World.First<Balance_EatingChicken>()!;
+        Until(() => screen.LeaveBtn.ActiveInTree);
+
+        Assert.Equal((4, 90, "x5000"), (screen.ranking, User.Exp - honour, screen.GoldNum.Text));
+        Assert.Equal(World.Named(Balance_EatingChicken.StageName)!.Position, Me.myPos);
+        Assert.Equal((1, 0), (Me.MyAnim.Weight(PlayerAnimation.UpperBodyLayer), Me.MyAnim.Weight(PlayerAnimation.DeathLayer)));
+        Assert.DoesNotContain(rivals, rival => rival.Node.Active);
+    }
+
+    [Fact]
+    public void AirDropsMoveOnAsPlayersFallAndLoseFourPointsAtTheThirdStep()
+    {
+        EnterArena(GameMode.EatingChicken, bots: 4);
+        (Data.ecDropList[1].RoleNum, Data.ecDropList[2].RoleNum) = (4, 2);
+        var points = World.Tagged(Define.T_AirDropPoints)!.Children;
+        List<(int Left, int Row, int Points)> seen = [];
+
+        foreach (var bot in Fight.PlayerList.Skip(1).Take(3))
+        {
+            Kill(bot);
+            Ticks();
+            seen.Add((World.First<FightingInfo_EatingChicken>()!.roleNum, DropMgr.Instance.DropPointNums, points.Count));
+        }
+
+        Assert.Equal([(4, 1, 8), (3, 1, 8), (2, 2, 4)], seen);
+    }
+
+    [Fact]
+    public void ThePausePanelRestoresTheSpeedItFoundWhateverComesBetween()
+    {
+        EnterArena();
+        var panel = World.First<FightingSetting>()!;
+        Events.SendEvent(EventIdDef.EvtId_ShowFightingSetting);
+        panel.BtnContinue.Press();
+        Seconds(1);
+        Assert.Equal(1, Clock.Scale);
+
+        Clock.Scale = 0.5f;
+        Click("Pause");
+        Seconds(0.5f);
+        Events.SendEvent(EventIdDef.EvtId_ShowFightingSetting);
+        Assert.Equal(0, Clock.Scale);
+        Click("Continue");
+        Assert.Equal(0.5f, Clock.Scale);
+
+        FightingNetworking.Instance.SetWlan(true);
+        Events.SendEvent(EventIdDef.EvtId_ShowFightingSetting);
+        Seconds(0.5f);
+        Events.SendEvent(Define.EvtId_ShowBalance);
+        Assert.Equal((0.5f, false), (Clock.Scale, panel.IsOpen));
+    }
+
+    [Fact]
+    public void SettingsAreSavedAndTakeEffectAtOnce()
+    {
+        EnterArena();
+        var panel = World.First<FightingSetting>()!;
+        Assert.True(IsMusicPlaying());
+
+        PauseAnd("Music", "Automatic", "Weakest", "Manual", "Nearest", "Quality0");
+
+        Assert.Equal([0, 1, 1, 0], new[] { SaveKeys.Music, SaveKeys.EmitMode, SaveKeys.AutoType, SaveKeys.Quality }.Select(key => Preferences.Integer(key, -1)));
+        Assert.False(IsMusicPlaying() || panel.TogNearest.Usable);
+        Click("Music");
+        Assert.True(IsMusicPlaying());
+
+        static bool IsMusicPlaying() => World.All<SoundSource>().Exists(source => source is { IsMusic: true, IsPlaying: true });
+    }
+
+    [Fact]
+    public void TheReviveOfferWaitsForThePausePanelAndGivesBackWhatDeathCost()
+    {
+        EnterArena();
+        var offer = World.First<VideoReviveWindow>()!;
+        Fight.mainPlayerKii.KillValue = 100;
+        Kill(Me);
+        PauseAnd();
+
+        Events.SendEvent(Define.EvtId_SetReviveWindow);
+        Ticks(5);
+        Assert.False(offer.go.Active);
+        Click("Continue");
+        Seconds(1.2f);
+        Assert.Equal(0, Clock.Scale);
+        Click("Revive");
+
+        Assert.Equal((true, 100, 1f, 9998), (Me.IsAlive, Fight.mainPlayerKii.KillValue, Clock.Scale, Data.m_GameArgs.ReviveNum));
+        Seconds(8);
+        Assert.Equal(1, Fight.alivePlayerCount);
+    }
+
+    [Fact]
+    public void BlindnessThatStartsAgainWhileItFadesStays()
+    {
+        EnterArena();
+        var overlay = World.First<UIGrowBlind>()!;
+        Me.AddBuff(BuffType.GrowBlind, -1);
+        Me.clearAllBuff();
+        Seconds(0.3f);
+
+        Me.AddBuff(BuffType.GrowBlind, -1);
+        Seconds(1);
+
+        Assert.All(overlay.images, image => Assert.Equal((true, overlay.colorStart, Vector3.One), (image.Node.Active, image.Colour, image.Node.Scale)));
+    }
+
+    [Fact]
+    public void AMarkerRunsAlongTheBorderOnlyWhileItsPlayerIsOffScreen()
+    {
+        EnterArena(GameMode.EatingChicken, bots: 1);
+        var (bot, marker) = (Fight.PlayerList[1], World.First<RoleTips>()!);
+        bot.StopDisplay();
+
+        foreach (var (place, border) in new (Vector3, Vector2?)[] { (new(50, 0, 0), new(1870, 540)), (new(0, 0, -55), new(960, 50)), (new(3, 0, 0), null) })
+        {
+            bot.Node.Position = place;
+            Ticks(2);
+            Assert.Equal(border, marker.tipsPos.Active ? marker.Node.Position.XY : null);
+        }
+    }
+
+    private static void PauseAnd(params string[] buttons)
+    {
+        Click("Pause");
+        Seconds(0.5f);
+        foreach (var button in buttons)
+            Click(button);
+    }
+}

@@ -1,0 +1,143 @@
+namespace Holdout.Tests;
+
+public sealed class RegistryTests : ArenaTest
+{
+    [Fact]
+    public void AKillMovesPointsFromTheVictimToItsKiller()
+    {
+        EnterArena();
+        Data.GameTypeDictionary["KillValue_GP_AI"] = "6";
+        foreach (var (killer, left, gained) in new (Func<OrvPlayer, OrvPlayer?>, int, int)[] { (_ => Me, 120, 71), (_ => null, 140, 0), (self => self, 140, 0) })
+        {
+            Fight.KiiList.ForEach(entry => entry.KillValue = 0);
+            var victim = Rival(new(8, 0, 0));
+            var record = Fight.KiiList[^1];
+            record.KillValue = 200;
+            Fight.KiiList.Sort();
+
+            Kill(victim, killer(victim));
+
+            Assert.Equal((left, gained, 0), (record.KillValue, Fight.mainPlayerKii.KillValue, record.GetKillPlayerNum()));
+        }
+    }
+
+    [Fact]
+    public void QueriesRespectTeamsProtectionAndTheAskersOwnSpot()
+    {
+        EnterArena();
+        var mate = Rival(new(2, 0, 0));
+        RanksManager.Instance.AddRole(Me.MyRanksIndex, mate);
+        var shielded = Rival(new(0, 0, 3));
+        shielded.IsInvincible = true;
+        var weak = Rival(new(-18, 0, 0), record => record.Hp = 50);
+        var pair = new[] { Rival(new(0, 0, 14)), Rival(new(3, 0, 14)) };
+
+        Assert.Equal(shielded, Fight.GetNearestEnemy(Me, 30));
+        Assert.Equal(pair[0], Fight.GetNearestPlayer(default, Me.MyRanksIndex));
+        Assert.Equal(weak, Fight.GetWeakestEnemyInRange(Me));
+        Assert.Equal(pair, Fight.GetRoleInForwardAngle(default, 20, Vector3.Forward, 90, OrvCharacter.NoTeam, FightingObjectsManager.PlayersOnly));
+        Assert.Equal(pair[0], Fight.GetPlayersBetween(default, 30, Me.MyRanksIndex));
+        Assert.Equal(pair[1], Fight.GetPlayersBetween(pair[0].myPos, 5, OrvCharacter.NoTeam));
+        Assert.Null(Fight.GetPlayersBetween(weak.myPos, 5, OrvCharacter.NoTeam));
+    }
+
+    [Fact]
+    public void TheLoopBringsAirDropsAndEachClassOfMonsterInItsTime()
+    {
+        EnterArena(monsters: true);
+        Me.IsInvincible = true;
+        var start = Clock.Now - 1.5f;
+        var drops = Heard(Define.EvtId_ShowDrone);
+        var set = Data.MapFunctionDic[Data.m_GameArgs.FightingLevel];
+
+        Assert.Contains(Fight.MonsterList.Count, set.Select(spawns => spawns.OrdinaryMaxNum));
+        Until(() => Fight.MonsterList.Exists(monster => monster.myType.Type == (int)KillType.EliteMonster));
+        Assert.InRange(Clock.Now - start, 9.9f, 11);
+        Until(() => Fight.MonsterList.Exists(monster => monster.myType.Type == (int)KillType.Boss), 60);
+        Assert.InRange(Clock.Now - start, 49.9f, 53);
+        Assert.Equal([30, 45], drops.Select(time => MathF.Round(time - start)));
+    }
+
+    [Fact]
+    public void BotsUseEveryOtherRoleBeforeOneRepeats()
+    {
+        Boot();
+        EnterArena(bots: Data.RoleDataList.Count);
+
+        var roles = Fight.PlayerList.Select(player => player.MyPlayerData.RoleId).ToList();
+        Assert.Equal(Data.RoleDataList.Select(role => role.Id).Order(), roles.SkipLast(1).Order());
+        Assert.NotEqual(roles[0], roles[^1]);
+    }
+
+    [Fact]
+    public void LastOneStandingIsDecidedOnceAndStopsAfterItsSlowMotion()
+    {
+        EnterArena(GameMode.EatingChicken);
+        var rivals = new[] { Rival(new(8, 0, 0)), Rival(new(-8, 0, 0)) };
+        var endings = Heard(Define.EvtId_GameOver);
+
+        Kill(Me, rivals[0]);
+        Assert.Equal(0.5f, Clock.Scale);
+        Kill(rivals[1], rivals[0]);
+        Until(() => !Fight.IsRunning);
+
+        Assert.Equal(2.5f, Clock.Now - Assert.Single(endings), 0.05f);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void LeavingInMidFightStopsEverythingAndTheNextMatchStartsClean()
+    {
+        EnterArena(GameMode.EatingChicken);
+        Kill(Me, Rival(new(8, 0, 0)));
+
+        EnterArena(GameMode.EatingChicken);
+
+        Assert.Equal((true, 1, 1f), (Fight.IsRunning, Fight.alivePlayerCount, Clock.Scale));
+        var endings = Heard(Define.EvtId_GameOver);
+        Kill(Rival(new(8, 0, 0)), Me);
+        Assert.Single(endings);
+    }
+
+    [Fact]
+    public void ADeadPlayersPlateFollowsTheBodyAndARemovedOnesGoes()
+    {
+        EnterArena();
+        var rival = Rival(new(4, 0, 0));
+        Ticks(2);
+        var plate = rival.MyNameUI!.Node;
+        Kill(rival);
+        var before = plate.Position;
+
+        Me.Node.Position = new(-6, 0, 0);
+        Seconds(1);
+        Assert.True(plate.Position.X > before.X + 100);
+        Fight.RemoveRole(rival.Guid);
+        Ticks();
+        Assert.False(plate.Exists());
+    }
+
+    [Fact]
+    public void RainLastsItsHoursAndEndsAtAChangeOfLightWithLightningOnlyInTheDark()
+    {
+        Boot();
+        var sky = Assets.Make("Environment/TimeLightSystem/5001TimeLightSystem").Need<TimeLightSystem>();
+        sky.Node.KeepAcrossScenes();
+        (sky.rainRate, sky.CanRain, sky.StartLightIndex) = (100, true, 1);
+        var hours = 0;
+        Events.AddListener<float>(Define.EvtId_OnRainStart, length => hours = (int)length / 2);
+        sky.Init(1);
+        sky.shanDian.Node.KeepAcrossScenes();
+
+        sky.ChangeEnvironmentLight(10);
+        Assert.True(sky.isRain && sky.pars[hours - 5].Active);
+        Assert.False(Session.RunUntil(() => sky.shanDian.Node.Active, 120));
+        sky.m_Light.Intensity = 0;
+        Until(() => sky.shanDian.Node.Active, 300);
+
+        var hour = 10;
+        while (sky.isRain)
+            sky.ChangeEnvironmentLight(++hour);
+        Assert.Equal(new[] { 15, 17, 19, 21 }.First(change => change >= 10 + hours), hour);
+    }
+}
