@@ -92,7 +92,7 @@ public sealed class DamageTests : ArenaTest
         var ring = Enumerable.Range(0, caught).Select(i => Rival(Vector3.FromYaw(i * 30) * 4)).ToArray();
         var outside = Rival(Aside);
 
-        Fight.AOEDoDamage(Me.Guid, null, new EffectArgs { power = 100 }, Me.Node, 5);
+        Fight.AOEDoDamage(Me.Guid, null, new EffectArgs { playerTransform = Me.Node, power = 100 }, Me.Node, 5);
 
         Assert.All(ring, rival => Assert.Equal(1000 - each, rival.Hp));
         Assert.Equal((1000, Me.MaxHp), (outside.Hp, Me.Hp));

@@ -1,0 +1,99 @@
+namespace Holdout.Content;
+
+/// <summary>What follows fighters over the world: health bars, markers and messages. Also the blindness overlay.</summary>
+internal static class BattleNotices
+{
+    /// <summary>Gold, silver and bronze.</summary>
+    public static readonly Colour[] MedalColours = [Theme.Gold, Colour.Hex(0xCFD8E3), Colour.Hex(0xD98A4B)];
+
+    private const float MarkerSize = 48;
+
+    private static readonly Sprite LeftArrow = Sprite.FromSvg(24, 32, """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 24 32">
+          <path d="M3 16L21 3V29Z" fill="#fff" stroke="#222" stroke-width="2.5" stroke-linejoin="round"/>
+        </svg>
+        """);
+
+    private static readonly Sprite Splash = Sprite.FromSvg(400, 400, $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-100 -100 200 200" fill="#fff" stroke="#fff" stroke-linecap="round">
+          <circle r="52"/>{string.Concat(Enumerable.Range(0, 14).Select(Drip))}
+        </svg>
+        """);
+
+    public static Node HealthBar()
+    {
+        var root = Ui.NoParent.AddGroup("HpBar_Enemy").Sized(76, 12).Gliding();
+        var frame = root.AddShape("BG", Shapes.Pill, Theme.Ink.WithAlpha(0.9f));
+        root.Add(new HpBar
+        {
+            BG = frame,
+            HPBG = frame.AddShape("HPBG", Shapes.Pill, Theme.Steel.WithAlpha(0.7f)).Cover(2),
+            HP = frame.AddShape("HP", Shapes.Pill).Cover(2).Tinted(Theme.Danger, new(0.8f, 0.8f, 0.8f)),
+            enemyColour = Theme.Danger,
+            ownColour = Theme.Own,
+        });
+        return root;
+    }
+
+    public static Node PlayerMarker() => AddBorderMarker(Ui.NoParent, Theme.Danger).Node;
+
+    public static List<No1> AddLeaderMarkers(Node layer) => [.. MedalColours.Select((colour, place) =>
+    {
+        // Out of sight until somebody holds the place.
+        var marker = layer.AddGroup($"No{place + 1}").Pin(Spot.BottomLeft, -200, 0, 0, 0).Gliding();
+        marker.AddIcon("Shadow", "crown", 40).Astride(Spot.Centre, 0, 12).Tinted(Theme.Ink.WithAlpha(0.6f));
+        marker.AddIcon("Crown", "crown", 36).Astride(Spot.Centre, 0, 14).Tinted(colour);
+        return marker.Add(new No1 { Num = place, roleTips = AddBorderMarker(layer, colour) });
+    })];
+
+    public static void AddMessages(Node layer)
+    {
+        layer.AddGroup("PlayerInfo").Add<PlayerInfoManager>();
+        layer.AddGroup("PickInfo").Add<PickInfoManager>();
+    }
+
+    public static void AddBlindness(Node layer)
+    {
+        var overlay = layer.AddGroup("GrowBlind");
+        var slime = Colour.Hex(0x1E2A14, 0.96f);
+        overlay.Add(new UIGrowBlind
+        {
+            images = [AddSplash(-520, 120, 1150, 20), AddSplash(40, -90, 1300, 140), AddSplash(560, 160, 1050, 260)],
+            colorStart = slime,
+            colorEnd = slime.WithAlpha(0),
+        });
+
+        Picture AddSplash(float x, float y, float size, float turn)
+        {
+            var splash = overlay.AddShape("Splash", Splash).Pin(Spot.Centre, x, y, size, size).Turned(turn).Hidden();
+            splash.Node.Scale = default;
+            return splash;
+        }
+    }
+
+    private static RoleTips AddBorderMarker(Node? parent, Colour colour)
+    {
+        var root = parent.AddGroup("RoleTips").Sized(0, 0).Gliding();
+        var body = root.AddGroup("Body").Sized(MarkerSize, MarkerSize).Hidden();
+        var arrow = body.AddGroup("Direction");
+        arrow.AddPicture("Arrow", LeftArrow).Sized(18, 24).Astride(Spot.Left, -7).Tinted(colour);
+        return root.Add(new RoleTips
+        {
+            tipsPos = body,
+            directionTips = arrow,
+            head = body.AddRoundHead("Disc", MarkerSize, colour).Hidden(),
+            noText = body.AddTitle("Place", "", Theme.BodySize).Tinted(colour).Hidden(),
+        });
+    }
+
+    private static string Drip(int index)
+    {
+        var dice = new Dice(index + 1);
+        var (length, width) = (dice.Range(56, 84), dice.Range(9, 24));
+        return $"""
+            <g transform="rotate({index * 26 + dice.Range(0, 12)})">
+              <path d="M0 0H{length - width / 2}" stroke-width="{width}"/><circle cx="{length + 8}" cy="{dice.Range(-9, 9)}" r="{width / 5}"/>
+            </g>
+            """;
+    }
+}

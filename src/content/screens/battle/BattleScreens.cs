@@ -1,0 +1,57 @@
+namespace Holdout.Content;
+
+/// <summary>Everything on a fight's HUD but the controls: status, clock, ranking, notices, the pause panel and the result.</summary>
+public static class BattleScreens
+{
+    /// <summary>From the edge of the screen to the HUD's panels.</summary>
+    internal const float Margin = 24;
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.Template("UI/Prefabs/HpBar_Enemy", BattleNotices.HealthBar);
+        catalog.Template(BattleNotices.PlayerMarkerPath, BattleNotices.PlayerMarker);
+    }
+
+    /// <summary>Call it last, so that the dialogs lie over the controls. The story's result screen belongs to its scenes.</summary>
+    public static void AddTo(Node hud, GameMode mode)
+    {
+        var root = hud.Need<UIFighting>();
+        BattleNotices.AddMessages(root.tr);
+        BattleNotices.AddBlindness(root.tr);
+        StatusPanels.AddStatus(hud, root.tr);
+        StatusPanels.AddItems(hud);
+        if (mode == GameMode.GrabPoints)
+        {
+            root.no1list = BattleNotices.AddLeaderMarkers(root.tr);
+            ScorePanels.AddClock(hud);
+            ScorePanels.AddLiveRanking(hud);
+        }
+        else if (mode.IsLastOneStanding)
+        {
+            ScorePanels.AddSurvivors(hud, root.tr);
+            ScorePanels.AddHonourTable(hud);
+        }
+        else
+        {
+            TutorialMasks.AddTo(hud);
+        }
+
+        BattleDialogs.AddReviveOffer(hud);
+        BattleDialogs.AddPausePanel(hud);
+        if (mode == GameMode.GrabPoints)
+            ResultScreens.AddGrabPoints(hud);
+        else if (mode.IsLastOneStanding)
+            ResultScreens.AddLastOneStanding(hud, root.tr);
+    }
+
+    /// <summary>A dark plate over the world, lighter than a panel.</summary>
+    internal static Picture AddPlate(this Perishable parent, string name) => parent.AddShape(name, Shapes.Plate, Theme.Slate.WithAlpha(0.82f));
+
+    /// <summary>A group over the whole screen that waits at an offset, and slides home when its tween is played.</summary>
+    internal static PreparedTween AddSlide(this Perishable parent, string name, float x, float y)
+    {
+        var group = parent.AddGroup(name);
+        group.Rect.Offset = new(x, y);
+        return group.Add(new PreparedTween { From = new(x, y, 0, 0), To = default, Seconds = 0.35f, Ease = Ease.SteepOut, Unscaled = true });
+    }
+}

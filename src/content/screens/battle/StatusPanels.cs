@@ -1,0 +1,94 @@
+namespace Holdout.Content;
+
+/// <summary>The player's own state, at the top left, and the two consumables.</summary>
+internal static class StatusPanels
+{
+    private const float PortraitSize = 120;
+    private const float BarsLeft = 136;
+    private const float ItemSize = 88;
+
+    private static readonly Sprite Bloodshot = Sprite.FromSvg(320, 180, """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 320 180">
+          <radialGradient id="edge" r="0.72"><stop offset="0.55" stop-color="#D81E14" stop-opacity="0"/>
+          <stop offset="1" stop-color="#B00A06" stop-opacity="0.8"/></radialGradient>
+          <rect width="320" height="180" fill="url(#edge)"/>
+        </svg>
+        """);
+
+    public static void AddStatus(Node hud, Node feedback)
+    {
+        var lowHealth = feedback.AddShape("MinHpMask", Bloodshot).Hidden();
+        var top = BattleHud.Sliding(hud, "Status", Spot.Top);
+        var panel = top.AddGroup("MyInfo").Pin(Spot.TopLeft, BattleScreens.Margin, BattleScreens.Margin, 504, PortraitSize);
+        panel.AddPlate("Plate").Cover(PortraitSize / 2, 4, 0, 4);
+        var head = panel.AddRoundHead("Portrait", PortraitSize, Theme.Own);
+        head.Node.Parent!.Pin(Spot.Left);
+        var debuffs = panel.AddGroup("Debuffs").AlongBottom(48, -56).AsRow(8);
+        var pause = top.AddIconButton("Pause", "pause", ButtonKind.Glass, 64).Pin(Spot.TopRight, 296, BattleScreens.Margin);
+        pause.Node.Add(new HudKey { Key = Key.Escape, WorksWhenDead = true });
+        pause.AddKeyCap("Key", "Esc").Astride(Spot.Bottom, 0, -12);
+
+        panel.Add(new UIMyInfo
+        {
+            btnPauseGame = pause,
+            headIcon = head,
+            hpFill = AddGauge(panel, "Health", "heart", Theme.Good, top: 16, height: 28),
+            fitnessFill = AddGauge(panel, "Stamina", "bolt", Theme.Gold, top: 52, height: 16),
+            goldNum = AddMoney(panel, "Gold", "gold", Theme.Gold, BarsLeft),
+            gemNum = AddMoney(panel, "Gems", "gem", Theme.Gem, BarsLeft + 192),
+            MinHpMask = lowHealth,
+            SubSpeedBuffIcon = AddDebuff(debuffs, "Slowed", "walk", Theme.Gem),
+            GrowBlindBuffIcon = AddDebuff(debuffs, "Blinded", "fog", Theme.Muted),
+            DizzyBuffIcon = AddDebuff(debuffs, "Dazed", "burst", Theme.Gold),
+            PoisoningBuffIcon = AddDebuff(debuffs, "Poisoned", "skull", Theme.Poison),
+        });
+    }
+
+    public static void AddItems(Node hud)
+    {
+        var row = BattleHud.Sliding(hud, "Items", Spot.Bottom);
+        var (medicine, medicineCount) = AddItem(row, "Drug", "first-aid", Key.Digit1, "1", 1136);
+        var (drink, drinkCount) = AddItem(row, "Drink", "soda", Key.Digit2, "2", 1240);
+        row.Add(new UIItems { btnDrug = medicine, txtDrugNum = medicineCount, btnDrink = drink, txtDrinkNum = drinkCount });
+    }
+
+    /// <summary>A framed disc, and the picture in it for a role's head.</summary>
+    public static Picture AddRoundHead(this Perishable parent, string name, float size, Colour frame)
+    {
+        var disc = parent.AddShape(name, Shapes.Disc, Theme.Raised).Sized(size, size);
+        var head = disc.AddPicture("Head").Cover(size / 12);
+        disc.AddShape("Frame", Shapes.Ring, frame);
+        return head;
+    }
+
+    private static Picture AddGauge(Node panel, string name, string icon, Colour colour, float top, float height)
+    {
+        var bar = panel.AddBar(name, colour).Pin(Spot.TopLeft, BarsLeft + 32, top, 316, height);
+        bar.AddIcon("Icon", icon, 24).Astride(Spot.Left, -18).Tinted(colour);
+        return bar.Filling();
+    }
+
+    private static Label AddMoney(Node panel, string name, string icon, Colour colour, float left)
+    {
+        var amount = panel.AddAmount(name, icon, 32);
+        amount.Node.Pin(Spot.BottomLeft, left - 2, 10);
+        amount.Number.Size = Theme.NoteSize;
+        return amount.Number.Tinted(colour);
+    }
+
+    private static Node AddDebuff(Node row, string name, string icon, Colour colour)
+    {
+        var plate = row.AddPlate(name).Sized(48, 48).Hidden();
+        plate.AddIcon("Icon", icon, 32).Tinted(colour);
+        return plate.Node;
+    }
+
+    private static (Node Button, Label Count) AddItem(Node row, string name, string icon, Key key, string keyName, float left)
+    {
+        var button = row.AddIconButton(name, icon, ButtonKind.Glass, ItemSize).Pin(Spot.BottomLeft, left, 40);
+        button.Node.Add(new HudKey { Key = key });
+        button.AddKeyCap("Key", keyName).Astride(Spot.Bottom, 0, -4);
+        var count = button.AddTitle("Num", "0", Theme.BodySize).Pin(Spot.TopRight, 8, 2, 40, 32).Aligned(Spot.Right).Outlined();
+        return (button.Node, count);
+    }
+}
