@@ -25,6 +25,7 @@ public static class GameContent
         Monsters.Register(catalog);
         Pickups.Register(catalog);
         BattleScenes.Register(catalog);
+        BattleScreens.Register(catalog);
         return catalog;
     }
 }

@@ -11,11 +11,11 @@ internal static class BattleDialogs
         var root = hud.AddGroup("FightingSetting");
         var backdrop = root.AddBlock("Bg", Theme.Backdrop).Entering().Hidden();
         var frame = backdrop.AddSlide("Frm", 0, 48);
-        var panel = frame.AddPanel("Panel").Pin(Spot.Centre, 0, 56, 880, 600);
+        var panel = frame.AddPanel("Panel").Pin(Anchor.Centre, 0, 56, 880, 600);
         panel.AddTitleBar(Theme.Words("Battle_Paused"), "pause");
         var rows = panel.AddGroup("Rows").Cover(40, Ui.TitleBarHeight + 28, 40, 28).AsColumn(16);
-        var music = AddRow(rows, "music", "Battle_Music").AddSwitch("Music").Pin(Spot.Right, 12);
-        var sound = AddRow(rows, "sound", "Battle_Sound").AddSwitch("Sound").Pin(Spot.Right, 12);
+        var music = AddRow(rows, "music", "Battle_Music").AddSwitch("Music").Pin(Anchor.Right, 12);
+        var sound = AddRow(rows, "sound", "Battle_Sound").AddSwitch("Sound").Pin(Anchor.Right, 12);
         var aim = AddChoice(AddRow(rows, "target", "Battle_Aim"), "Automatic", "Manual");
         var target = AddChoice(AddRow(rows, "skull", "Battle_Target"), "Nearest", "Weakest");
         var quality = AddChoice(AddRow(rows, "monitor", "Battle_Picture"), "Low", "Medium", "High");
@@ -25,8 +25,8 @@ internal static class BattleDialogs
             tab.Node.Need<Picture>().Colour = Theme.Muted.Shade(1.15f);
 
         var buttons = backdrop.AddSlide("Btns", 0, -48);
-        var exit = buttons.AddButton("Exit", Theme.Words("Battle_Exit"), icon: "exit").Pin(Spot.Centre, -280, -312, 320, 80);
-        var resume = buttons.AddButton("Continue", Theme.Words("Battle_Continue"), ButtonKind.Main, "play").Pin(Spot.Centre, 176, -312, 528, 80);
+        var exit = buttons.AddButton("Exit", Theme.Words("Battle_Exit"), icon: "exit").Pin(Anchor.Centre, -280, -312, 320, 80);
+        var resume = buttons.AddButton("Continue", Theme.Words("Battle_Continue"), ButtonKind.Main, "play").Pin(Anchor.Centre, 176, -312, 528, 80);
         resume.Node.Add(new HudKey { Key = Key.Escape, WorksWhenDead = true });
         resume.AddKeyCap("Key", "Esc");
         root.Add(new FightingSetting
@@ -55,26 +55,26 @@ internal static class BattleDialogs
         var root = hud.AddGroup("VideoReviveWindow");
         var dialog = root.AddDialog("Offer", Theme.Words("Battle_Down"), 720, 400, "heart");
         dialog.Close.Hidden();
-        dialog.Body.AddParagraph("Text", Theme.Words("Battle_ReviveOffer"), Theme.HeadingSize).Cover(0, 0, 0, 96).Aligned(Spot.Centre);
+        dialog.Body.AddParagraph("Text", Theme.Words("Battle_ReviveOffer"), Theme.HeadingSize).Cover(0, 0, 0, 96).Aligned(Anchor.Centre);
         root.Add(new VideoReviveWindow
         {
             go = dialog.Node,
-            escBtn = dialog.Body.AddButton("Decline", Theme.Words("Battle_Decline")).Pin(Spot.BottomLeft),
-            enterBtn = dialog.Body.AddButton("Revive", Theme.Words("Battle_Revive"), ButtonKind.Main, "heart").Pin(Spot.BottomRight),
+            escBtn = dialog.Body.AddButton("Decline", Theme.Words("Battle_Decline")).Pin(Anchor.BottomLeft),
+            enterBtn = dialog.Body.AddButton("Revive", Theme.Words("Battle_Revive"), ButtonKind.Main, "heart").Pin(Anchor.BottomRight),
         });
     }
 
     private static Node AddRow(Node rows, string icon, string textId)
     {
         var row = rows.AddWell(textId).Sized(0, 80);
-        row.AddIcon("Icon", icon, 40).Pin(Spot.Left, 20).Tinted(Theme.Muted);
-        row.AddText("Caption", Theme.Words(textId)).Cover(76, 0, ChoiceWidth + 24, 0).Aligned(Spot.Left);
+        row.AddIcon("Icon", icon, 40).Pin(Anchor.Left, 20).Tinted(Theme.Muted);
+        row.AddText("Caption", Theme.Words(textId)).Cover(76, 0, ChoiceWidth + 24, 0).Aligned(Anchor.Left);
         return row.Node;
     }
 
     private static List<Toggle> AddChoice(Node row, params string[] names)
     {
-        var strip = row.AddGroup("Choice").Pin(Spot.Right, 12, 0, ChoiceWidth, 56).AsRow(ChoiceGap);
+        var strip = row.AddGroup("Choice").Pin(Anchor.Right, 12, 0, ChoiceWidth, 56).AsRow(ChoiceGap);
         var group = strip.Add<ToggleGroup>();
         return [.. names.Select(name => strip.AddTab(name, Theme.Words($"Battle_{name}"), group).Sized(0, 56).Growing())];
     }

@@ -40,9 +40,9 @@ internal static class BattleNotices
     public static List<No1> AddLeaderMarkers(Node layer) => [.. MedalColours.Select((colour, place) =>
     {
         // Out of sight until somebody holds the place.
-        var marker = layer.AddGroup($"No{place + 1}").Pin(Spot.BottomLeft, -200, 0, 0, 0).Gliding();
-        marker.AddIcon("Shadow", "crown", 40).Astride(Spot.Centre, 0, 12).Tinted(Theme.Ink.WithAlpha(0.6f));
-        marker.AddIcon("Crown", "crown", 36).Astride(Spot.Centre, 0, 14).Tinted(colour);
+        var marker = layer.AddGroup($"No{place + 1}").Pin(Anchor.BottomLeft, -200, 0, 0, 0).Gliding();
+        marker.AddIcon("Shadow", "crown", 40).Astride(Anchor.Centre, 0, 12).Tinted(Theme.Ink.WithAlpha(0.6f));
+        marker.AddIcon("Crown", "crown", 36).Astride(Anchor.Centre, 0, 14).Tinted(colour);
         return marker.Add(new No1 { Num = place, roleTips = AddBorderMarker(layer, colour) });
     })];
 
@@ -65,7 +65,7 @@ internal static class BattleNotices
 
         Picture AddSplash(float x, float y, float size, float turn)
         {
-            var splash = overlay.AddShape("Splash", Splash).Pin(Spot.Centre, x, y, size, size).Turned(turn).Hidden();
+            var splash = overlay.AddShape("Splash", Splash).Pin(Anchor.Centre, x, y, size, size).Turned(turn).Hidden();
             splash.Node.Scale = default;
             return splash;
         }
@@ -76,7 +76,7 @@ internal static class BattleNotices
         var root = parent.AddGroup("RoleTips").Sized(0, 0).Gliding();
         var body = root.AddGroup("Body").Sized(MarkerSize, MarkerSize).Hidden();
         var arrow = body.AddGroup("Direction");
-        arrow.AddPicture("Arrow", LeftArrow).Sized(18, 24).Astride(Spot.Left, -7).Tinted(colour);
+        arrow.AddPicture("Arrow", LeftArrow).Sized(18, 24).Astride(Anchor.Left, -7).Tinted(colour);
         return root.Add(new RoleTips
         {
             tipsPos = body,

@@ -6,11 +6,9 @@ public static class BattleScreens
     /// <summary>From the edge of the screen to the HUD's panels.</summary>
     internal const float Margin = 24;
 
-    public static void Register(Catalog catalog)
-    {
-        catalog.Template("UI/Prefabs/HpBar_Enemy", BattleNotices.HealthBar);
-        catalog.Template(BattleNotices.PlayerMarkerPath, BattleNotices.PlayerMarker);
-    }
+    private const float SlideDistance = 480;
+
+    public static void Register(Catalog catalog) => catalog.Template("UI/Prefabs/HpBar_Enemy", BattleNotices.HealthBar);
 
     /// <summary>Call it last, so that the dialogs lie over the controls. The story's result screen belongs to its scenes.</summary>
     public static void AddTo(Node hud, GameMode mode)
@@ -42,6 +40,15 @@ public static class BattleScreens
             ResultScreens.AddGrabPoints(hud);
         else if (mode.IsLastOneStanding)
             ResultScreens.AddLastOneStanding(hud, root.tr);
+    }
+
+    /// <summary>A group over the whole screen that slides in from one of its edges, and out again, with the HUD.</summary>
+    public static Node AddHudPart(this Node hud, string name, Vector2 edge)
+    {
+        var away = (edge - Anchor.Centre) * 2 * SlideDistance;
+        var slide = hud.AddSlide(name, away.X, away.Y);
+        hud.GetOrAdd<UIAnimator>().UIList.Add(slide);
+        return slide.Node;
     }
 
     /// <summary>A dark plate over the world, lighter than a panel.</summary>

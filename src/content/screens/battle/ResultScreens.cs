@@ -20,12 +20,12 @@ internal static class ResultScreens
         var root = hud.AddGroup("Balance");
         var backdrop = root.AddBlock("Bg", Theme.Backdrop).Entering().Hidden();
         var top = backdrop.AddSlide("Top", 0, 200);
-        var header = top.AddGroup("Header").Pin(Spot.Top, 0, 32, 1592, 112);
-        header.AddIcon("Cup", "cup", 104).Pin(Spot.Left);
-        header.AddTitle("Title", Theme.Words("Battle_Results"), Theme.HugeSize).Cover(128, 0, 0, 32).Aligned(Spot.Left);
-        header.AddTitle("Mode", Theme.Words(nameof(GameMode.GrabPoints))).Cover(130, 76, 0, 0).Aligned(Spot.Left).Tinted(Theme.Amber);
+        var header = top.AddGroup("Header").Pin(Anchor.Top, 0, 32, 1592, 112);
+        header.AddIcon("Cup", "cup", 104).Pin(Anchor.Left);
+        header.AddTitle("Title", Theme.Words("Battle_Results"), Theme.HugeSize).Cover(128, 0, 0, 32).Aligned(Anchor.Left);
+        header.AddTitle("Mode", Theme.Words(nameof(GameMode.GrabPoints))).Cover(130, 76, 0, 0).Aligned(Anchor.Left).Tinted(Theme.Amber);
 
-        var table = backdrop.AddPanel("Table").Pin(Spot.TopLeft, 164, 168, TableWidth, 836).Entering(-40);
+        var table = backdrop.AddPanel("Table").Pin(Anchor.TopLeft, 164, 168, TableWidth, 836).Entering(-40);
         AddColumnHeads(table.AddGroup("Heads").AlongTop(80, 16, 24));
         var rows = table.AddGroup("Rows").Cover(24, 108, 24, 24);
         for (var place = 0; place < Rows; place++)
@@ -33,7 +33,7 @@ internal static class ResultScreens
         var highlight = table.AddShape("ImgMe", Shapes.Halo, Theme.Own).Sized(TableWidth - 48, RowHeight).Hidden();
         highlight.AddShape("Wash", Shapes.Plate, Theme.Own.WithAlpha(0.14f));
 
-        var side = backdrop.AddGroup("Side").Pin(Spot.TopRight, 164, 168, SideWidth, 836).Entering(40);
+        var side = backdrop.AddGroup("Side").Pin(Anchor.TopRight, 164, 168, SideWidth, 836).Entering(40);
         var rewards = AddRewards(side, 3);
         var (again, leave) = AddButtons(side);
         root.Add(new UIBalance
@@ -55,27 +55,27 @@ internal static class ResultScreens
         var root = hud.AddGroup("Balance");
         var backdrop = root.AddBlock("Bg", Colour.Clear).Entering().Hidden();
         backdrop.AddShape("Shade", Shapes.FadeRight, Theme.Ink.WithAlpha(0.92f)).AlongLeft(1000);
-        var verdict = backdrop.AddGroup("Verdict").Pin(Spot.Left, 112, 40, 600, 480).Entering(-80, delay: 0.1f);
-        verdict.AddTitle("Mode", Theme.Words(nameof(GameMode.EatingChicken))).AlongTop(40).Aligned(Spot.Left).Tinted(Theme.Muted);
+        var verdict = backdrop.AddGroup("Verdict").Pin(Anchor.Left, 112, 40, 600, 480).Entering(-80, delay: 0.1f);
+        verdict.AddTitle("Mode", Theme.Words(nameof(GameMode.EatingChicken))).AlongTop(40).Aligned(Anchor.Left).Tinted(Theme.Muted);
         verdict.AddShape("Line", Shapes.FadeRight, Theme.Amber).AlongTop(4, 360);
-        verdict.AddIcon("Icon", "honour", 80).Pin(Spot.BottomLeft, 0, 8);
+        verdict.AddIcon("Icon", "honour", 80).Pin(Anchor.BottomLeft, 0, 8);
 
         var top = backdrop.AddSlide("Top", 640, 0);
-        var side = top.AddGroup("Side").Pin(Spot.Right, 112, 0, SideWidth, 608);
+        var side = top.AddGroup("Side").Pin(Anchor.Right, 112, 0, SideWidth, 608);
         var rewards = AddRewards(side, 2);
         var (again, leave) = AddButtons(side);
 
         // Out of sight until the character stands on its stage.
-        var plate = backdrop.AddGroup("PlayerName").Pin(Spot.BottomLeft, -1000, 0, 0, 0);
-        var tag = plate.AddPlate("Plate").Sized(0, 64).Astride(Spot.Centre, 0, 24).AsRow(12, Spot.Centre, new(16, 0, 24, 0)).FitWidth();
+        var plate = backdrop.AddGroup("PlayerName").Pin(Anchor.BottomLeft, -1000, 0, 0, 0);
+        var tag = plate.AddPlate("Plate").Sized(0, 64).Astride(Anchor.Centre, 0, 24).AsRow(12, Anchor.Centre, new(16, 0, 24, 0)).FitWidth();
         var badge = tag.AddPicture("Level").Sized(52, 52);
         root.Add(new Balance_EatingChicken
         {
             bg = backdrop.Node,
             Top = top,
-            OverTips = verdict.AddTitle("OverTips", Theme.Words("Battle_Beaten"), 60).AlongTop(80, 44).Aligned(Spot.Left).Outlined(),
-            RankingNum = verdict.AddTitle("Place", "", 200).AlongTop(232, 120).Aligned(Spot.Left).Tinted(Theme.Gold, new(1, 0.72f, 0.5f)),
-            HonorNum = verdict.AddTitle("Battle_HonourWon", "", 56).AlongBottom(96).Cover(96, 384, 0, 0).Aligned(Spot.Left).Tinted(Theme.Honour),
+            OverTips = verdict.AddTitle("OverTips", Theme.Words("Battle_Beaten"), 60).AlongTop(80, 44).Aligned(Anchor.Left).Outlined(),
+            RankingNum = verdict.AddTitle("Place", "", 200).AlongTop(232, 120).Aligned(Anchor.Left).Tinted(Theme.Gold, new(1, 0.72f, 0.5f)),
+            HonorNum = verdict.AddTitle("Battle_HonourWon", "", 56).Cover(96, 384, 0, 0).Aligned(Anchor.Left).Tinted(Theme.Honour),
             GoldNum = AddReward(rewards, "gold", "GoldText", Theme.Gold),
             DiamondNum = AddReward(rewards, "gem", "Gem", Theme.Gem),
             DoubleBtn = again.Hidden(),
@@ -90,11 +90,11 @@ internal static class ResultScreens
 
     private static void AddColumnHeads(Node heads)
     {
-        heads.AddTitle("Name", Theme.Words("Battle_Survivor"), Theme.NoteSize).Pin(Spot.BottomLeft, 104, 4, 320, 32).Aligned(Spot.Left).Tinted(Theme.Muted);
+        heads.AddTitle("Name", Theme.Words("Battle_Survivor"), Theme.NoteSize).Pin(Anchor.BottomLeft, 104, 4, 320, 32).Aligned(Anchor.Left).Tinted(Theme.Muted);
         foreach (var (column, (icon, textId)) in Columns.Index())
         {
             var head = InColumn(heads.AddGroup(textId), column);
-            head.AddIcon("Icon", icon, 32).Pin(Spot.Top, 0, 8).Tinted(Theme.Muted);
+            head.AddIcon("Icon", icon, 32).Pin(Anchor.Top, 0, 8).Tinted(Theme.Muted);
             head.AddTitle("Text", Theme.Words(textId), Theme.NoteSize).AlongBottom(32, 4, 4).Tinted(Theme.Muted);
         }
     }
@@ -108,14 +108,14 @@ internal static class ResultScreens
         var row = rows.AddShape($"Row{place + 1}", Shapes.Plate, Theme.Raised.WithAlpha(hasMedal ? 1 : 0.55f)).AlongTop(RowHeight, place * RowPitch);
         if (hasMedal)
             row.AddShape("Shine", Shapes.FadeRight, metal.WithAlpha(0.22f)).AlongLeft(480, 12);
-        var medal = row.AddShape("Medal", Shapes.Disc).Pin(Spot.Left, 28, 0, 48, 48).Tinted(metal, new(0.8f, 0.72f, 0.6f));
+        var medal = row.AddShape("Medal", Shapes.Disc).Pin(Anchor.Left, 28, 0, 48, 48).Tinted(metal, new(0.8f, 0.72f, 0.6f));
         medal.AddShape("Rim", Shapes.ThinRing, Theme.Ink.WithAlpha(0.45f)).Cover(4);
         medal.AddTitle("Number", $"{place + 1}", Theme.BodySize).Tinted(Theme.Ink);
         row.Entering(-32).Hidden().Node.Add(new UIBalanceRankItem
         {
             RkImg = medal.Node,
             RkIndex = row.AddTitle("Index").AlongLeft(48, 28).Tinted(Theme.Muted),
-            Name = row.AddText("Name", "", Theme.HeadingSize).AlongLeft(376, 104).Aligned(Spot.Left).Verbatim(),
+            Name = row.AddText("Name", "", Theme.HeadingSize).AlongLeft(376, 104).Aligned(Anchor.Left).Verbatim(),
             Times = InColumn(row.AddTitle("Deaths"), 0),
             KM = InColumn(row.AddTitle("Monsters"), 1),
             KP = InColumn(row.AddTitle("Rivals"), 2),
@@ -133,16 +133,16 @@ internal static class ResultScreens
     private static Label AddReward(Node list, string icon, string textId, Colour colour)
     {
         var card = list.AddWell(textId).Sized(0, 128);
-        card.AddShape("Glow", Shapes.Glow, colour.WithAlpha(0.4f)).Sized(160, 128).Astride(Spot.Left, 76);
-        card.AddIcon("Icon", icon, 88).Astride(Spot.Left, 76);
-        card.AddNote("Caption", Theme.Words(textId)).Pin(Spot.TopLeft, 152, 16, 224, 32).Aligned(Spot.Left);
-        return card.AddTitle("Num", "", 56).Pin(Spot.BottomLeft, 152, 12, 224, 68).Aligned(Spot.Left).Tinted(colour);
+        card.AddShape("Glow", Shapes.Glow, colour.WithAlpha(0.4f)).Sized(160, 128).Astride(Anchor.Left, 76);
+        card.AddIcon("Icon", icon, 88).Astride(Anchor.Left, 76);
+        card.AddNote("Caption", Theme.Words(textId)).Pin(Anchor.TopLeft, 152, 16, 224, 32).Aligned(Anchor.Left);
+        return card.AddTitle("Num", "", 56).Pin(Anchor.BottomLeft, 152, 12, 224, 68).Aligned(Anchor.Left).Tinted(colour);
     }
 
     private static (Button Double, Node Leave) AddButtons(Node side)
     {
-        var again = side.AddButton("Double", Theme.Words("Battle_Double"), ButtonKind.Special, "video").Pin(Spot.Bottom, 0, 104, SideWidth, 80);
-        var leave = side.AddButton("Leave", Theme.Words("Battle_Leave"), ButtonKind.Main, "home").Pin(Spot.Bottom, 0, 0, SideWidth, 88);
+        var again = side.AddButton("Double", Theme.Words("Battle_Double"), ButtonKind.Special, "video").Pin(Anchor.Bottom, 0, 104, SideWidth, 80);
+        var leave = side.AddButton("Leave", Theme.Words("Battle_Leave"), ButtonKind.Main, "home").Pin(Anchor.Bottom, 0, 0, SideWidth, 88);
         leave.Caption().Node.Name = "Return";
         return (again, leave.OnKey(Key.Enter).Entering(0, -16).Hidden().Node);
     }

@@ -11,7 +11,7 @@ internal static class ScorePanels
 
     public static void AddClock(Node hud)
     {
-        var panel = BattleHud.Sliding(hud, "Clock", Spot.Top).AddGroup("FightingInfo").Pin(Spot.Top, 0, BattleScreens.Margin, 480, 80);
+        var panel = hud.AddHudPart("Clock", Anchor.Top).AddGroup("FightingInfo").Pin(Anchor.Top, 0, BattleScreens.Margin, 480, 80);
         panel.Tag = IFightingInfo.Tag;
         panel.AddPlate("Wings").Cover(0, 12, 0, 12);
         var face = panel.AddPanel("Face").Sized(192, 80).Untouchable();
@@ -20,7 +20,7 @@ internal static class ScorePanels
             leftTime = face.AddTitle("Time", "03:00", 52),
             killMonsterNum = AddCount(panel, "Monsters", "skull", Theme.Poison, -166),
             killPlayerNum = AddCount(panel, "Rivals", "person", Theme.Danger, 166),
-            CD = hud.AddGroup("CountDown").Sized(0, 0).Astride(Spot.Top, 0, -280),
+            CD = hud.AddGroup("CountDown").Sized(0, 0).Astride(Anchor.Top, 0, -280),
         });
     }
 
@@ -32,7 +32,7 @@ internal static class ScorePanels
         table.Add(new UIRealtimeRank
         {
             index = [.. rows.Select((row, place) => row.AddTitle("Index", $"{place + 1}", 22).AlongLeft(20))],
-            names = [.. rows.Select(row => row.AddText("Name", "", 22).Cover(30, 0, 52, 0).Aligned(Spot.Left).Verbatim())],
+            names = [.. rows.Select(row => row.AddText("Name", "", 22).Cover(30, 0, 52, 0).Aligned(Anchor.Left).Verbatim())],
             scores = [.. rows.Select(row => AddValue(row, "Score"))],
             myRank = myRank,
             myScores = myScore,
@@ -41,13 +41,13 @@ internal static class ScorePanels
 
     public static void AddSurvivors(Node hud, Node feedback)
     {
-        var panel = BattleHud.Sliding(hud, "Survivors", Spot.Top).AddPanel("FightingInfo").Pin(Spot.Top, 0, BattleScreens.Margin, 288, 80).Untouchable();
+        var panel = hud.AddHudPart("Survivors", Anchor.Top).AddPanel("FightingInfo").Pin(Anchor.Top, 0, BattleScreens.Margin, 288, 80).Untouchable();
         panel.Node.Tag = IFightingInfo.Tag;
-        panel.AddIcon("Icon", "people", 44).Pin(Spot.Left, 28).Tinted(Theme.Amber);
-        panel.AddTitle("Caption", Theme.Words("Battle_Alive"), Theme.BodySize).Cover(160, 0, 20, 0).Aligned(Spot.Left).Tinted(Theme.Muted);
+        panel.AddIcon("Icon", "people", 44).Pin(Anchor.Left, 28).Tinted(Theme.Amber);
+        panel.AddTitle("Caption", Theme.Words("Battle_Alive"), Theme.BodySize).Cover(160, 0, 20, 0).Aligned(Anchor.Left).Tinted(Theme.Muted);
 
-        var warning = feedback.AddShape("FogWarning", Shapes.Band, Theme.Poison.Shade(0.4f).WithAlpha(0.88f)).Sized(1100, 72).Astride(Spot.Top, 0, -320);
-        warning.Hidden().AsRow(16, Spot.Centre).Node.Scale = new(0.5f);
+        var warning = feedback.AddShape("FogWarning", Shapes.Band, Theme.Poison.Shade(0.4f).WithAlpha(0.88f)).Sized(1100, 72).Astride(Anchor.Top, 0, -320);
+        warning.Hidden().AsRow(16, Anchor.Centre).Node.Scale = new(0.5f);
         warning.AddIcon("Icon", "warning", 44).Tinted(Theme.Gold);
         panel.Node.Add(new FightingInfo_EatingChicken
         {
@@ -74,13 +74,13 @@ internal static class ScorePanels
             myScores = myScore,
         });
 
-        static Label AddCaption(Node row) => row.AddText("Caption", "", 22).Cover(0, 0, 64, 0).Aligned(Spot.Left);
+        static Label AddCaption(Node row) => row.AddText("Caption", "", 22).Cover(0, 0, 64, 0).Aligned(Anchor.Left);
     }
 
     private static Label AddCount(Node panel, string name, string icon, Colour colour, float x)
     {
         var count = panel.AddAmount(name, icon, 32);
-        count.Node.Pin(Spot.Centre, x);
+        count.Node.Pin(Anchor.Centre, x);
         count.Icon.Tinted(colour);
         count.Number.Size = Theme.HeadingSize;
         return count.Number.Sized(0, 48);
@@ -88,22 +88,22 @@ internal static class ScorePanels
 
     private static Node AddTable(Node hud, string name, string icon, string title, int rows)
     {
-        var plate = BattleHud.Sliding(hud, name, Spot.Right).AddPlate("Table");
-        plate.Pin(Spot.TopRight, BattleScreens.Margin, TableTop, TableWidth, 104 + rows * RowHeight);
-        plate.AddIcon("Icon", icon, 28).Pin(Spot.TopLeft, 16, 10).Tinted(Icons.IsWhite(icon) ? Theme.Amber : Colour.White);
-        plate.AddTitle("Title", title, Theme.NoteSize).Pin(Spot.TopLeft, 52, 6, 188, 36).Aligned(Spot.Left).Tinted(Theme.Amber);
+        var plate = hud.AddHudPart(name, Anchor.Right).AddPlate("Table");
+        plate.Pin(Anchor.TopRight, BattleScreens.Margin, TableTop, TableWidth, 104 + rows * RowHeight);
+        plate.AddIcon("Icon", icon, 28).Pin(Anchor.TopLeft, 16, 10).Tinted(Icons.IsWhite(icon) ? Theme.Amber : Colour.White);
+        plate.AddTitle("Title", title, Theme.NoteSize).Pin(Anchor.TopLeft, 52, 6, 188, 36).Aligned(Anchor.Left).Tinted(Theme.Amber);
         return plate.Node;
     }
 
     private static Node AddRow(Node table, string name, int index) => table.AddGroup(name).AlongTop(RowHeight, 46 + index * RowHeight, 16);
 
-    private static Label AddValue(Node row, string name) => row.AddTitle(name, "", Theme.NoteSize).AlongRight(56).Aligned(Spot.Right);
+    private static Label AddValue(Node row, string name) => row.AddTitle(name, "", Theme.NoteSize).AlongRight(56).Aligned(Anchor.Right);
 
     private static (Label Caption, Label Value) AddFooter(Node table, string caption, Colour colour)
     {
         var footer = table.AddShape("Own", Shapes.Plate, colour.WithAlpha(0.16f)).AlongBottom(44, 6, 6);
         return (
-            footer.AddTitle("Caption", caption, Theme.NoteSize).Cover(12, 0, 72, 0).Aligned(Spot.Left).Tinted(colour),
-            footer.AddTitle("Score", "0", Theme.HeadingSize).AlongRight(60, 10).Aligned(Spot.Right).Tinted(colour));
+            footer.AddTitle("Caption", caption, Theme.NoteSize).Cover(12, 0, 72, 0).Aligned(Anchor.Left).Tinted(colour),
+            footer.AddTitle("Score", "0", Theme.HeadingSize).AlongRight(60, 10).Aligned(Anchor.Right).Tinted(colour));
     }
 }

@@ -18,15 +18,15 @@ internal static class StatusPanels
     public static void AddStatus(Node hud, Node feedback)
     {
         var lowHealth = feedback.AddShape("MinHpMask", Bloodshot).Hidden();
-        var top = BattleHud.Sliding(hud, "Status", Spot.Top);
-        var panel = top.AddGroup("MyInfo").Pin(Spot.TopLeft, BattleScreens.Margin, BattleScreens.Margin, 504, PortraitSize);
+        var top = hud.AddHudPart("Status", Anchor.Top);
+        var panel = top.AddGroup("MyInfo").Pin(Anchor.TopLeft, BattleScreens.Margin, BattleScreens.Margin, 504, PortraitSize);
         panel.AddPlate("Plate").Cover(PortraitSize / 2, 4, 0, 4);
         var head = panel.AddRoundHead("Portrait", PortraitSize, Theme.Own);
-        head.Node.Parent!.Pin(Spot.Left);
+        head.Node.Parent!.Pin(Anchor.Left);
         var debuffs = panel.AddGroup("Debuffs").AlongBottom(48, -56).AsRow(8);
-        var pause = top.AddIconButton("Pause", "pause", ButtonKind.Glass, 64).Pin(Spot.TopRight, 296, BattleScreens.Margin);
+        var pause = top.AddIconButton("Pause", "pause", ButtonKind.Glass, 64).Pin(Anchor.TopRight, 296, BattleScreens.Margin);
         pause.Node.Add(new HudKey { Key = Key.Escape, WorksWhenDead = true });
-        pause.AddKeyCap("Key", "Esc").Astride(Spot.Bottom, 0, -12);
+        pause.AddKeyCap("Key", "Esc").Astride(Anchor.Bottom, 0, -12);
 
         panel.Add(new UIMyInfo
         {
@@ -46,7 +46,7 @@ internal static class StatusPanels
 
     public static void AddItems(Node hud)
     {
-        var row = BattleHud.Sliding(hud, "Items", Spot.Bottom);
+        var row = hud.AddHudPart("Items", Anchor.Bottom);
         var (medicine, medicineCount) = AddItem(row, "Drug", "first-aid", Key.Digit1, "1", 1136);
         var (drink, drinkCount) = AddItem(row, "Drink", "soda", Key.Digit2, "2", 1240);
         row.Add(new UIItems { btnDrug = medicine, txtDrugNum = medicineCount, btnDrink = drink, txtDrinkNum = drinkCount });
@@ -63,15 +63,15 @@ internal static class StatusPanels
 
     private static Picture AddGauge(Node panel, string name, string icon, Colour colour, float top, float height)
     {
-        var bar = panel.AddBar(name, colour).Pin(Spot.TopLeft, BarsLeft + 32, top, 316, height);
-        bar.AddIcon("Icon", icon, 24).Astride(Spot.Left, -18).Tinted(colour);
+        var bar = panel.AddBar(name, colour).Pin(Anchor.TopLeft, BarsLeft + 32, top, 316, height);
+        bar.AddIcon("Icon", icon, 24).Astride(Anchor.Left, -18).Tinted(colour);
         return bar.Filling();
     }
 
     private static Label AddMoney(Node panel, string name, string icon, Colour colour, float left)
     {
         var amount = panel.AddAmount(name, icon, 32);
-        amount.Node.Pin(Spot.BottomLeft, left - 2, 10);
+        amount.Node.Pin(Anchor.BottomLeft, left - 2, 10);
         amount.Number.Size = Theme.NoteSize;
         return amount.Number.Tinted(colour);
     }
@@ -85,10 +85,10 @@ internal static class StatusPanels
 
     private static (Node Button, Label Count) AddItem(Node row, string name, string icon, Key key, string keyName, float left)
     {
-        var button = row.AddIconButton(name, icon, ButtonKind.Glass, ItemSize).Pin(Spot.BottomLeft, left, 40);
+        var button = row.AddIconButton(name, icon, ButtonKind.Glass, ItemSize).Pin(Anchor.BottomLeft, left, 40);
         button.Node.Add(new HudKey { Key = key });
-        button.AddKeyCap("Key", keyName).Astride(Spot.Bottom, 0, -4);
-        var count = button.AddTitle("Num", "0", Theme.BodySize).Pin(Spot.TopRight, 8, 2, 40, 32).Aligned(Spot.Right).Outlined();
+        button.AddKeyCap("Key", keyName).Astride(Anchor.Bottom, 0, -4);
+        var count = button.AddTitle("Num", "0", Theme.BodySize).Pin(Anchor.TopRight, 8, 2, 40, 32).Aligned(Anchor.Right).Outlined();
         return (button.Node, count);
     }
 }
