@@ -26,6 +26,7 @@ public static class GameContent
         Pickups.Register(catalog);
         BattleScenes.Register(catalog);
         BattleScreens.Register(catalog);
+        BattleHud.Register(catalog);
         return catalog;
     }
 }

@@ -65,6 +65,9 @@ public static class CameraRigs
         var drone = DroneModel.Build();
         drone.SetParent(camera, keepWorldPose: false);
         drone.Scale = new(2.4f);
+
+        // It waits just outside the picture, where its shadow would give it away.
+        drone.AllBelow<MeshView>().ForEach(view => view.CastsShadow = false);
         return drone;
     }
 }

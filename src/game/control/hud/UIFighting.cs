@@ -83,6 +83,7 @@ public sealed class UIFighting : BaseUI
         // A pending opening would bring the controls back over the pause or the result.
         EndAllRoutines();
         uiAnimator.PlayBack();
+        map.CloseBigMap();
     }
 
     private void eh_StartParachute() => Node.Active = false;

@@ -15,6 +15,7 @@ public sealed class UIMap : BaseUI
     public void Init(Node mpTr)
     {
         playerTr = mpTr;
+        Assets.Make(Folder + "PlayerMarker", mpTr);
         minMapCamera ??= MakeCamera("MinMap", ImgMinMap);
         bigMapCamera ??= MakeCamera("BigMap", ImgBigMap);
         TxtMapName.Text = "Undeinfed";
@@ -24,6 +25,8 @@ public sealed class UIMap : BaseUI
     public void OpenBigMap() => ShowBigMap(true);
 
     public void CloseBigMap() => ShowBigMap(false);
+
+    public void ToggleBigMap() => ShowBigMap(!BigMapGo.Active);
 
     protected override void Frame()
     {

@@ -1,12 +1,13 @@
 namespace Holdout.Game;
 
-/// <summary>Marks a button of the HUD as one that a key presses. Of several with one key, the first in reach is pressed.</summary>
-public sealed class HudKey : Component
+/// <summary>The key of a button of the HUD. Most of them do nothing while the player is dead.</summary>
+public sealed class HudKey : KeyShortcut
 {
-    public Key Key;
-
     /// <summary>The mouse wheel presses it too.</summary>
     public bool TakesWheel;
 
     public bool WorksWhenDead;
+
+    protected override bool IsAskedFor =>
+        (base.IsAskedFor || (TakesWheel && Mouse.Wheel != 0)) && (WorksWhenDead || KeyboardAndMouse.IsPlayerAlive);
 }

@@ -2,7 +2,8 @@ namespace Holdout.Game;
 
 /// <summary>
 /// Plays the touch controls with keys and mouse, through their own entry points. A key works exactly where a finger would:
-/// when its control's face is on the screen and nothing that takes the pointer lies over it.
+/// when its control's face is on the screen and nothing that takes the pointer lies over it. Buttons that are
+/// merely clicked carry a <see cref="HudKey"/> instead.
 /// </summary>
 public sealed class KeyboardAndMouse : Component
 {
@@ -35,12 +36,12 @@ public sealed class KeyboardAndMouse : Component
         Dropped,
     }
 
+    public static bool IsPlayerAlive => Player.Exists() && Player.IsAlive;
+
     /// <summary>The cursor now aims the weapon.</summary>
     public bool AimsByHand => ShotUI.CurEmitType == EmitType.ManualEmit && !Pointer.IsOverUi && IsOpen(fire.isProhibit, fireFace);
 
     private static OrvPlayer? Player => FightingObjectsManager.Instance.TheMainPlayer;
-
-    private static bool IsPlayerAlive => Player.Exists() && Player.IsAlive;
 
     protected override void Frame()
     {
@@ -57,8 +58,6 @@ public sealed class KeyboardAndMouse : Component
         Press(melee, meleeFace, ref striking, IsPressed(Key.Space));
         Fire();
         Throw();
-        if (Keyboard.AnyWentDown || Mouse.Wheel != 0)
-            ClickButton();
     }
 
     protected override void FocusChanged(bool focused)
@@ -75,13 +74,7 @@ public sealed class KeyboardAndMouse : Component
     private static int Axis(Key more, Key moreArrow, Key less, Key lessArrow) =>
         (IsPressed(more) || IsPressed(moreArrow) ? 1 : 0) - (IsPressed(less) || IsPressed(lessArrow) ? 1 : 0);
 
-    private static bool IsInReach(Node face)
-    {
-        var point = face.Rect.OnScreen.Centre;
-        return Screen.Area.Contains(point) && Pointer.HitAt(point) is { } hit && hit.IsUnder(face);
-    }
-
-    private static bool IsOpen(bool forbidden, Node face) => !forbidden && IsPlayerAlive && IsInReach(face);
+    private static bool IsOpen(bool forbidden, Node face) => !forbidden && IsPlayerAlive && KeyShortcut.IsInReach(face);
 
     /// <summary>From the player to the point under the cursor at this height, seen from above.</summary>
     private static Vector2? ToCursor(float height) =>
@@ -201,19 +194,6 @@ public sealed class KeyboardAndMouse : Component
         firing = throwing = default;
         left.Ignore();
         right.Ignore();
-    }
-
-    private void ClickButton()
-    {
-        foreach (var button in Node.AllBelow<HudKey>())
-        {
-            var pressed = Keyboard.WentDown(button.Key) || (button.TakesWheel && Mouse.Wheel != 0);
-            if (pressed && (button.WorksWhenDead || IsPlayerAlive) && IsInReach(button.Node))
-            {
-                Pointer.Click(button.Node);
-                return;
-            }
-        }
     }
 
     /// <summary>A control as a key holds it: from when both the key is down and the control is open.</summary>

@@ -1,7 +1,7 @@
 namespace Holdout.Game;
 
 /// <summary>Lets a key click its node, whenever the mouse could: so Escape closes the topmost dialog and nothing under it.</summary>
-public sealed class KeyShortcut : Component
+public class KeyShortcut : Component
 {
     private static int lastUsedAt = -1;
 
@@ -11,14 +11,23 @@ public sealed class KeyShortcut : Component
 
     static KeyShortcut() => Statics.OnReset(() => lastUsedAt = -1);
 
+    protected virtual bool IsAskedFor => Keyboard.WentDown(Key);
+
+    /// <summary>Whether the pointer could land on the middle of a node: it is on the screen, and nothing covers it.</summary>
+    public static bool IsInReach(Node node)
+    {
+        var middle = node.Rect.OnScreen.Centre;
+        return Screen.Area.Contains(middle) && Pointer.HitAt(middle) is { } hit && hit.IsUnder(node);
+    }
+
     protected override void SwitchedOn() => shownAt = Clock.Ticks;
 
     protected override void Frame()
     {
         // One key press serves once, and never what it has itself just opened or uncovered.
-        if (!Keyboard.WentDown(Key) || lastUsedAt == Clock.Ticks || shownAt == Clock.Ticks)
+        if (!IsAskedFor || lastUsedAt == Clock.Ticks || shownAt == Clock.Ticks)
             return;
-        if (Pointer.HitAt(Node.Rect.OnScreen.Centre)?.IsUnder(Node) != true)
+        if (!IsInReach(Node))
             return;
         lastUsedAt = Clock.Ticks;
         Pointer.Click(Node);
