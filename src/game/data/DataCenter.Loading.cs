@@ -4,7 +4,19 @@ public sealed partial class DataCenter
 {
     public const string TableFolder = "Configs/";
 
+    private readonly Dictionary<string, Type> recordTypes = [];
     private string tableBeingLoaded = "";
+
+    /// <summary>The record type of each loaded table, by the table's name.</summary>
+    public IReadOnlyDictionary<string, Type> RecordTypes => recordTypes;
+
+    /// <summary>A table deciphered; null if its resource is empty.</summary>
+    public static string? PlainTextOf(string table)
+    {
+        var enciphered = Assets.Load<string>(TableFolder + table) ?? throw new FileNotFoundException("It is missing.");
+        var encryption = new Encryption();
+        return encryption.AesDecrypt(enciphered, encryption.MD5Key(Define.Key));
+    }
 
     /// <summary>Loads every table and announces "OnDataInited".</summary>
     /// <exception cref="StartUpException">A table is missing, cannot be deciphered, or repeats or lacks a key.</exception>
@@ -51,9 +63,8 @@ public sealed partial class DataCenter
     private List<T> parseFromTxtFile<T>(string table) where T : new()
     {
         tableBeingLoaded = TableFolder + table;
-        var enciphered = Assets.Load<string>(tableBeingLoaded) ?? throw new FileNotFoundException("It is missing.");
-        var encryption = new Encryption();
-        if (encryption.AesDecrypt(enciphered, encryption.MD5Key(Define.Key)) is { } text)
+        recordTypes[table] = typeof(T);
+        if (PlainTextOf(table) is { } text)
             return TableText.Parse<T>(text);
         Log.Error($"The table {tableBeingLoaded} is empty.");
         return [];

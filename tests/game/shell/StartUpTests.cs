@@ -6,10 +6,127 @@ public sealed class StartUpTests : GameTest
     [InlineData(SampleProfile.New)]
     [InlineData(SampleProfile.City)]
     [InlineData(SampleProfile.Veteran)]
-    public void AStartGoesThroughTheLogoToAnEntryScreenThatLetsThePlayerIn(SampleProfile profile)
+    public void AStartGoesThroughTheLogoToTheTutorialOrTheCity(SampleProfile profile)
     {
         Boot(profile);
         Until(() => World.First<UIFCM>() is { Btn_EnterGame.Usable: true }, seconds: 8);
-        Assert.Equal(profile != SampleProfile.New, User.isCompleteTutorial);
+        Click("EnterGame");
+        var expected = profile == SampleProfile.New ? (Define.SceneId_Fighting, Data.ChaSubDic[0][0].SceneID) : (3, 3);
+        Assert.Equal(expected, (StageMgr.Instance.CurStage!.Id, StageMgr.Instance.Args.EnterSceneId));
+    }
+
+    [Fact]
+    public void EscapeQuitsOnTheEntryScreenAndNotBefore()
+    {
+        Boot();
+        InputQueue.Tap(Key.Escape);
+        Until(() => Scenes.Current?.Index == Define.SceneId_Entry);
+        Ticks(5);
+        Assert.Null(Session.ExitCode);
+        InputQueue.Tap(Key.Escape);
+        Ticks();
+        Assert.Equal(0, Session.ExitCode);
+    }
+
+    [Fact]
+    public void WithoutANetworkTheLogoWaitsAndAsksAgainWheneverItsMessageIsClosed()
+    {
+        Device.NetworkReachable = false;
+        Boot();
+        Seconds(10);
+        var logo = World.First<UILogo>()!;
+        logo.TipsWindowBtn.Press();
+        Assert.True(logo.TipsWindow.Active);
+        Device.NetworkReachable = true;
+        logo.TipsWindowBtn.Press();
+        Until(() => Scenes.Current?.Index == Define.SceneId_Entry);
+    }
+
+    [Fact]
+    public void TheClockComesFromTheServerIfThereIsOne()
+    {
+        using var server = new LoopbackServer(_ => @"2031\/01\/02 10:00:00");
+        Settings.Current = Settings.Current.With(nameof(Settings.ServerAddress), server.Address);
+        Boot();
+        Clock.Scale = 0;
+        LoopbackServer.TickUntil(() => DateTimeUtil.Instance.NetworkUseful);
+        Assert.Equal("2031-01-02", DateTimeUtil.Instance.GetTodayDate());
+    }
+
+    [Fact]
+    public void ATableThatCannotBeLoadedEndsTheGameAndIsNamed()
+    {
+        Settings.Current = Settings.Current.With(nameof(Settings.ApplicationId), "com.orvane.another.app");
+        Assert.Equal(1, Boot().ExitCode);
+        Assert.Contains("Configs/Language", Device.Failure);
+        ExpectError("Configs/Language");
+    }
+
+    [Theory]
+    [InlineData("# mine\nForumPage = https://example.org/a?b=c", null)]
+    [InlineData("ServerAddress = ftp://example.org/", "ServerAddress")]
+    [InlineData("SaveKeyPhrase = 0123456789012345678901234567890123", "SaveKeyPhrase")]
+    [InlineData("ServerAdress =", "ServerAdress")]
+    [InlineData("\nwords", "line 2")]
+    public void TheDataFolderMayOverrideAddressesOnlyAndABadLineIsNamed(string overrides, string? named)
+    {
+        using var folder = new ScratchFolder();
+        File.WriteAllText(folder[Settings.FileName], overrides);
+        Boot(dataFolder: folder.Path);
+        if (named is null)
+        {
+            Assert.Equal("https://example.org/a?b=c", Settings.Current.ForumPage);
+            return;
+        }
+        Assert.Equal(1, Session.ExitCode);
+        Assert.Contains(named, Device.Failure);
+        Assert.DoesNotContain("0123456789", Device.Failure);
+    }
+
+    [Fact]
+    public void TheLogFileIsWrittenAtOnceWhenSwitchedOnAndNeverOutlastsTheNextStart()
+    {
+        using var folder = new ScratchFolder();
+        Boot(dataFolder: folder.Path);
+        Preferences.Set(SaveKeys.LogEnable, 0);
+        Session.Dispose();
+        WallClock.Set(Noon);
+
+        Boot(dataFolder: folder.Path);
+        Log.Warning("mind");
+        Log.Error("broken");
+        ExpectError("broken");
+        using (var log = new StreamReader(File.Open(folder["log.txt"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite)))
+            Assert.Matches(@"2030-06-12 12:00:00\.\d+:  mind\n2030-[^\n]+:  condition = broken\n stackTrace = ", log.ReadToEnd());
+        Preferences.Remove(SaveKeys.LogEnable);
+        Session.Dispose();
+        Log.Info("after the end");
+
+        Boot(dataFolder: folder.Path);
+        Assert.False(File.Exists(folder["log.txt"]));
+    }
+
+    [Theory]
+    [InlineData("en-GB", 2)]
+    [InlineData("ko_KR.UTF-8", 3)]
+    [InlineData("zh-Hant", 1)]
+    [InlineData("zh_TW", 1)]
+    [InlineData("zh-Hans-HK", 0)]
+    [InlineData("fr", 0)]
+    public void TheSystemsLanguageChoosesTheColumn(string language, int column)
+    {
+        Device.SystemLanguage = language;
+        Boot();
+        var row = Data.languageList.Find(text => text.Id == "ModeUnlockLevel")!;
+        Assert.Equal(new[] { row.Chinese, row.HongKong, row.English, row.Korea }[column], Language.Instance.GetText(row.Id));
+    }
+
+    [Fact]
+    public void BotNamesRepeatOnlyOnceAllHaveBeenHandedOut()
+    {
+        Boot();
+        var names = Data.newAINameList.ConvertAll(_ => Language.Instance.GetAIName(isMale: true));
+        Assert.Equal(Data.newAINameList.Select(row => row.Name).Order(), names.Order());
+        Assert.Contains(Language.Instance.GetAIName(isMale: false), names);
     }
 }
