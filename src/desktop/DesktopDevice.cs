@@ -1,4 +1,3 @@
-using System.Net.NetworkInformation;
 using System.Security.Cryptography;
 using System.Text;
 using static SDL.SDL3;
@@ -11,7 +10,8 @@ public sealed class DesktopDevice(string? language) : IDevice
 {
     public string SystemLanguage => language ?? LanguageOfLocale(Environment.GetEnvironmentVariable) ?? PreferredLanguage() ?? "en";
 
-    public bool NetworkReachable => NetworkInterface.GetIsNetworkAvailable();
+    /// <summary>The game is whole without a network, so nothing may wait for one. A request that finds none fails by itself.</summary>
+    public bool NetworkReachable => true;
 
     /// <summary>A digest, so that the names themselves never leave the machine.</summary>
     public string UniqueId =>

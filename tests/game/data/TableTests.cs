@@ -54,7 +54,7 @@ public sealed class TableTests : GameTest
     {
         Boot();
         Assert.Equal(36, Data.RecordTypes.Count);
-        Assert.Equal("", string.Join('\n', new TableCheck().Faults));
+        Assert.Equal("", string.Join('\n', new TableAudit().Faults));
     }
 
     [Theory]
@@ -67,7 +67,7 @@ public sealed class TableTests : GameTest
     public void TheCheckFindsWhatTheLoaderForgives(string table, string sound, string spoilt, string fault)
     {
         Load(table, text => text.Replace(sound, spoilt));
-        Assert.Contains(new TableCheck().Faults, found => found.Contains(fault));
+        Assert.Contains(new TableAudit().Faults, found => found.Contains(fault));
     }
 
     /// <summary>Loads the shipped tables with one of them changed, or missing for null.</summary>

@@ -1,7 +1,7 @@
 namespace Holdout.Tools;
 
 // Maps, modes, monsters, bots and the story.
-public sealed partial class TableCheck
+public sealed partial class TableAudit
 {
     private static readonly string[] BattleModes = [nameof(GameMode.GrabPoints), nameof(GameMode.EatingChicken)];
 

@@ -1,7 +1,7 @@
 namespace Holdout.Tools;
 
 // Honour, and what the city gives and sells.
-public sealed partial class TableCheck
+public sealed partial class TableAudit
 {
     private void Honour()
     {

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Holdout.Tools;
 
 // Roles, weapons and equipment.
-public sealed partial class TableCheck
+public sealed partial class TableAudit
 {
     private void Roles()
     {

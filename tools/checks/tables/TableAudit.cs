@@ -4,14 +4,14 @@ using System.Text.RegularExpressions;
 namespace Holdout.Tools;
 
 /// <summary>Checks the loaded tables against each other and against what the rules take for granted.</summary>
-public sealed partial class TableCheck
+public sealed partial class TableAudit
 {
     private readonly DataCenter data = DataCenter.Instance;
     private readonly List<string> faults = [];
     private readonly List<string> missing = [];
 
     /// <summary>Runs every check. The game must have started.</summary>
-    public TableCheck()
+    public TableAudit()
     {
         Action[] checks =
         [
