@@ -6,9 +6,15 @@ public static class ShellScenes
     public static void Register(Catalog catalog)
     {
         catalog.Scene(Define.SceneId_Start, "Start", Start);
-        catalog.Scene(Define.SceneId_Logo, "Logo", Logo);
-        catalog.Scene(Define.SceneId_Loading, "Loading", () => new Node("Loading").Add<UILoading>());
-        catalog.Scene(Define.SceneId_Entry, Define.SceneName_Entry, Entry);
+        catalog.Scene(Define.SceneId_Logo, "Logo", LogoScreen.Build);
+        catalog.Scene(Define.SceneId_Loading, "Loading", TipScreens.Loading);
+        catalog.Scene(Define.SceneId_WifiLobby, "WiFiEntry", () => TipScreens.NewBackdrop("WiFiEntry"));
+        catalog.Scene(Define.SceneId_Entry, Define.SceneName_Entry, () =>
+        {
+            EntryView.Build();
+            EntryScreen.Build();
+        });
+        catalog.Template(VideoCard.Path, TipScreens.Video);
     }
 
     private static void Start()
@@ -17,24 +23,10 @@ public static class ShellScenes
         launcher.Add<GameLauncher>();
         launcher.Add<UIRepeater>();
         new Node("SDKMgr").Add<SDKMgr>();
-    }
 
-    // PENDING
-    private static void Logo()
-    {
-        var root = new Node("Logo");
-        Node Part() => new("Part", root) { Active = false };
-        root.Add(new UILogo
-        {
-            OrvLogoEff = Part(), zarnikaLogo = Part(), Text8 = Part().Add<Label>(), TipsWindow = Part(), TipsWindowText = Part().Add<Label>(),
-            TipsWindowBtn = Part().Add<Button>(), OrvLogoTimes = 1,
-        });
-    }
-
-    // PENDING
-    private static void Entry()
-    {
-        var root = new Node("Entry");
-        root.Add(new UIFCM { TheFcm = new Node("Main").Add<Main>(), Btn_EnterGame = new Node("EnterGame", root).Add<Button>() });
+        var notices = Ui.NewScreen("SaveWarning", TipScreens.AboveEverything + 1).Untouchable();
+        var banner = notices.AddPanel("Banner").Pin(Spot.Top, 0, 136, 1120, 88).Entering(0, 40).Hidden();
+        banner.AddIcon("Icon", "warning").Pin(Spot.Left, 32).Tinted(Theme.Danger);
+        notices.Add(new SaveWarning { banner = banner.AddText("Text").Cover(96, 0, 32, 0).Aligned(Spot.Left) });
     }
 }

@@ -25,7 +25,5 @@ public sealed class UIFCM : Component
     {
         if (Keyboard.WentDown(Key.Escape))
             World.RequestExit();
-        else if (Keyboard.WentDown(Key.Enter) && Btn_EnterGame.Usable)
-            Btn_EnterGame.Press();
     }
 }

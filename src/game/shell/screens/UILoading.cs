@@ -11,6 +11,7 @@ public sealed class UILoading : BaseUI
     private const double ProgressStretch = 1.12;
 
     public Node[] loadingImgs = [];
+    public Picture? progress;
 
     protected override void addEventListener() => EventCenter.Instance.AddListener<int>(Define.EvtId_LoadSceneSync_0i, eh_loadSceneAsync);
 
@@ -22,6 +23,7 @@ public sealed class UILoading : BaseUI
         var shown = RandomUtil.Instance.Range(0, loadingImgs.Length);
         foreach (var (index, picture) in loadingImgs.Index())
             picture.Active = index == shown;
+        progress?.TweenFill(1, LingerSeconds);
     }
 
     private static IEnumerator<Wait> LoadSceneAsync(int id)

@@ -1,0 +1,51 @@
+using static Holdout.Content.Palette;
+using static Holdout.Content.Props;
+
+namespace Holdout.Content;
+
+/// <summary>What the entry screen looks out on: the first four survivors at the gate of their camp, in the evening sun.</summary>
+public static class EntryView
+{
+    private static readonly Colour Horizon = Colour.Hex(0xFFC58A);
+    private static readonly Colour Zenith = Colour.Hex(0x3F6FB0);
+    private static readonly Lazy<Layout> Gate = new(Plan);
+
+    private static readonly (int Role, Vector3 Place, float Heading)[] Squad =
+    [
+        (10001, new(2.5f, 0, -0.6f), 196),
+        (10002, new(0.7f, 0, 1.2f), 176),
+        (10003, new(4.7f, 0, 0.9f), 208),
+        (10004, new(6.9f, 0, 2.4f), 215),
+    ];
+
+    public static void Build()
+    {
+        Gate.Value.Build();
+        Gate.Value.BuildLife("Life");
+        foreach (var (role, place, heading) in Squad)
+        {
+            var figure = Assets.Make($"Role/UI/RoleName{role}");
+            (figure.Position, figure.Angles, figure.Scale) = (place, new(0, heading, 0), Vector3.One);
+        }
+
+        Dressing.Daylight(Colour.Hex(0xFFD9A8), elevation: 24, heading: -42);
+        (Atmosphere.Ambient, Atmosphere.Fog, Atmosphere.FogColour) = (Colour.Hex(0x8E9CCB), true, Horizon);
+        (Atmosphere.FogStart, Atmosphere.FogEnd) = (22, 130);
+
+        var eye = new Node("Camera") { Tag = Camera.MainTag, Position = new(-0.4f, 2.2f, -11.5f), Angles = new(-3, 0, 0) };
+        eye.Add(new Camera { FieldOfView = 38, Background = Horizon, LayerMask = ~(1 << GameLayers.MinMap), Bloom = true, Vignette = true });
+        eye.Add<SoundListener>();
+    }
+
+    private static Layout Plan()
+    {
+        var map = new Layout("Gate", (-30, -10, 30, 30));
+        map.Ground.Lay(Surface.Meadow, (-90, -14, 90, 110)).Track(Surface.Dirt, 7, (-3, -14), (2, -2), (4, 10), (4, 26));
+        map.Line(Palisade, (-26, 14), (0, 12)).Line(Palisade, (8, 12), (30, 9));
+        map.Put(Watchtower, (11.5, 15)).Put(WaterTower, (4, 40)).Put(Windpump, (-12, 34));
+        map.Put(Tent(Canvas), (3, 22, 20)).Put(House(Plaster, Tile), (20, 30, 15)).Put(Bus(Mustard), (-9, 8, 100));
+        map.Put(Sandbags, (8.6, 5, 20), (-2.5, 5, -10)).Put(Brazier, (-0.2, 9.5), (8.4, 9.5)).Put(Crates, (11.5, 7, 20)).Put(Barrels, (-5, 2));
+        map.Put(TankTrap, (-7, -1, 30)).Put(Tyres, (7.2, -1));
+        return map.Scatter((-60, 24, 60, 80), 7, Fir, Fir, Oak, Birch, Maple).Plant(Bush, (13, 4), (-3.5, 10), (10, 1));
+    }
+}
