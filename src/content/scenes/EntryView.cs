@@ -28,6 +28,8 @@ public static class EntryView
             (figure.Position, figure.Angles, figure.Scale) = (place, new(0, heading, 0), Vector3.One);
         }
 
+        new Node("Sky").Add(new MeshView { Mesh = MeshBuilder.Shared("EntrySky", DrawSky), Lit = false, CastsShadow = false });
+        new Node("Music").Add(Music.Source("City", playsWhenSwitchedOn: DataCenter.Instance.m_UserArgs?.OptionMusic == 1));
         Dressing.Daylight(Colour.Hex(0xFFD9A8), elevation: 24, heading: -42);
         (Atmosphere.Ambient, Atmosphere.Fog, Atmosphere.FogColour) = (Colour.Hex(0x8E9CCB), true, Horizon);
         (Atmosphere.FogStart, Atmosphere.FogEnd) = (22, 130);
@@ -35,6 +37,23 @@ public static class EntryView
         var eye = new Node("Camera") { Tag = Camera.MainTag, Position = new(-0.4f, 2.2f, -11.5f), Angles = new(-3, 0, 0) };
         eye.Add(new Camera { FieldOfView = 38, Background = Horizon, LayerMask = ~(1 << GameLayers.MinMap), Bloom = true, Vignette = true });
         eye.Add<SoundListener>();
+    }
+
+    /// <summary>A painted backcloth: bands from the horizon up, and a few clouds before them.</summary>
+    private static void DrawSky(MeshBuilder m)
+    {
+        const int bands = 80;
+        for (var band = 0; band < bands; band++)
+            m.Panel((0, band + 0.5, 150), (260, 1), Horizon.Mix(Zenith, Maths.Smooth(Maths.Share(8, 72, band))));
+        var dice = new Dice(4);
+        foreach (var (x, y) in new[] { (-70, 44), (-28, 52), (8, 36), (46, 54), (78, 38) })
+        {
+            for (var puff = -2; puff <= 2; puff++)
+            {
+                var height = 3.4f - Math.Abs(puff) + dice.Spread(0.5f);
+                m.Dome((x + (puff * 4.6), y, 140), (5.5, height, 2), Horizon.Mix(Colour.White, 0.55f), 10);
+            }
+        }
     }
 
     private static Layout Plan()

@@ -25,8 +25,8 @@ public static class ShellScenes
         new Node("SDKMgr").Add<SDKMgr>();
 
         var notices = Ui.NewScreen("SaveWarning", TipScreens.AboveEverything + 1).Untouchable();
-        var banner = notices.AddPanel("Banner").Pin(Spot.Top, 0, 136, 1120, 88).Entering(0, 40).Hidden();
-        banner.AddIcon("Icon", "warning").Pin(Spot.Left, 32).Tinted(Theme.Danger);
-        notices.Add(new SaveWarning { banner = banner.AddText("Text").Cover(96, 0, 32, 0).Aligned(Spot.Left) });
+        var banner = notices.AddPanel("Banner").Pin(Anchor.Top, 0, 136, 1120, 88).Entering(0, 40).Hidden();
+        banner.AddIcon("Icon", "warning").Pin(Anchor.Left, 32).Tinted(Theme.Danger);
+        notices.Add(new SaveWarning { banner = banner.AddText("Text").Cover(96, 0, 32, 0).Aligned(Anchor.Left) });
     }
 }

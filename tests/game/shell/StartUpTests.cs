@@ -10,7 +10,9 @@ public sealed class StartUpTests : GameTest
     {
         Boot(profile);
         Until(() => World.First<UIFCM>() is { Btn_EnterGame.Usable: true }, seconds: 8);
-        Click("EnterGame");
+        Seconds(0.5f);
+        InputQueue.Tap(Key.Enter);
+        Ticks();
         var expected = profile == SampleProfile.New ? (Define.SceneId_Fighting, Data.ChaSubDic[0][0].SceneID) : (3, 3);
         Assert.Equal(expected, (StageMgr.Instance.CurStage!.Id, StageMgr.Instance.Args.EnterSceneId));
     }

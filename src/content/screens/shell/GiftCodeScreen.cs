@@ -16,12 +16,12 @@ public static class GiftCodeScreen
         kind.Clickable();
 
         var gift = dialog.Body.AddGroup("Gift").Cover(ListWidth + 32, 0, 0, 0);
-        gift.AddRays("Rays", 420).Astride(Spot.Top, 0, -140);
-        var picture = gift.AddPicture("Picture").Pin(Spot.Top, 0, 20, 240, 240);
-        var links = gift.AddGroup("Links").AlongBottom(64).AsRow(12, Spot.Centre);
+        gift.AddRays("Rays", 420).Astride(Anchor.Top, 0, -140);
+        var picture = gift.AddPicture("Picture").Pin(Anchor.Top, 0, 20, 240, 240);
+        var links = gift.AddGroup("Links").AlongBottom(64).AsRow(12, Anchor.Centre);
         var waiting = dialog.Node.AddBackdrop("Waiting").Hidden();
         waiting.AddIcon("Wheel", "reload", 96).Spinning(-240);
-        waiting.AddTitle("Text", Theme.Words("GiftChecking")).Pin(Spot.Centre, 0, -96, 800, 48);
+        waiting.AddTitle("Text", Theme.Words("GiftChecking")).Pin(Anchor.Centre, 0, -96, 800, 48);
 
         return root.Add(new ZNLB
         {
@@ -35,8 +35,8 @@ public static class GiftCodeScreen
             LBSpriteList = [Shapes.Frame, Shapes.Card],
             thisLBIMG = picture,
             thisLBIMG_Btn = picture.Clickable(),
-            inputField = gift.AddTextBox("Code", Theme.Words("GiftEnterCode")).Pin(Spot.Top, 0, 304),
-            UseLB = gift.AddButton("Redeem", "", ButtonKind.Main, "check").Pin(Spot.Top, 0, 408).OnKey(Key.Enter),
+            inputField = gift.AddTextBox("Code", Theme.Words("GiftEnterCode")).Pin(Anchor.Top, 0, 304),
+            UseLB = gift.AddButton("Redeem", "", ButtonKind.Main, "check").Pin(Anchor.Top, 0, 408).OnKey(Key.Enter),
             UseTips = gift.At("Redeem/Text").Need<Label>(),
             ShareBtn = Link("Share", "share"),
             URL_UseJC = Link("Help", "question"),

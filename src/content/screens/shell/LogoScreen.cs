@@ -13,13 +13,13 @@ public static class LogoScreen
         dialog.Close.Hidden();
         screen.Add(new UILogo
         {
-            OrvLogoEff = AddMark(screen, "Maker", Logos.Maker),
+            OrvLogoEff = AddMark(screen, "Maker", Icons.Named("forge")),
             OrvLogoTimes = MakerSeconds,
-            zarnikaLogo = AddMark(screen, "Store", Logos.Store),
+            zarnikaLogo = AddMark(screen, "Store", Icons.Named("stall")),
             Text8 = advice,
             TipsWindow = dialog.Node,
             TipsWindowText = dialog.Body.AddText("Message").AlongTop(96),
-            TipsWindowBtn = dialog.Body.AddButton("Retry", Theme.Words("LogoRetry"), ButtonKind.Main).Pin(Spot.Bottom).OnKey(Key.Enter),
+            TipsWindowBtn = dialog.Body.AddButton("Retry", Theme.Words("LogoRetry"), ButtonKind.Main).Pin(Anchor.Bottom).OnKey(Key.Enter),
         });
     }
 

@@ -33,8 +33,8 @@ public static class TipScreens
     {
         var screen = NewBackdrop("Loading");
         var posters = Enumerable.Range(0, Posters.Length).Select(number => AddPoster(screen, number)).ToArray();
-        screen.AddTitle("Caption", Theme.Words("LoadingTitle")).Pin(Spot.BottomLeft, Margin, 124, 400, 48).Aligned(Spot.Left).Tinted(Theme.Muted);
-        var bar = screen.AddBar("Progress", Theme.Amber).Pin(Spot.BottomLeft, Margin, 96, 820, 20).Filling();
+        screen.AddTitle("Caption", Theme.Words("LoadingTitle")).Pin(Anchor.BottomLeft, Margin, 124, 400, 48).Aligned(Anchor.Left).Tinted(Theme.Muted);
+        var bar = screen.AddBar("Progress", Theme.Amber).Pin(Anchor.BottomLeft, Margin, 96, 820, 20).Filling();
         bar.Fill = 0;
         screen.Add(new UILoading { loadingImgs = posters, progress = bar });
     }
@@ -43,16 +43,16 @@ public static class TipScreens
     {
         var screen = NewBackdrop("VideoCard", AboveEverything);
         AddPoster(screen, Dice.Shared.Range(0, Posters.Length));
-        var dial = screen.AddShape("Dial", Shapes.Ring, Theme.Raised).Pin(Spot.BottomLeft, Margin, 88, 128, 128);
+        var dial = screen.AddShape("Dial", Shapes.Ring, Theme.Raised).Pin(Anchor.BottomLeft, Margin, 88, 128, 128);
         var ring = dial.AddShape("Left", Shapes.Ring, Theme.Amber);
         ring.FillWay = FillWay.Clockwise;
-        screen.AddTitle("Promise", Theme.Words("VideoRewardIn"), 36).Pin(Spot.BottomLeft, Margin + 160, 152, 640, 48).Aligned(Spot.Left);
-        screen.AddNote("Warning", Theme.Words("VideoSkipWarning")).Pin(Spot.BottomLeft, Margin + 160, 108, 640, 40).Aligned(Spot.Left);
+        screen.AddTitle("Promise", Theme.Words("VideoRewardIn"), 36).Pin(Anchor.BottomLeft, Margin + 160, 152, 640, 48).Aligned(Anchor.Left);
+        screen.AddNote("Warning", Theme.Words("VideoSkipWarning")).Pin(Anchor.BottomLeft, Margin + 160, 108, 640, 40).Aligned(Anchor.Left);
         screen.Add(new VideoCard
         {
             ring = ring,
             secondsLeft = dial.AddTitle("Seconds", "", Theme.HugeSize),
-            close = screen.AddCross("CloseVideo").Pin(Spot.TopRight, Theme.Edge, Theme.Edge),
+            close = screen.AddCross("CloseVideo").Pin(Anchor.TopRight, Theme.Edge, Theme.Edge),
         });
         return screen;
     }
@@ -61,16 +61,16 @@ public static class TipScreens
     {
         var poster = Posters[number];
         var sheet = screen.AddGroup($"Poster{number}");
-        sheet.AddShape("Light", Shapes.Glow, poster.Light.WithAlpha(0.75f)).Sized(1700, 1700).Astride(Spot.Right, -480, -20);
-        sheet.AddRays("Rays", 1500, poster.Light.WithAlpha(0.3f)).Astride(Spot.Right, -480, -20);
-        sheet.AddPicture("Figure", poster.Figure).Pin(Spot.BottomRight, -20, 0, 1080, 1080);
+        sheet.AddShape("Light", Shapes.Glow, poster.Light.WithAlpha(0.75f)).Sized(1700, 1700).Astride(Anchor.Right, -480, -20);
+        sheet.AddRays("Rays", 1500, poster.Light.WithAlpha(0.3f)).Astride(Anchor.Right, -480, -20);
+        sheet.AddPicture("Figure", poster.Figure).Pin(Anchor.BottomRight, -20, 0, 1080, 1080);
         sheet.AddShape("Floor", Shapes.FadeUp, Theme.Ink).AlongBottom(260);
-        sheet.AddPicture("Logo", Logos.Game).Pin(Spot.TopLeft, Margin, 88, 360, 120);
-        sheet.AddTitle("Role", Theme.Words($"RoleName{poster.Role}"), Theme.TitleSize).Pin(Spot.BottomRight, Margin, 80, 600, 56).Aligned(Spot.Right).Outlined();
+        sheet.AddPicture("Logo", Icons.Named("honour")).Pin(Anchor.TopLeft, Margin, 88, 360, 120);
+        sheet.AddTitle("Role", Theme.Words($"RoleName{poster.Role}"), Theme.TitleSize).Pin(Anchor.BottomRight, Margin, 80, 600, 56).Aligned(Anchor.Right).Outlined();
 
-        var tip = sheet.AddGroup("Tip").Pin(Spot.Left, Margin, 10, 820, 360).Entering(-40);
-        tip.AddIcon("Icon", poster.Icon, 56).Pin(Spot.TopLeft).Tinted(Theme.Amber);
-        tip.AddTitle("Heading", Theme.Words("PlayTipTitle"), Theme.TitleSize).Pin(Spot.TopLeft, 76, 0, 600, 56).Aligned(Spot.Left).Tinted(Theme.Amber);
+        var tip = sheet.AddGroup("Tip").Pin(Anchor.Left, Margin, 10, 820, 360).Entering(-40);
+        tip.AddIcon("Icon", poster.Icon, 56).Pin(Anchor.TopLeft).Tinted(Theme.Amber);
+        tip.AddTitle("Heading", Theme.Words("PlayTipTitle"), Theme.TitleSize).Pin(Anchor.TopLeft, 76, 0, 600, 56).Aligned(Anchor.Left).Tinted(Theme.Amber);
         tip.AddShape("Line", Shapes.FadeRight, Theme.Amber).AlongTop(3, 76);
         tip.AddParagraph("Text", Theme.Words($"PlayTip{number}"), 48).Cover(0, 108, 0, 0);
         return sheet;
