@@ -88,6 +88,13 @@ internal sealed class ScreenPainter
         };
     }
 
+    /// <summary>Painted textures repeat, so filtering at the very edge would bring in the opposite one.</summary>
+    private static ScreenRect WithinEdgePixels(Texture texture)
+    {
+        var pixel = Vector2.One / new Vector2(texture.Width, texture.Height);
+        return new(pixel / 2, Vector2.One - pixel);
+    }
+
     private void Clip(ScreenRect area, Destination screen)
     {
         batch.Flush();
@@ -102,6 +109,7 @@ internal sealed class ScreenPainter
         {
             null => (atlas.Texture, atlas.White),
             SvgTexture drawing => Rasterised(drawing, Magnification(quad, new Vector2(drawing.Width, drawing.Height))),
+            PaintedTexture painted => (textures.Get(painted), WithinEdgePixels(painted)),
             _ => (textures.Get(quad.Texture), ScreenRect.Unit),
         };
         var (bottom, top) = (QuadCorner.Paint(quad.Bottom), QuadCorner.Paint(quad.Top));

@@ -36,6 +36,7 @@ public static class TipScreens
         screen.AddTitle("Caption", Theme.Words("LoadingTitle")).Pin(Anchor.BottomLeft, Margin, 124, 400, 48).Aligned(Anchor.Left).Tinted(Theme.Muted);
         var bar = screen.AddBar("Progress", Theme.Amber).Pin(Anchor.BottomLeft, Margin, 96, 820, 20).Filling();
         bar.Fill = 0;
+        bar.Node.Parent?.Need<Picture>().Tinted(Theme.Raised);
         screen.Add(new UILoading { loadingImgs = posters, progress = bar });
     }
 
@@ -64,7 +65,7 @@ public static class TipScreens
         sheet.AddShape("Light", Shapes.Glow, poster.Light.WithAlpha(0.75f)).Sized(1700, 1700).Astride(Anchor.Right, -480, -20);
         sheet.AddRays("Rays", 1500, poster.Light.WithAlpha(0.3f)).Astride(Anchor.Right, -480, -20);
         sheet.AddPicture("Figure", poster.Figure).Pin(Anchor.BottomRight, -20, 0, 1080, 1080);
-        sheet.AddShape("Floor", Shapes.FadeUp, Theme.Ink).AlongBottom(260);
+        sheet.AddShape("Floor", Shapes.FadeUp, Theme.Ink).AlongBottom(300, -40);
         sheet.AddPicture("Logo", Icons.Named("honour")).Pin(Anchor.TopLeft, Margin, 88, 360, 120);
         sheet.AddTitle("Role", Theme.Words($"RoleName{poster.Role}"), Theme.TitleSize).Pin(Anchor.BottomRight, Margin, 80, 600, 56).Aligned(Anchor.Right).Outlined();
 
@@ -78,11 +79,14 @@ public static class TipScreens
 
     private sealed record Poster(int Role, string Weapon, string Icon, Colour Light)
     {
-        public Sprite Figure { get; } = new(new ModelTexture(1080, 1080, () => RoleLook.Of(Role).Posed(CityGraph.AtEase, Weapon, 1 / RoleLook.Of(Role).Height))
+        public Sprite Figure { get; } = new(new ModelTexture(1080, 1080, () => Posed(RoleLook.Of(Role), Weapon))
         {
-            Angles = new(2, 160, 0),
-            Focus = new(0.1f, 1.75f, 0),
-            Span = 3,
+            Angles = new(2, 146, 0),
+            Focus = new(0.1f, 1.7f, 0.5f),
+            Span = 3.3f,
         });
+
+        private static Node Posed(RoleLook role, string weapon) =>
+            role.Posed(WeaponModels.Melee.Contains(weapon) ? CityGraph.AtEase : Holds.For(weapon).Aim, weapon, 1 / role.Height);
     }
 }
