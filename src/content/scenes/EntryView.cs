@@ -8,7 +8,7 @@ public static class EntryView
 {
     private static readonly Colour Horizon = Colour.Hex(0xFFC58A);
     private static readonly Colour Zenith = Colour.Hex(0x3F6FB0);
-    private static readonly Lazy<Layout> Gate = new(Plan);
+    private static readonly Lazy<MapPlan> Gate = new(Plan);
 
     private static readonly (int Role, Vector3 Place, float Heading)[] Squad =
     [
@@ -75,9 +75,9 @@ public static class EntryView
         }
     }
 
-    private static Layout Plan()
+    private static MapPlan Plan()
     {
-        var map = new Layout("Gate", (-30, -10, 30, 30));
+        var map = new MapPlan("Gate", (-30, -10, 30, 30));
         map.Ground.Lay(Surface.Meadow, (-90, -14, 90, 110)).Track(Surface.Dirt, 7, (-3, -14), (2, -2), (4, 10), (4, 26));
         map.Line(Palisade, (-3, 24), (0, 12)).Line(Palisade, (8, 12), (30, 9));
         map.Put(Watchtower, (11.5, 15)).Put(WaterTower, (4, 40)).Put(Windpump, (-4, 44));
