@@ -89,7 +89,7 @@ internal sealed class ScreenPainter
     }
 
     /// <summary>Painted textures repeat, so filtering at the very edge would bring in the opposite one.</summary>
-    private static ScreenRect WithinEdgePixels(Texture texture)
+    private static ScreenRect WithinEdgePixels(PaintedTexture texture)
     {
         var pixel = Vector2.One / new Vector2(texture.Width, texture.Height);
         return new(pixel / 2, Vector2.One - pixel);
