@@ -3,11 +3,6 @@ namespace Holdout.Content;
 /// <summary>Everything on a fight's HUD but the controls: status, clock, ranking, notices, the pause panel and the result.</summary>
 public static class BattleScreens
 {
-    /// <summary>From the edge of the screen to the HUD's panels.</summary>
-    internal const float Margin = 24;
-
-    private const float SlideDistance = 480;
-
     public static void Register(Catalog catalog) => catalog.Template("UI/Prefabs/HpBar_Enemy", BattleNotices.HealthBar);
 
     /// <summary>Call it last, so that the dialogs lie over the controls. The story's result screen belongs to its scenes.</summary>
@@ -42,15 +37,6 @@ public static class BattleScreens
             ResultScreens.AddLastOneStanding(hud, root.tr);
     }
 
-    /// <summary>A group over the whole screen that slides in from one of its edges, and out again, with the HUD.</summary>
-    public static Node AddHudPart(this Node hud, string name, Vector2 edge)
-    {
-        var away = (edge - Anchor.Centre) * 2 * SlideDistance;
-        var slide = hud.AddSlide(name, away.X, away.Y);
-        hud.GetOrAdd<UIAnimator>().UIList.Add(slide);
-        return slide.Node;
-    }
-
     /// <summary>A dark plate over the world, lighter than a panel.</summary>
     internal static Picture AddPlate(this Perishable parent, string name) => parent.AddShape(name, Shapes.Plate, Theme.Slate.WithAlpha(0.82f));
 
@@ -59,6 +45,6 @@ public static class BattleScreens
     {
         var group = parent.AddGroup(name);
         group.Rect.Offset = new(x, y);
-        return group.Add(new PreparedTween { From = new(x, y, 0, 0), To = default, Seconds = 0.35f, Ease = Ease.SteepOut, Unscaled = true });
+        return group.Add(new PreparedTween { Channel = WidgetTweens.Offset, Seconds = 0.35f, Ease = Ease.SteepOut, Unscaled = true });
     }
 }

@@ -3,15 +3,15 @@ namespace Holdout.Content;
 /// <summary>How the match stands: the clock or the survivors at the top, and the scores under the mini-map.</summary>
 internal static class ScorePanels
 {
-    private const float TableWidth = 256;
-    private const float TableTop = 336;
+    private const float TableWidth = 240;
+    private const float TableTop = 320;
     private const float RowHeight = 34;
     private const int Leaders = 5;
     private const int BestPlaces = 3;
 
     public static void AddClock(Node hud)
     {
-        var panel = hud.AddHudPart("Clock", Anchor.Top).AddGroup("FightingInfo").Pin(Anchor.Top, 0, BattleScreens.Margin, 480, 80);
+        var panel = BattleHud.Sliding(hud, "Clock", Vector2.UnitY).AddGroup("FightingInfo").Pin(Anchor.Top, 0, BattleHud.Edge, 480, 80);
         panel.Tag = IFightingInfo.Tag;
         panel.AddPlate("Wings").Cover(0, 12, 0, 12);
         var face = panel.AddPanel("Face").Sized(192, 80).Untouchable();
@@ -41,7 +41,7 @@ internal static class ScorePanels
 
     public static void AddSurvivors(Node hud, Node feedback)
     {
-        var panel = hud.AddHudPart("Survivors", Anchor.Top).AddPanel("FightingInfo").Pin(Anchor.Top, 0, BattleScreens.Margin, 288, 80).Untouchable();
+        var panel = BattleHud.Sliding(hud, "Survivors", Vector2.UnitY).AddPanel("FightingInfo").Pin(Anchor.Top, 0, BattleHud.Edge, 288, 80).Untouchable();
         panel.Node.Tag = IFightingInfo.Tag;
         panel.AddIcon("Icon", "people", 44).Pin(Anchor.Left, 28).Tinted(Theme.Amber);
         panel.AddTitle("Caption", Theme.Words("Battle_Alive"), Theme.BodySize).Cover(160, 0, 20, 0).Aligned(Anchor.Left).Tinted(Theme.Muted);
@@ -88,10 +88,10 @@ internal static class ScorePanels
 
     private static Node AddTable(Node hud, string name, string icon, string title, int rows)
     {
-        var plate = hud.AddHudPart(name, Anchor.Right).AddPlate("Table");
-        plate.Pin(Anchor.TopRight, BattleScreens.Margin, TableTop, TableWidth, 104 + rows * RowHeight);
+        var plate = BattleHud.Sliding(hud, name, Vector2.UnitX).AddPlate("Table");
+        plate.Pin(Anchor.TopRight, BattleHud.Edge, TableTop, TableWidth, 104 + rows * RowHeight);
         plate.AddIcon("Icon", icon, 28).Pin(Anchor.TopLeft, 16, 10).Tinted(Icons.IsWhite(icon) ? Theme.Amber : Colour.White);
-        plate.AddTitle("Title", title, Theme.NoteSize).Pin(Anchor.TopLeft, 52, 6, 188, 36).Aligned(Anchor.Left).Tinted(Theme.Amber);
+        plate.AddTitle("Title", title, Theme.NoteSize).Pin(Anchor.TopLeft, 52, 6, 172, 36).Aligned(Anchor.Left).Tinted(Theme.Amber);
         return plate.Node;
     }
 

@@ -5,7 +5,6 @@ internal static class StatusPanels
 {
     private const float PortraitSize = 120;
     private const float BarsLeft = 136;
-    private const float ItemSize = 88;
 
     private static readonly Sprite Bloodshot = Sprite.FromSvg(320, 180, """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 320 180">
@@ -18,13 +17,13 @@ internal static class StatusPanels
     public static void AddStatus(Node hud, Node feedback)
     {
         var lowHealth = feedback.AddShape("MinHpMask", Bloodshot).Hidden();
-        var top = hud.AddHudPart("Status", Anchor.Top);
-        var panel = top.AddGroup("MyInfo").Pin(Anchor.TopLeft, BattleScreens.Margin, BattleScreens.Margin, 504, PortraitSize);
+        var top = BattleHud.Sliding(hud, "Status", Vector2.UnitY);
+        var panel = top.AddGroup("MyInfo").Pin(Anchor.TopLeft, BattleHud.Edge, BattleHud.Edge, 504, PortraitSize);
         panel.AddPlate("Plate").Cover(PortraitSize / 2, 4, 0, 4);
         var head = panel.AddRoundHead("Portrait", PortraitSize, Theme.Own);
         head.Node.Parent!.Pin(Anchor.Left);
         var debuffs = panel.AddGroup("Debuffs").AlongBottom(48, -56).AsRow(8);
-        var pause = top.AddIconButton("Pause", "pause", ButtonKind.Glass, 64).Pin(Anchor.TopRight, 296, BattleScreens.Margin);
+        var pause = top.AddIconButton("Pause", "pause", ButtonKind.Glass, 64).Pin(Anchor.TopRight, 280, BattleHud.Edge);
         pause.Node.Add(new HudKey { Key = Key.Escape, WorksWhenDead = true });
         pause.AddKeyCap("Key", "Esc").Astride(Anchor.Bottom, 0, -12);
 
@@ -46,10 +45,12 @@ internal static class StatusPanels
 
     public static void AddItems(Node hud)
     {
-        var row = hud.AddHudPart("Items", Anchor.Bottom);
-        var (medicine, medicineCount) = AddItem(row, "Drug", "first-aid", Key.Digit1, "1", 1136);
-        var (drink, drinkCount) = AddItem(row, "Drink", "soda", Key.Digit2, "2", 1240);
-        row.Add(new UIItems { btnDrug = medicine, txtDrugNum = medicineCount, btnDrink = drink, txtDrinkNum = drinkCount });
+        var controls = hud.At("Controls");
+        var medicine = ControlTiles.AddTile(controls, "Drug", 4, "medkit", "1");
+        var drink = ControlTiles.AddTile(controls, "Drink", 5, "drink", "2");
+        medicine.Node.Add(new HudKey { Key = Key.Digit1 });
+        drink.Node.Add(new HudKey { Key = Key.Digit2 });
+        controls.Add(new UIItems { btnDrug = medicine.Node, txtDrugNum = medicine.AddCount(), btnDrink = drink.Node, txtDrinkNum = drink.AddCount() });
     }
 
     /// <summary>A framed disc, and the picture in it for a role's head.</summary>
@@ -81,14 +82,5 @@ internal static class StatusPanels
         var plate = row.AddPlate(name).Sized(48, 48).Hidden();
         plate.AddIcon("Icon", icon, 32).Tinted(colour);
         return plate.Node;
-    }
-
-    private static (Node Button, Label Count) AddItem(Node row, string name, string icon, Key key, string keyName, float left)
-    {
-        var button = row.AddIconButton(name, icon, ButtonKind.Glass, ItemSize).Pin(Anchor.BottomLeft, left, 40);
-        button.Node.Add(new HudKey { Key = key });
-        button.AddKeyCap("Key", keyName).Astride(Anchor.Bottom, 0, -4);
-        var count = button.AddTitle("Num", "0", Theme.BodySize).Pin(Anchor.TopRight, 8, 2, 40, 32).Aligned(Anchor.Right).Outlined();
-        return (button.Node, count);
     }
 }

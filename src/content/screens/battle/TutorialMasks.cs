@@ -8,7 +8,7 @@ internal static class TutorialMasks
     public static void AddTo(Node hud)
     {
         var (keys, weapons, items) = (Below<KeyboardAndMouse>(hud), Below<ChangeWeaponUI>(hud), Below<UIItems>(hud));
-        var masks = hud.AddHudPart("Masks", Anchor.Bottom);
+        var masks = BattleHud.Sliding(hud, "Masks", -Vector2.UnitY);
         AddMask(masks, "Move", keys.padFace, "W", "A", "S", "D");
         AddMask(masks, "Run", keys.runFace, "Shift");
         AddMask(masks, "Melee", keys.meleeFace, "Space");
@@ -32,7 +32,7 @@ internal static class TutorialMasks
         var tip = mask.AddGroup("Tip").Untouchable().Entering(0, 24).Hidden();
         tip.AddHalo("Halo").Throbbing();
         tip.AddIcon("Arrow", "down", 56).Astride(Anchor.Top, 0, 40).Tinted(Theme.Amber).Throbbing(0.15f);
-        var farthest = Screen.Centre.X - BattleScreens.Margin - BubbleWidth / 2;
+        var farthest = Screen.Centre.X - BattleHud.Edge - BubbleWidth / 2;
         var middle = Math.Clamp(area.Centre.X, Screen.Centre.X - farthest, Screen.Centre.X + farthest);
         var bubble = tip.AddPanel("Bubble").Sized(BubbleWidth, 168).Astride(Anchor.Top, middle - area.Centre.X, 156);
         bubble.AddHalo("Halo");
@@ -52,7 +52,6 @@ internal static class TutorialMasks
     private static ScreenRect RestingPlace(Node control)
     {
         var area = control.Rect.OnScreen;
-        var slide = control.GetAbove<PreparedTween>()!;
-        return new(area.Centre - area.Size / 2 + slide.To.AsVector2() - slide.Node.LocalPosition.XY, area.Size);
+        return new(area.Centre - area.Size / 2 - control.GetAbove<PreparedTween>()!.Node.Rect.Offset, area.Size);
     }
 }

@@ -47,6 +47,7 @@ public static class BattleHud
         root.Add(new UIFighting { tr = feedback, GetWeaponBtn = AddPickUpButton(controls), uiCamera = HudCamera, map = map });
         AddAirDropNotice(root);
         AddCrosshair(root, input);
+        BattleScreens.AddTo(root, mode);
         return root;
     }
 
