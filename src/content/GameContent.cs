@@ -15,6 +15,8 @@ public static class GameContent
         ShellResources.Register(catalog);
         ShellScenes.Register(catalog);
         FeedbackTemplates.Register(catalog);
+        Logos.Register(catalog);
+        CityScene.Register(catalog);
         Sfx.Register(catalog);
         Music.Register(catalog);
         RoleTemplates.Register(catalog);

@@ -1,6 +1,9 @@
 namespace Holdout.Engine;
 
-/// <summary>The root of a tree of widgets. It covers the <see cref="Screen"/>, so positions under it are screen pixels.</summary>
+/// <summary>
+/// The root of a tree of widgets. It covers the <see cref="Screen"/>, so positions under it are screen pixels. Inside another
+/// screen it only gives its own part an order of its own.
+/// </summary>
 public sealed class UiScreen : Component
 {
     private static readonly List<UiScreen> Shown = [];
@@ -25,7 +28,9 @@ public sealed class UiScreen : Component
     internal override void Attached()
     {
         var rect = Node.Rect;
-        (rect.IsScreen, rect.Extra, rect.Offset) = (true, Screen.Size, Screen.Centre);
+        rect.IsScreen = true;
+        if (Node.Parent?.OwnRect == null)
+            (rect.Extra, rect.Offset) = (Screen.Size, Screen.Centre);
     }
 
     protected override void SwitchedOn() => Shown.Insert(Shown.FindLastIndex(other => other.Order <= Order) + 1, this);

@@ -29,6 +29,9 @@ public static class Shapes
     /// <summary>The outline of a plate.</summary>
     public static readonly Sprite Frame = Sliced(16, 0, $"""<path d="{Cut(12, 1.5f)}" fill="none" stroke="#fff" stroke-width="3"/>""");
 
+    /// <summary>A square outline, for pictures.</summary>
+    public static readonly Sprite Border = Sliced(8, 0, """<path d="M1.5 1.5h61v61h-61z" fill="none" stroke="#fff" stroke-width="3"/>""");
+
     /// <summary>A glowing outline, for what is chosen.</summary>
     public static readonly Sprite Halo = Sliced(24, 16, $"""
         <path d="{Cut(12)}" fill="none" stroke="#fff" stroke-width="6" opacity=".7" filter="url(#tight)"/>

@@ -9,6 +9,7 @@ public static class SaveKeys
     public const string Quality = "key_quality";
     public const string EmitMode = "key_emitmode";
     public const string AutoType = "key_autotype";
+    public const string GameMode = "key_gamemode";
     public const string Name = "key_myName";
     public const string ShareReward = "IsShareReward";
     public const string LogEnable = "logEnable";

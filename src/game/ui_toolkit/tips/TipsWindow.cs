@@ -8,10 +8,19 @@ public sealed class TipsWindow : Component
     public Button CloseBtn = null!;
     public Button BGBtn = null!;
 
+    /// <summary>Some messages exist only in Chinese. Where the text table has one as an id, this says it in the player's language.</summary>
+    public Label? Translation;
+
     /// <summary>Has the box show a text, wherever there is one.</summary>
     public static void Show(string text) => EventCenter.Instance.SendEvent(Define.EvtId_Main_TipsWindow, text);
 
-    public void OpenWindow(string tipsStr) => (Tips.Text, Window.Active) = (tipsStr, true);
+    public void OpenWindow(string tipsStr)
+    {
+        (Tips.Text, Window.Active) = (tipsStr, true);
+        var translated = Language.Instance.GetText(tipsStr);
+        Translation?.Text = translated == Language.UndefinedText || translated == tipsStr ? "" : translated;
+        Translation?.Node.Active = Translation.Text.Length > 0;
+    }
 
     public void CloseWindow() => Window.Active = false;
 

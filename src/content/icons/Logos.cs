@@ -1,0 +1,16 @@
+namespace Holdout.Content;
+
+public static class Logos
+{
+    public static Sprite Game => Icons.Named("logo");
+
+    public static Sprite Maker => Icons.Named("maker-mark");
+
+    public static Sprite Store => Icons.Named("store-mark");
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.Sprite("UI/Logo", () => Icons.Recoloured("logo"));
+        catalog.Sprite("UI/WindowIcon", () => Icons.Recoloured("app-icon"));
+    }
+}
