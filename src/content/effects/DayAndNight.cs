@@ -19,11 +19,11 @@ internal static class DayAndNight
     private static readonly LightArgs[] Day =
     [
         //     height heading sun  shadow sky      fog       hours
-        Preset(33,    -68,    1.9f, 0.9f, 0xC4B0CC, 0xE8C6B4, 2), //  6
-        Preset(44,    -55,    2.1f, 1,    0xA6BCE2, 0xC9DAEA, 2), //  8
-        Preset(55,    -42,    2f,   1,    0x9DBBE0, 0xB9D0E6, 3), // 10
-        Preset(46,     48,    2.1f, 1,    0xA4B8DC, 0xC9D4DE, 2), // 15
-        Preset(31,     66,    2.3f, 0.9f, 0xD2A6A8, 0xF0B488, 2), // 17
+        Preset(33,    -74,    1.9f, 0.9f, 0xC4B0CC, 0xE8C6B4, 2), //  6
+        Preset(42,    -68,    2.1f, 1,    0xA6BCE2, 0xC9DAEA, 2), //  8
+        Preset(50,    -60,    2f,   1,    0x9DBBE0, 0xB9D0E6, 3), // 10
+        Preset(44,     62,    2.1f, 1,    0xA4B8DC, 0xC9D4DE, 2), // 15
+        Preset(31,     70,    2.3f, 0.9f, 0xD2A6A8, 0xF0B488, 2), // 17
         Preset(34,     70,    0.8f, 0.9f, 0x9C8CD0, 0x6F5E98, 2), // 19
         Preset(46,     52,    0.3f, 1,    0x7492E6, 0x27386A, 2), // 21
         Preset(46,     52,    0.3f, 1,    0x708EE4, 0x22325E, 3), // 23

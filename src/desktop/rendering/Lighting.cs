@@ -3,8 +3,8 @@ namespace Holdout.Desktop;
 /// <summary>The sun, the sky and the fog of one picture. Light is linear, with 1 showing a surface in its own colour.</summary>
 internal readonly record struct Lighting(Vector3 ToSun, Vector3 Sunlight, Vector3 Skylight, float ShadowStrength, bool HasFog)
 {
-    private const float SunPerIntensity = 0.52f;
-    private const float SkyShare = 0.62f;
+    private const float SunPerIntensity = 0.47f;
+    private const float SkyShare = 0.74f;
     private const float FlashPerIntensity = 0.15f;
 
     private static readonly Vector3 Daylight = Linear(Colour.Hex(0xFFF0D4)) * 2 * SunPerIntensity;
@@ -23,7 +23,7 @@ internal readonly record struct Lighting(Vector3 ToSun, Vector3 Sunlight, Vector
 
     /// <summary>A warm key light over the viewer's left shoulder, under a pale sky.</summary>
     public static Lighting Studio(Quaternion view) =>
-        new(view.Apply(new Vector3(-0.5f, 0.65f, -0.6f)).Direction, Daylight * 0.85f, new Vector3(0.36f, 0.41f, 0.52f), 0, false);
+        new(view.Apply(new Vector3(-0.5f, 0.65f, -0.6f)).Direction, Daylight * 0.94f, new Vector3(0.36f, 0.41f, 0.52f), 0, false);
 
     /// <summary>A scene that has no sun gets the afternoon's.</summary>
     public static Lighting OfScene()

@@ -24,6 +24,12 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
         Boned,
     }
 
+    /// <summary>See <see cref="GroundShade.Placing"/>.</summary>
+    public Vector4 GroundPlacing { get; set; }
+
+    /// <summary>Draws as if lamps were everywhere, so that their shaders are not first compiled by a muzzle flash.</summary>
+    public bool Rehearses { get; set; }
+
     public void Sweep() => meshes.Sweep();
 
     public void Prepare(Mesh mesh) => _ = meshes[mesh];
@@ -56,18 +62,20 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
         Gl.DepthMask(true);
     }
 
-    public void DrawShadows(in Viewpoint fromSun, List<Scenery.Chunk> chunks, List<MeshView> views)
+    /// <summary>Whatever casts a shadow, without its colours.</summary>
+    public void DrawOutlines(in Viewpoint from, List<Scenery.Chunk> chunks, List<MeshView> views)
     {
-        Use(new Variant(Posing.Scenery, DepthOnly: true));
+        foreach (var posing in (ReadOnlySpan<Posing>)[Posing.Boned, Posing.Rigid, Posing.Scenery])
+            Use(new Variant(posing, OutlineOnly: true)).Set("toOutline", from.ToClip);
         foreach (var chunk in chunks)
         {
-            if (chunk.CasterIndices > 0 && fromSun.Shows(chunk.Layer) && fromSun.Sees(chunk.Extent))
+            if (chunk.CasterIndices > 0 && from.Shows(chunk.Layer) && from.Sees(chunk.Extent))
                 chunk.Mesh.Draw(chunk.CasterIndices);
         }
         foreach (var view in views)
         {
-            if (view is { CastsShadow: true, Blend: Blend.Solid } && fromSun.Shows(view.Node.Layer) && fromSun.Sees(ExtentOf(view)))
-                DrawPosed(view, Use(new Variant(PosingOf(view), DepthOnly: true)));
+            if (view is { CastsShadow: true, Blend: Blend.Solid } && from.Shows(view.Node.Layer) && from.Sees(ExtentOf(view)))
+                DrawPosed(view, Use(new Variant(PosingOf(view), OutlineOnly: true)));
         }
     }
 
@@ -100,7 +108,7 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
 
     private static Posing PosingOf(MeshView view) => view.IsBoned ? Posing.Boned : Posing.Rigid;
 
-    public static Extent ExtentOf(MeshView view)
+    private static Extent ExtentOf(MeshView view)
     {
         var extent = view.Mesh.Data.Extent;
         return view.IsBoned
@@ -110,8 +118,9 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
 
     private void Draw(Scenery.Chunk chunk)
     {
-        var shader = Use(new Variant(Posing.Scenery, shadowSoftness, lamps.Choose(chunk.Extent)));
+        var shader = Use(new Variant(Posing.Scenery, shadowSoftness, lamps.Choose(chunk.Extent) || Rehearses));
         shader.Set("tint", Vector4.One);
+        shader.Set("groundPlacing", GroundPlacing);
         shader.Set("blending", Vector2.One);
         chunk.Mesh.Draw(chunk.Mesh.IndexCount);
     }
@@ -120,7 +129,8 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
     {
         if (view.Texture != null)
             textureOf(view.Texture).Bind();
-        var shader = Use(new Variant(PosingOf(view), view.Lit ? shadowSoftness : 0, view.Lit && lamps.Choose(extent), view.Texture != null));
+        var hasLamps = view.Lit && (lamps.Choose(extent) || Rehearses);
+        var shader = Use(new Variant(PosingOf(view), view.Lit ? shadowSoftness : 0, hasLamps, view.Texture != null));
         shader.Set("tint", view.Tint.ToVector());
         shader.Set("rim", view.Rim.WithAlpha(view.Lit ? 0 : 1).ToVector());
         shader.Set("flash", view.Flash.ToVector());
@@ -152,14 +162,14 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
     private Shader Use(Variant variant)
     {
         if (!shaders.TryGetValue(variant, out var shader))
-            shaders[variant] = shader = new Shader(variant.Defines(), "scene", variant.DepthOnly ? "shadow" : "mesh");
+            shaders[variant] = shader = new Shader(variant.Defines(), "scene", variant.OutlineOnly ? "outline" : "mesh");
         shader.Use();
         if (variant.HasLamps)
             lamps.SendChosen(shader);
         return shader;
     }
 
-    private readonly record struct Variant(Posing Posing, int Softness = 0, bool HasLamps = false, bool Textured = false, bool DepthOnly = false)
+    private readonly record struct Variant(Posing Posing, int Softness = 0, bool HasLamps = false, bool Textured = false, bool OutlineOnly = false)
     {
         public IEnumerable<string> Defines()
         {
@@ -168,6 +178,8 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
             yield return Posing.ToString().ToUpperInvariant();
             if (Softness > 0)
                 yield return $"SHADOWS {Softness}";
+            if (Softness > 1 && Posing == Posing.Scenery)
+                yield return "GROUND_SHADE";
             if (HasLamps)
                 yield return "LAMPS";
             if (Textured)

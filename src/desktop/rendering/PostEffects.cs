@@ -23,15 +23,25 @@ internal sealed class PostEffects
         Blur = 16,
     }
 
-    public void Finish(GpuTexture picture, Pass effects, Destination screen)
+    public void Finish(Surface world, Pass effects, Destination screen)
     {
-        Gl.Disable(EnableCap.DepthTest);
-        Gl.Disable(EnableCap.CullFace);
-        Gl.Disable(EnableCap.Blend);
+        if (effects == Pass.Copy)
+        {
+            world.CopyTo(screen);
+            return;
+        }
+        var picture = world.Texture;
         var texel = new Vector2(1f / picture.Width, 1f / picture.Height);
         if (effects.HasFlag(Pass.Bloom))
             Bloom(picture).Bind(Shader.SecondUnit);
         Run(effects, picture, texel, screen);
+    }
+
+    /// <param name="step">A share of the picture's height; the blur reaches some five steps each way.</param>
+    public void Blur(Surface picture, Surface spare, float step)
+    {
+        Run(Pass.Blur, picture.Texture, new Vector2(step * picture.Whole.Height / picture.Whole.Width, 0), spare.Whole);
+        Run(Pass.Blur, spare.Texture, new Vector2(0, step), picture.Whole);
     }
 
     private GpuTexture Bloom(GpuTexture picture)
@@ -41,8 +51,7 @@ internal sealed class PostEffects
         halfBlurred ??= new Surface(Width, BloomHeight, hasDepth: false);
         var texel = new Vector2(1f / Width, 1f / BloomHeight);
         Run(Pass.Bright, picture, texel / 4, glow.Whole);
-        Run(Pass.Blur, glow.Texture, texel * Vector2.UnitX, halfBlurred.Whole);
-        Run(Pass.Blur, halfBlurred.Texture, texel * Vector2.UnitY, glow.Whole);
+        Blur(glow, halfBlurred, texel.Y);
         return glow.Texture;
     }
 
@@ -50,6 +59,9 @@ internal sealed class PostEffects
     {
         if (!shaders.TryGetValue(pass, out var shader))
             shaders[pass] = shader = new Shader(pass.ToString().ToUpperInvariant().Split(", "), "post");
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Disable(EnableCap.Blend);
         destination.Bind();
         shader.Use();
         shader.Set("texel", texel);

@@ -16,10 +16,12 @@ public sealed class Renderer
     private readonly EffectPainter effects;
     private readonly ScreenPainter screens;
     private readonly Studio studio;
+    private readonly GroundShade groundShade;
     private ShadowMap? shadows;
     private Surface? world;
     private Surface? photo;
     private Scene? prepared;
+    private int shadedVersion = -1;
     private int frames;
 
     internal Renderer()
@@ -30,6 +32,7 @@ public sealed class Renderer
         effects = new EffectPainter(batch, motion, textures.Get);
         screens = new ScreenPainter(batch, textures);
         studio = new Studio(meshes);
+        groundShade = new GroundShade(post);
     }
 
     /// <summary>Draw calls of the last frame.</summary>
@@ -61,9 +64,9 @@ public sealed class Renderer
     /// <param name="share">0 shows the tick before the last, 1 the last.</param>
     internal void Draw(Destination screen, float share)
     {
-        (Gpu.Draws, Gpu.Triangles, motion.Share) = (0, 0, share);
         KeepHouse();
-        scenery.Refresh(looseViews);
+        RefreshScenery();
+        (Gpu.Draws, Gpu.Triangles, motion.Share) = (0, 0, share);
         Camera? onScreen = null;
         for (var i = 0; i < Camera.All.Count; i++)
         {
@@ -99,13 +102,23 @@ public sealed class Renderer
             textures.Sweep();
             screens.Sweep();
         }
-        if (prepared == Scenes.Current)
+        meshes.Rehearses = prepared != Scenes.Current;
+        if (!meshes.Rehearses)
             return;
 
         // What is hidden now would otherwise be built in mid-fight.
         prepared = Scenes.Current;
         foreach (var view in World.All<MeshView>(inactiveToo: true).Where(view => !view.Static))
             meshes.Prepare(view.Mesh);
+    }
+
+    private void RefreshScenery()
+    {
+        scenery.Refresh(looseViews);
+        if (shadedVersion == scenery.Version)
+            return;
+        groundShade.Bake(scenery.Chunks, meshes);
+        (shadedVersion, meshes.GroundPlacing) = (scenery.Version, groundShade.Placing);
     }
 
     private void DrawIntoTarget(Camera camera, Surface target)
@@ -121,7 +134,7 @@ public sealed class Renderer
 
     private void DrawOnScreen(Camera camera, Destination screen)
     {
-        var detail = Detail.Current;
+        var detail = Detail.For(screen.Height);
         var view = ViewOf(camera);
         var lighting = Lighting.OfScene();
         if (shadows?.Texture.Width != detail.ShadowSize)
@@ -129,10 +142,11 @@ public sealed class Renderer
             shadows?.Dispose();
             shadows = new ShadowMap(detail.ShadowSize);
         }
+        groundShade.Bind();
         shadows.Cover(view, lighting.ToSun);
         meshes.Begin(view, lighting, shadows, detail.ShadowSoftness, detail.HasLamps);
         shadows.Begin();
-        meshes.DrawShadows(shadows.FromSun, scenery.Chunks, looseViews);
+        meshes.DrawOutlines(shadows.FromSun, scenery.Chunks, looseViews);
         shadows.End();
 
         var surface = Surface.Kept(ref world, screen.Width, screen.Height, hasDepth: true, detail.Samples);
@@ -145,7 +159,7 @@ public sealed class Renderer
             | (camera.Bloom ? PostEffects.Pass.Bloom : 0)
             | (camera.Vignette ? PostEffects.Pass.Vignette : 0);
         screen.Clear(Colour.Black);
-        post.Finish(surface.Texture, passes, screen);
+        post.Finish(surface, passes, screen);
     }
 
     private Viewpoint ViewOf(Camera camera)

@@ -15,6 +15,9 @@ internal sealed class Scenery
 
     public List<Chunk> Chunks { get; } = [];
 
+    /// <summary>Rises whenever scenery comes or goes.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Follows what has been switched on and off, and lists every other view in <paramref name="loose"/>.</summary>
     public void Refresh(List<MeshView> loose)
     {
@@ -43,6 +46,7 @@ internal sealed class Scenery
 
     private void Distribute(MeshView view)
     {
+        Version++;
         var (vertices, indices) = (view.Mesh.Data.Vertices, view.Mesh.Data.Indices);
         var pose = view.Node.WorldMatrix;
         var whole = view.Mesh.Data.Extent.Through(pose);
@@ -64,6 +68,7 @@ internal sealed class Scenery
 
     private void DropLeavers()
     {
+        Version++;
         merged.RemoveWhere(view => !Belongs(view));
         foreach (var (place, chunk) in byPlace)
         {

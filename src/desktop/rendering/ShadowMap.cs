@@ -8,7 +8,7 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Shadows reach this far from the camera, and further by twice its height.</summary>
     private const float Reach = 36;
 
-    private const float TallestReceiver = 5;
+    private const float TallestReceiver = 6;
 
     /// <summary>How far towards the sun a caster may stand from what the camera sees.</summary>
     private const float CasterDistance = 40;
@@ -39,7 +39,10 @@ internal sealed class ShadowMap : IDisposable
 
     public void Cover(in Viewpoint view, Vector3 toSun)
     {
-        var rotation = Quaternion.Facing(-toSun);
+        // Rolled so that its rows run with the screen's, the map wastes the least on what is not seen.
+        var facing = Quaternion.Facing(-toSun);
+        var across = Quaternion.Conjugate(facing).Apply(view.Rotation.Apply(Vector3.Right));
+        var rotation = facing * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(across.Y, across.X));
         var seen = SeenFrom(view, Quaternion.Conjugate(rotation));
         var size = Vector2.Round(seen.Size.XY / SizeStep + Vector2.One) * SizeStep;
         var texel = size / Texture.Width;

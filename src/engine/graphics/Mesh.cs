@@ -9,7 +9,7 @@ public sealed class Mesh(Func<MeshData> build)
 
     private readonly Lazy<MeshData> data = new(build);
 
-    /// <summary>The renderer may ask for this on a worker thread: a builder must not touch nodes or shared dice.</summary>
+    /// <summary>A builder must not touch nodes or shared dice, or drawing would change the game.</summary>
     public MeshData Data => data.Value;
 
     /// <summary>The one mesh of that key. A template's builder runs for every instance, so templates use this.</summary>

@@ -3,7 +3,7 @@ namespace Holdout.Engine;
 /// <summary>How much the renderer spends on the picture.</summary>
 public static class Quality
 {
-    /// <summary>Small, hard shadows; no point lights; edges are not smoothed.</summary>
+    /// <summary>Small, hard shadows; no point lights, no shade beside walls and no multisampling.</summary>
     public const int Low = 0;
 
     /// <summary>Soft shadows, point lights and smoothed edges.</summary>

@@ -22,6 +22,7 @@ internal sealed class Shader
         Use();
         Set("shadowMap", SecondUnit);
         Set("bloom", SecondUnit);
+        Set("groundShade", GroundShade.Unit);
     }
 
     public void Use() => Gl.UseProgram(program);

@@ -65,13 +65,12 @@ internal sealed class Surface : IDisposable
     /// <summary>Brings what has been drawn into <see cref="Texture"/>.</summary>
     public void Resolve()
     {
-        if (Samples == 0)
-            return;
-        var (width, height) = (Whole.Width, Whole.Height);
-        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled);
-        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, plain);
-        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        if (Samples > 0)
+            Copy(multisampled, Whole with { Framebuffer = plain });
     }
+
+    /// <summary>The resolved picture, to a place of the same size.</summary>
+    public void CopyTo(Destination place) => Copy(plain, place);
 
     /// <summary>Four bytes a pixel, the bottom row first.</summary>
     public byte[] Read()
@@ -88,6 +87,14 @@ internal sealed class Surface : IDisposable
         Gl.DeleteFramebuffer(multisampled);
         buffers.ForEach(Gl.DeleteRenderbuffer);
         Texture.Dispose();
+    }
+
+    private static void Copy(uint from, Destination to)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to.Framebuffer);
+        var (right, top) = (to.X + to.Width, to.Y + to.Height);
+        Gl.BlitFramebuffer(0, 0, to.Width, to.Height, to.X, to.Y, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private void AddBuffer(InternalFormat format, FramebufferAttachment attachment)

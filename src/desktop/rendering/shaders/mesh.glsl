@@ -9,6 +9,9 @@ BETWEEN vec3 surface;
 BETWEEN vec3 worldPoint;
 BETWEEN vec3 worldNormal;
 #endif
+#ifdef GROUND_SHADE
+BETWEEN vec3 groundPoint;  // z: how much of the shade reaches this height
+#endif
 #ifdef TEXTURED
 BETWEEN vec2 texturePoint;
 #endif
@@ -18,6 +21,7 @@ uniform vec4 tint;
 uniform vec4 rim;    // w: 1 when the view is unlit
 uniform vec4 flash;
 uniform vec2 textureOffset;
+uniform vec4 groundPlacing;
 
 const vec3 bounce = vec3(0.20, 0.17, 0.11);
 
@@ -42,7 +46,7 @@ void main()
     float up = normal.y * 0.5 + 0.5;
 
     // Sky from above, sun bounced off the ground from below, and a touch of wrap so that shaded sides keep their form.
-    vec3 ambient = skylight.rgb * (0.55 + 0.45 * up + 0.12 * facing) + sunlight.rgb * bounce * (1.0 - up);
+    vec3 ambient = skylight.rgb * (0.62 + 0.38 * up + 0.12 * facing) + sunlight.rgb * bounce * (1.0 - up);
     vec3 direct = sunlight.rgb * clamp(facing * 0.9 + 0.1, 0.0, 1.0) * smoothstep(0.0, 0.15, facing);
     vec3 outline = vec3(0.0);
 #ifndef SCENERY
@@ -69,6 +73,9 @@ void main()
     worldPoint = world;
     worldNormal = normal;
 #endif
+#ifdef GROUND_SHADE
+    groundPoint = vec3(world.xz * groundPlacing.xy + groundPlacing.zw, (1.0 - world.y / 0.9) * (1.0 - glow) * (0.4 + 0.6 * max(normal.y, 0.0)));
+#endif
 #ifdef TEXTURED
     texturePoint = uv + textureOffset;
 #endif
@@ -76,6 +83,7 @@ void main()
 
 #else
 uniform sampler2D picture;
+uniform sampler2D groundShade;
 uniform sampler2DShadow shadowMap;
 uniform vec4 lampPlaces[MAX_LAMPS];   // w: 1 / range squared
 uniform vec4 lampColours[MAX_LAMPS];
@@ -106,6 +114,11 @@ void main()
     vec3 shown = mix(inShade.rgb, inSun.rgb, sunShare());
 #else
     vec3 shown = inSun.rgb;
+#endif
+
+#ifdef GROUND_SHADE
+    float crowded = min(textureLod(groundShade, groundPoint.xy, 0.0).r, 0.6) * clamp(groundPoint.z, 0.0, 1.0);
+    shown *= 1.0 - crowded * vec3(0.56, 0.52, 0.42);
 #endif
 
 #ifdef LAMPS

@@ -1,0 +1,45 @@
+using Holdout.Tools;
+using SkiaSharp;
+
+namespace Holdout.Tests;
+
+public sealed class RendererTests : WorldTest
+{
+    private const int Height = 360;
+
+    // One test, because an OpenGL context belongs to the thread that made it.
+    [Fact]
+    public void The_picture_follows_the_scene_at_every_quality()
+    {
+        var camera = Photo.LookAsInBattle(default);
+        new Node("Sun") { Angles = new(45, 90, 0) }.Add(new Light { Kind = LightKind.Sun });
+        Block(new(0, -1, 0), new(60, 1, 60), Colour.Grey).Static = true;
+        var wall = Block(default, new(1, 4, 4), Colour.Red);
+        var panel = new Node("Panel", new Node("Screen").Add<UiScreen>().Node).Add(new Picture { Solid = true, Colour = Colour.Green });
+        (panel.Rect.Size, panel.Rect.Offset) = (new(200, 200), new(-800, 400));
+        Ticks();
+
+        foreach (var level in (int[])[Quality.Low, Quality.Medium, Quality.High])
+        {
+            Quality.Level = level;
+            wall.Static = level != Quality.Medium;
+            using var picture = Photo.OfScreen(Height);
+            var (sunlit, shaded, top) = (At(picture, new(-4, 0, 0)), At(picture, new(3, 0, 0)), At(picture, new(0, 4, 0)));
+            Assert.True(shaded.Red < sunlit.Red * 0.75f && shaded.Blue > shaded.Red, $"The shadow is {shaded} beside {sunlit}.");
+            Assert.True(top.Red > 180 && top.Green < 90, $"The wall is {top}.");
+            Assert.Equal(SKColors.Lime, Pixel(picture, new(160, 940)));
+        }
+
+        wall.Node.Active = false;
+        using var without = Photo.OfScreen(Height);
+        Assert.Equal(At(without, new(-4, 0, 0)), At(without, new(3, 0, 0)));
+
+        SKColor At(SKBitmap picture, Vector3 point) => Pixel(picture, camera.ToScreen(point).XY);
+    }
+
+    private static SKColor Pixel(SKBitmap picture, Vector2 onScreen) =>
+        picture.GetPixel((int)(onScreen.X * Height / Screen.Height), Height - (int)(onScreen.Y * Height / Screen.Height));
+
+    private static MeshView Block(Vector3 foot, Vector3 size, Colour colour) =>
+        new Node("Block").Add(new MeshView { Mesh = MeshBuilder.Describe(m => m.Block(foot, size, colour)) });
+}
