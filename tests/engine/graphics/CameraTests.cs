@@ -5,7 +5,7 @@ public sealed class CameraTests : WorldTest
     [Theory]
     [InlineData(0)]
     [InlineData(12)]
-    public void The_screen_the_rays_and_the_drawn_picture_agree(float orthographicHalfHeight)
+    public void TheScreenTheRaysAndTheDrawnPictureAgree(float orthographicHalfHeight)
     {
         var camera = new Node("Camera") { Position = new(5, 18, -12.6f), Angles = new(55, 0, 0) }
             .Add(new Camera { OrthographicHalfHeight = orthographicHalfHeight });
@@ -21,7 +21,7 @@ public sealed class CameraTests : WorldTest
     }
 
     [Fact]
-    public void The_main_camera_is_the_tagged_one_that_is_switched_on()
+    public void TheMainCameraIsTheTaggedOneThatIsSwitchedOn()
     {
         var cameras = Enumerable.Range(0, 3).Select(i => new Node("Camera") { Tag = i == 2 ? Camera.MainTag : "" }.Add<Camera>()).ToList();
         cameras[0].Node.Active = false;

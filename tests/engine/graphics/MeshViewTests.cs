@@ -3,7 +3,7 @@ namespace Holdout.Tests;
 public sealed class MeshViewTests : WorldTest
 {
     [Fact]
-    public void A_frozen_copy_keeps_the_pose_of_its_moment_and_builds_nothing_until_it_is_drawn()
+    public void AFrozenCopyKeepsThePoseOfItsMomentAndBuildsNothingUntilItIsDrawn()
     {
         var built = false;
         var figure = new Node("Figure") { Position = new(10, 0, 0) };

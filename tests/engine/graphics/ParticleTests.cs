@@ -3,7 +3,7 @@ namespace Holdout.Tests;
 public sealed class ParticleTests : WorldTest
 {
     [Fact]
-    public void A_burst_waits_for_its_delay_lives_its_time_and_replays_on_activation()
+    public void ABurstWaitsForItsDelayLivesItsTimeAndReplaysOnActivation()
     {
         var emitter = Emitter(new() { Burst = 5, Delay = 0.5f, Life = 1 });
         List<int> counts = [];
@@ -20,7 +20,7 @@ public sealed class ParticleTests : WorldTest
     }
 
     [Fact]
-    public void A_stopped_stream_lets_what_is_in_the_air_live_on()
+    public void AStoppedStreamLetsWhatIsInTheAirLiveOn()
     {
         var emitter = Emitter(new() { Rate = 10, Life = 1 });
         Seconds(30.05f);
@@ -36,7 +36,7 @@ public sealed class ParticleTests : WorldTest
     [Theory]
     [InlineData(true, 30)]
     [InlineData(false, 60)]
-    public void Only_what_is_left_behind_stays_where_it_was_born(bool leftBehind, float x)
+    public void OnlyWhatIsLeftBehindStaysWhereItWasBorn(bool leftBehind, float x)
     {
         var emitter = Emitter(new() { Burst = 1, Delay = 0.5f, LeftBehind = leftBehind });
         for (var tick = 1; tick <= 60; tick++)

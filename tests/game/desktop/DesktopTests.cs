@@ -8,7 +8,7 @@ public sealed class DesktopTests
     [InlineData(24)]
     [InlineData(60)]
     [InlineData(144)]
-    public void The_game_runs_at_the_same_speed_on_any_display(int framesPerSecond)
+    public void TheGameRunsAtTheSameSpeedOnAnyDisplay(int framesPerSecond)
     {
         var pacer = new TickPacer();
         var ticks = Enumerable.Range(0, 10 * framesPerSecond).Sum(_ => pacer.TicksAfter(1.0 / framesPerSecond));
@@ -16,7 +16,7 @@ public sealed class DesktopTests
     }
 
     [Fact]
-    public void A_stall_is_not_made_up_for()
+    public void AStallIsNotMadeUpFor()
     {
         var pacer = new TickPacer();
         Assert.InRange(pacer.TicksAfter(5), 1, 6);
@@ -28,13 +28,13 @@ public sealed class DesktopTests
     [InlineData("ko_KR", "en_GB", "ko-KR")]
     [InlineData("", "C.UTF-8", "en")]
     [InlineData(null, null, null)]
-    public void The_language_comes_from_the_locale(string? all, string? lang, string? expected) =>
+    public void TheLanguageComesFromTheLocale(string? all, string? lang, string? expected) =>
         Assert.Equal(expected, DesktopDevice.LanguageOfLocale(name => name switch { "LC_ALL" => all, "LANG" => lang, _ => null }));
 
     [Theory]
     [InlineData("Aé0")]
     [InlineData("坚堅홀")]
-    public void Every_script_has_a_font(string letters) => Assert.All(letters, letter =>
+    public void EveryScriptHasAFont(string letters) => Assert.All(letters, letter =>
     {
         using var font = Fonts.System.FontFor(letter, Face.Title, 20);
         Assert.True(font.ContainsGlyph(letter));

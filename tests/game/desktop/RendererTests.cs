@@ -9,7 +9,7 @@ public sealed class RendererTests : WorldTest
 
     // One test, because an OpenGL context belongs to the thread that made it.
     [Fact]
-    public void The_picture_follows_the_scene_at_every_quality()
+    public void ThePictureFollowsTheSceneAtEveryQuality()
     {
         var camera = Photo.LookAsInBattle(default);
         new Node("Sun") { Angles = new(45, 90, 0) }.Add(new Light { Kind = LightKind.Sun });

@@ -5,7 +5,7 @@ namespace Holdout.Tests;
 public sealed class CheckTests : GameTest
 {
     [Fact]
-    public void Each_kind_of_fault_in_a_template_is_reported()
+    public void EachKindOfFaultInATemplateIsReported()
     {
         Boot();
         var problems = new CheckCommand().Inspect("broken", () => [new Template(Broken).Build()]).ToList();

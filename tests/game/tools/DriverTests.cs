@@ -20,7 +20,7 @@ public sealed class DriverTests : WorldTest
     [InlineData("Start")]
     [InlineData("Menu/Start")]
     [InlineData("play now")]
-    public void A_button_is_clicked_by_name_path_or_text_unless_it_is_covered(string name)
+    public void AButtonIsClickedByNamePathOrTextUnlessItIsCovered(string name)
     {
         driver.Play($"click {name}");
         Assert.Equal("""{"scene":null,"texts":["Play now"],"buttons":["Menu/Start"]}""", driver.State().ToJsonString());
@@ -37,7 +37,7 @@ public sealed class DriverTests : WorldTest
     [InlineData("key Hyper")]
     [InlineData("wait soon")]
     [InlineData("dance")]
-    public void What_cannot_be_done_fails(string line)
+    public void WhatCannotBeDoneFails(string line)
     {
         screen.At("Start").Rect.Offset = new(5000, 0);
         Assert.Throws<ToolFailure>(() => driver.Play(line));
