@@ -178,8 +178,10 @@ public class OrvCharacter : Component
     /// <summary>Shows a pooled melee hit effect here, turned like the attacker. A variant above 0 is part of the pool's name.</summary>
     protected void ShowMeleeHit(OrvPlayer attacker, string pool, int variant)
     {
-        if (PoolBase.Instance.GetPool(variant > 0 ? pool + variant : pool)?.OnSpawn(null) is not { } effect)
+        var name = variant > 0 ? pool + variant : pool;
+        if (!PoolBase.Instance.HasPool(name))
             return;
+        var effect = PoolBase.Instance.GetPool(name)!.OnSpawn(null);
         effect.Position = myPos;
         effect.Rotation = attacker.Node.Rotation;
         effect.Need<MeleeHitEffect>().OpenEffect();

@@ -17,8 +17,13 @@ public partial class OrvWeapon
     /// <summary>Arms the weapon for one swing; <paramref name="index"/> picks the on-hit effect.</summary>
     public void StartMeleeTrigger(int index)
     {
-        if (meleeDmgCollider is not null)
-            (meleePenetrateNum, meleeOnHitEftIndex) = (Level.Penetrate, index);
+        if (meleeDmgCollider is null)
+            return;
+        (meleePenetrateNum, meleeOnHitEftIndex) = (Level.Penetrate, index);
+
+        // Off and on again, so that whoever already stands against the blade enters afresh and is hit.
+        meleeDmgCollider.Enabled = false;
+        meleeDmgCollider.Enabled = true;
     }
 
     public void EndMeleeTrigger()

@@ -128,7 +128,7 @@ public sealed class BattleScreenTests : ArenaTest
         var panel = World.First<FightingSetting>()!;
         Assert.True(IsMusicPlaying());
 
-        PauseAnd("Music", "Automatic", "Weakest", "Manual", "Nearest", "Low");
+        PauseAnd("Music", "Choice/Automatic", "Weakest", "Choice/Manual", "Nearest", "Low");
 
         Assert.Equal([0, 1, 1, 0], new[] { SaveKeys.Music, SaveKeys.EmitMode, SaveKeys.AutoType, SaveKeys.Quality }.Select(key => Preferences.Integer(key, -1)));
         Assert.False(IsMusicPlaying() || panel.TogNearest.Usable);

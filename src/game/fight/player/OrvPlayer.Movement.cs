@@ -63,7 +63,8 @@ public partial class OrvPlayer
     public bool ExpendFitness(float tick)
     {
         Fitness -= RunCostPerSecond * tick;
-        if (Fitness < 0)
+        // A step costs an exact quarter, so the stamina often lands on 0 without passing it.
+        if (Fitness <= 0)
         {
             Fitness = 0;
             UseDrink();

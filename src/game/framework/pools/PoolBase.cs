@@ -16,6 +16,8 @@ public sealed class PoolBase : Singleton<PoolBase>
         m_Pools.TryAdd(name ?? template.Name, new PoolSub(template));
     }
 
+    public bool HasPool(string name) => m_Pools.ContainsKey(name);
+
     public PoolSub? GetPool(string name)
     {
         if (!m_Pools.TryGetValue(name, out var pool))
