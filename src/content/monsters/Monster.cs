@@ -9,6 +9,9 @@ internal abstract class Monster
     /// <summary>The controller gives a corpse this long before it takes it away.</summary>
     private const float CorpseSeconds = 4;
 
+    /// <summary>The green one of the impact effects.</summary>
+    private const int Ichor = 2;
+
     private StateGraph? graph;
 
     protected enum Voice
@@ -43,6 +46,7 @@ internal abstract class Monster
         root.Add(new EnemyView
         {
             hitPos = new Node("HitEftPoint", root) { LocalPosition = Vector3.Up * (0.6f * Bulk.Y * Size) },
+            BloodColorIndex = Ichor,
             isNotHit = Cries != Voice.Small,
             voxHurtAudio = [Sound("Growl")],
             hurtAudio = [Sound(Cries == Voice.Boss ? "Die" : "Hurt")],

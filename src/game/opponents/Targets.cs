@@ -1,20 +1,21 @@
+using static Holdout.Game.FightingObjectsManager;
+
 namespace Holdout.Game;
 
-/// <summary>The fight registry's range query by name: the living and vulnerable, except one who stands exactly at the centre.</summary>
+/// <summary>The fight registry's range queries by name: the living and vulnerable, except one who stands exactly at the centre.</summary>
 internal static class Targets
 {
-    public const int NoTeam = -1;
-    public const int Players = 0;
+    private static FightingObjectsManager Fight => FightingObjectsManager.Instance;
 
-    private const int Monsters = 1;
-    private const int Everybody = 2;
+    public static List<OrvCharacter> PlayersAround(Vector3 centre, float range, int sparedTeam = OrvCharacter.NoTeam) =>
+        Fight.GetRoleInRange(centre, range, sparedTeam, PlayersOnly);
 
-    public static List<OrvCharacter> PlayersAround(Vector3 centre, float range, int sparedTeam = NoTeam) =>
-        FightingObjectsManager.Instance.GetRoleInRange(centre, range, sparedTeam, Players);
+    public static List<OrvCharacter> PlayersInCone(Vector3 tip, Vector3 forward, float range, float angle) =>
+        Fight.GetRoleInForwardAngle(tip, range, forward, angle, OrvCharacter.NoTeam, PlayersOnly);
 
     public static List<OrvCharacter> MonstersAround(Vector3 centre, float range) =>
-        FightingObjectsManager.Instance.GetRoleInRange(centre, range, NoTeam, Monsters);
+        Fight.GetRoleInRange(centre, range, OrvCharacter.NoTeam, MonstersOnly);
 
     public static List<OrvCharacter> AnyoneAround(Vector3 centre, float range, int sparedTeam) =>
-        FightingObjectsManager.Instance.GetRoleInRange(centre, range, sparedTeam, Everybody);
+        Fight.GetRoleInRange(centre, range, sparedTeam, PlayersAndMonsters);
 }

@@ -121,7 +121,7 @@ public sealed partial class PlayerAI
     private void ShootAt(OrvCharacter target)
     {
         Node.Face(target.myPos);
-        var firearm = aiGetter.AI_GetCurFarWeapon()!;
+        var firearm = aiGetter.AI_GetCurFarWeapon();
         firearm.effectAngle = Quaternion.Facing(Node.Forward).Angles;
         aiCaller.AIC_Shot();
         ecShotAtkDelta = firearm.MyInfo.StaticArgs.AIShotSpeed;
@@ -132,11 +132,11 @@ public sealed partial class PlayerAI
         if (aiGetter.AI_GetFarWeapon2() is not { } second)
             return;
 
-        var current = aiGetter.AI_GetCurFarWeapon()!;
-        var first = aiGetter.AI_GetFarWeapon1()!;
+        var current = aiGetter.AI_GetCurFarWeapon();
+        var first = aiGetter.AI_GetFarWeapon1();
         if (current != second && second.HasAmmo && second.DPS > current.DPS)
-            aiCaller.AIC_ChangeWeapon(2);
+            aiCaller.AIC_ChangeWeapon(OrvPlayer.SecondGunSlot);
         else if (current == second && first.HasAmmo && (first.DPS > current.DPS || !current.HasAmmo))
-            aiCaller.AIC_ChangeWeapon(1);
+            aiCaller.AIC_ChangeWeapon(OrvPlayer.FirstGunSlot);
     }
 }

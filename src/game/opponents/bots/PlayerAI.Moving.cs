@@ -28,7 +28,7 @@ public sealed partial class PlayerAI
 
     private bool IsFarFromCaptain => InStory && Owner.captain.Exists() && DistanceTo(Owner.captain) >= captainDisMax;
 
-    private static bool RollsRun(IOrvPlayerAIGetter body) => Tools.Rate(50) && body.AI_AskIsFitnessMoreThen(50);
+    private bool judge_run() => Tools.Rate(50) && aiGetter.AI_AskIsFitnessMoreThen(50);
 
     private float DistanceTo(OrvCharacter other) => Vector3.Distance(Owner.myPos, other.myPos);
 
@@ -59,7 +59,7 @@ public sealed partial class PlayerAI
 
     private void UpdateStoryMoving()
     {
-        if (Owner.MyRanksIndex != -1 && Owner.captain.Exists() && Owner.captain != Owner)
+        if (Owner.MyRanksIndex != OrvCharacter.NoTeam && Owner.captain.Exists() && Owner.captain != Owner)
             Follow(Owner.captain);
 
         if (movingType == EC_MovingType.None)
@@ -119,7 +119,7 @@ public sealed partial class PlayerAI
             Circle(target);
         else if (aiGetter.AI_AskHasAmmo() || aiGetter.AI_GetGrenadeNum() >= 2)
             ec_doMoveTo(target.myPos, ShootingStop);
-        else if (RollsRun(aiGetter))
+        else if (judge_run())
             ec_doRunTo(target.myPos, stopDis: 4);
         else
             ec_doMoveTo(target.myPos, stopDis: 2);
@@ -167,7 +167,7 @@ public sealed partial class PlayerAI
 
     private void HurryTo(Vector3 targetPos)
     {
-        if (RollsRun(aiGetter))
+        if (judge_run())
             ec_doRunTo(targetPos, stopDis: 1);
         else
             ec_doMoveTo(targetPos, stopDis: 1);

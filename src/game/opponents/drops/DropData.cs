@@ -21,7 +21,7 @@ public sealed class DropData
             {
                 item.Type = (PropType)RandomUtil.Instance.Range(0, (int)PropType.MAX);
             }
-            else if (mode is GameMode.EatingChicken or GameMode.EatingChicken_Online)
+            else if (mode.IsLastOneStanding)
             {
                 item.Type = RollByShares();
                 if (i == 0)

@@ -20,7 +20,7 @@ public sealed partial class DropMgr
     public void CreateAirDrop()
     {
         var data = DataCenter.Instance;
-        int wanted = data.m_GameArgs.Mode is GameMode.EatingChicken or GameMode.EatingChicken_Online
+        int wanted = data.m_GameArgs.Mode.IsLastOneStanding
             ? data.ecDropList[DropPointNums].DropNum
             : (FightingObjectsManager.Instance.PlayerList.Count + 1) / 2;
         var pointSet = World.Tagged(Define.T_AirDropPoints) ?? throw new InvalidOperationException("The map has no air-drop points.");

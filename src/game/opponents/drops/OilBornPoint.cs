@@ -50,6 +50,6 @@ public sealed class OilBornPoint : Component
         IsNoUse = false;
         oilBase = PoolBase.Instance.GetPool(pool)!.OnSpawn(null, Node).Need<OilBase>();
         oilBase.Recycle += recycleOil;
-        oilBase.PlaySound += drum => AudioMgr.Instance.PlayOilBoomSound(drum);
+        oilBase.PlaySound += AudioMgr.Instance.PlayOilBoomSound;
     }
 }

@@ -4,6 +4,7 @@ namespace Holdout.Game;
 public abstract partial class AI_EnemyAbs
 {
     private const float BossShakeRange = 30;
+    private const float HairsBreadth = 0.001f;
 
     /// <summary>It is lunging forward in the course of an attack.</summary>
     protected bool isAttackMove { get; set; }
@@ -22,8 +23,7 @@ public abstract partial class AI_EnemyAbs
         skill.effect?.Active = true;
         ShakeCamera(skill.snakTime, 1);
         PlaySound(skill.BoomAudio, skill.skillPos);
-        var fight = FightingObjectsManager.Instance;
-        Hurt(fight.GetRoleInForwardAngle(skill.skillPos.Position, skill.dic, Node.Forward, skill.angle, Targets.NoTeam, Targets.Players), skill);
+        Hurt(Targets.PlayersInCone(skill.skillPos.Position, Node.Forward, skill.dic, skill.angle), skill);
     }
 
     /// <summary>A player has touched the open contact trigger.</summary>
@@ -59,7 +59,9 @@ public abstract partial class AI_EnemyAbs
     protected void Blast(EnemySkillArgs skill, Node centre)
     {
         PlaySound(skill.BoomAudio, centre);
-        Hurt(Targets.PlayersAround(centre.Position, skill.dic), skill);
+
+        // The range query spares whoever is exactly at its centre, which is just where a target that stands still would be.
+        Hurt(Targets.PlayersAround(centre.Position + Vector3.Up * HairsBreadth, skill.dic), skill);
     }
 
     protected void HurtByContact(Node go)

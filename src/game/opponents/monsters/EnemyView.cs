@@ -35,7 +35,7 @@ public sealed class EnemyView : OrvMonster, IReusable
         enemyController.InitController(myType);
         Node.Name = $"Enemy_{myType.Name}{Node.GetHashCode()}";
         Node.Find("EnemyPoint (1)")?.Active = false;
-        playSound += PlayThroughAudioMgr;
+        playSound += AudioMgr.Instance.PlayMonsterSound;
         Drop += DropMgr.Instance.EnemyDrop;
         Drop += DropMgr.Instance.EnemyDropProp;
     }
@@ -96,8 +96,6 @@ public sealed class EnemyView : OrvMonster, IReusable
         + GetDmg(target.Guid) / MaxHp * 30
         + (target.IsAlive ? myType.Power / target.Hp : 0) * 30
         + (IsAlive ? (target.CurWeapon?.DPS ?? 0) / Hp : 0) * 15;
-
-    private static void PlayThroughAudioMgr(string name, Node pos) => AudioMgr.Instance.PlayMonsterSound(name, pos);
 
     private void PlayOneOf(string[] names)
     {

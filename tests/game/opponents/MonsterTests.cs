@@ -1,0 +1,199 @@
+namespace Holdout.Tests;
+
+public sealed class MonsterTests : ArenaTest
+{
+    private const int Power = 40;
+    private const int Bounty = 77;
+
+    private readonly OrvPlayer prey;
+
+    public MonsterTests()
+    {
+        EnterArena();
+        Me.Node.Position = new Vector3(-50, 0, -50);
+        Me.IsInvincible = true;
+        prey = Rival(default, record => record.Hp = 100_000);
+    }
+
+    public static TheoryData<string> Kinds => [.. Monsters.Names];
+
+    private int Wounds => prey.MaxHp - prey.Hp;
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void ItComesRoundAWallHurtsAPlayerDiesAndPaysItsBounty(string kind)
+    {
+        new Node("Wall") { Position = new(0, 1, 17) }.Add(new BoxCollider { Size = new(8, 2, 1) });
+        var monster = Spawn(kind, new(0, 0, 21));
+
+        Until(() => Wounds > 0, 20);
+
+        Until(() => !monster.IsInvincible);
+        Kill(monster, prey);
+        Assert.False(monster.enemyController.minMap!.Active);
+        Seconds(4.2f);
+        if (World.First<Gold>() is { } pile)
+            prey.Node.Position = pile.Node.Position;
+        Ticks(2);
+
+        Assert.Equal(Bounty, prey.OwnerGold);
+        Assert.Equal(kind is "Bloater" or "Warden", monster.Node.Active);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void ItsBlowsReachAsFarAsTheTablesLetItStrikeAndEndBeforeTheNextBegins(string kind)
+    {
+        var monster = Spawn(kind, new(40, 0, 40));
+        var brain = monster.enemyController;
+        var attacks = monster.MyAnim.Graph.Layers[0].States.Where(state => state.Name.StartsWith("Attack")).ToList();
+        Assert.Equal(brain.attackTypeNumber, attacks.Count);
+
+        var stories = Data.MonFDic.Values.Where(row => row.Model == kind);
+        foreach (var record in stories.Append(monster.myType))
+        {
+            float range = record.AttackRange * (brain is AI_Enemy_B ? 0.35f : 1);
+            Assert.All(brain.enemyskills.Where(skill => skill.angle > 0), skill => Assert.True(skill.dic >= range && skill.angle > 2 * record.AttackAngle));
+            if (brain is not (AI_Enemy_B or AI_Enemy_D))
+                Assert.All(attacks, attack => Assert.True(attack.Clip!.Seconds <= record.AttackRate, $"{record.Name}: {attack.Name}"));
+        }
+    }
+
+    [Fact]
+    public void ABlowIsAnnouncedAndMissesWhoeverStepsOutOfItsCone()
+    {
+        var brain = Spawn("Shambler", new(0, 0, 6)).enemyController;
+        Until(() => brain.enemyskills.Any(skill => skill.readyEffect!.Active));
+        Assert.Equal(0, Wounds);
+
+        prey.Node.Position = new(0, 0, -3);
+        Seconds(1);
+        Assert.Equal(0, Wounds);
+
+        Until(() => Wounds > 0);
+        Assert.Equal(Power, Wounds);
+    }
+
+    [Fact]
+    public void TheBloaterBurstsOnceAfterItsFuseAndOnlyNearby()
+    {
+        var distant = Rival(new(0, 0, 9));
+        var bloater = Spawn("Bloater", new(0, 0, 3));
+        Kill(bloater);
+
+        Seconds(((AI_Enemy_A)bloater.enemyController).selfTime - 0.1f);
+        Assert.Equal(0, Wounds);
+        Seconds(6);
+        Assert.Equal((Power, distant.MaxHp), (Wounds, distant.Hp));
+    }
+
+    [Fact]
+    public void TheLeaperHurtsByFlyingIntoItsPrey()
+    {
+        var leaper = Spawn("Leaper", new(0, 0, 22));
+        Until(() => leaper.MyAnim.IsIn(0, "Attack"));
+        Assert.True(leaper.myPos.Length() > 4);
+
+        Until(() => !leaper.MyAnim.IsIn(0, "Attack"));
+        Assert.Equal(Power, Wounds);
+        Until(() => Wounds > Power, 5);
+    }
+
+    [Fact]
+    public void AGobLandsWhereItsTargetStoodWhenItWasThrown()
+    {
+        var spitter = (AI_Enemy_C)Spawn("Spitter", new(0, 0, 10)).enemyController;
+        Until(() => spitter.effectAPos[0].Active);
+        prey.Node.Position = new(5, 0, 0);
+        Until(() => spitter.effectB[0].Active);
+
+        Assert.Equal((Vector2.Zero, 0), (spitter.effectB[0].Position.Plan, Wounds));
+        Seconds(4);
+        Assert.Equal(Power, Wounds);
+    }
+
+    [Fact]
+    public void TheChargerWaitsForItsPreyAndChargesOnceInItsLife()
+    {
+        var charger = Spawn("Charger", new(0, 0, 40));
+        Seconds(5);
+        Assert.Equal(new Vector3(0, 0, 40), charger.myPos);
+
+        prey.Node.Position = new(0, 0, 25);
+        Seconds(20);
+        Assert.Equal(Power, Wounds);
+    }
+
+    [Fact]
+    public void TheWardenBlastsHisMarkAfterItsFuseAndAWallStopsHisVolley()
+    {
+        var warden = Spawn("Warden", new(0, 0, 12), record => record.AttackRate = 1000);
+        var brain = (AI_Enemy_E)warden.enemyController;
+        Seconds(4);
+
+        brain.Attack1(0);
+        Seconds(AI_Enemy_E.Fuse - 0.1f);
+        Assert.Equal(0, Wounds);
+        Seconds(0.2f);
+        int blast = Wounds;
+        Assert.Equal((int)(Power * brain.enemyskills[0].multiple), blast);
+
+        warden.Node.Face(prey.myPos);
+        brain.Attack2(1);
+        Seconds(4);
+        Assert.Equal(blast + Power, Wounds);
+
+        new Node("Wall") { Tag = Define.T_Collider, Position = new(0, 1, 5) }.Add(new BoxCollider { Size = new(20, 4, 1) });
+        brain.Attack2(1);
+        Seconds(4);
+        Assert.Equal(blast + Power, Wounds);
+    }
+
+    [Fact]
+    public void AReusedMonsterLivesByItsNewRecordAndAnswersOnlyToItsNewGuid()
+    {
+        var monster = Spawn("Shambler", new(0, 0, 30));
+        string firstLife = string.Format(Define.EvtId_Plot_Mon_SetStart, monster.Guid);
+        Kill(monster);
+        Until(() => !monster.Node.Active);
+        Assert.True(Events.GetEventNum(firstLife));
+
+        Assert.Same(monster, Spawn("Shambler", new(0, 0, 4), record => record.Power = 3 * Power));
+        string secondLife = string.Format(Define.EvtId_Plot_Mon_SetStart, monster.Guid);
+        Events.SendEvent(secondLife, false);
+        Seconds(5);
+        Assert.Equal((0, 0f), (Wounds, monster.myPos.Y));
+
+        Events.SendEvent(secondLife, true);
+        Until(() => Wounds > 0);
+        Assert.Equal(3 * Power, Wounds);
+    }
+
+    [Fact]
+    public void ItTurnsToTheNextPlayerWhenItsTargetDiesAndGivesUpOneOutOfSight()
+    {
+        var next = Rival(new(10, 0, 10));
+        var brain = Spawn("Runner", new(0, 0, 5)).enemyController;
+        Until(() => brain.roleChar == prey);
+
+        Kill(prey);
+        Until(() => brain.roleChar == next, 1);
+
+        next.Node.Position = new(50, 0, 50);
+        Seconds(2);
+        var place = brain.Node.Position;
+        Seconds(2);
+        Assert.Equal((place, StateTypeEnum.EI), (brain.Node.Position, brain.GetCurrectType()));
+    }
+
+    private static EnemyView Spawn(string kind, Vector3 at, Action<MonType>? change = null)
+    {
+        var record = new MonType { Hp = 500, Power = Power, DropGole = 99, MinGole = Bounty, MaxGole = Bounty, MoveSpeed = Data.MonFDic[kind].MoveSpeed };
+        record.AddType(Data.MonGPTypeBaseDic[kind]);
+        change?.Invoke(record);
+        PoolBase.Instance.RegisterNewPool(Define.P_EnemyPrefab + kind);
+        var monster = PoolBase.Instance.GetPool(kind)!.OnSpawn(record);
+        Fight.AddMonster(monster, at, record);
+        return monster.Need<EnemyView>();
+    }
+}
