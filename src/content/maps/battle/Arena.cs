@@ -36,7 +36,7 @@ public sealed record Arena(MapPlan Map)
 
         var drums = new Node("OilBornPoints");
         foreach (var (index, spot) in Drums.Index())
-            Map.Beside(spot, 1.6f).Mark($"OilBornPoint{index}", drums).Tag = OilBornPoint.PointTag;
+            Map.Beside(spot, 1.6f).Mark($"OilBornPoint{index}", drums).Add<OilBornPoint>().Node.Tag = OilBornPoint.PointTag;
 
         var patrol = new Node("PatrolPoints");
         patrol.Add<PatrolPoints>();

@@ -26,7 +26,8 @@ internal static class TutorialMasks
     private static void AddMask(Node masks, string name, Node control, params string[] keys)
     {
         var area = RestingPlace(control);
-        var mask = masks.AddShape(name, Shapes.Plate, Theme.Ink.WithAlpha(0.6f)).Pin(Anchor.BottomLeft, area.X, area.Y, area.Width, area.Height);
+        var shape = area.Width == area.Height ? Shapes.Disc : Shapes.Plate;
+        var mask = masks.AddShape(name, shape, Theme.Ink.WithAlpha(0.6f)).Pin(Anchor.BottomLeft, area.X, area.Y, area.Width, area.Height);
         (mask.TakesPointer, mask.Enabled) = (true, false);
 
         var tip = mask.AddGroup("Tip").Untouchable().Entering(0, 24).Hidden();

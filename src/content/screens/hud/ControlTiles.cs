@@ -12,7 +12,7 @@ public static class ControlTiles
     private const int Slots = 6;
 
     /// <summary>The tile in one of the row's six slots.</summary>
-    /// <param name="key">The key's name, or the name of a mouse icon.</param>
+    /// <param name="key">The key's name, or "mouse-left" or "mouse-right".</param>
     public static ControlTile AddTile(Node parent, string name, int slot, string icon, string key)
     {
         var tile = parent.AddGroup(name).Sized(Size, Size).Astride(Anchor.Bottom, (slot - (Slots - 1) / 2f) * Pitch, 84);
@@ -61,9 +61,12 @@ public static class ControlTiles
     {
         if (!key.StartsWith("mouse"))
             return parent.AddKeyCap("Key", key);
-        var cap = parent.AddShape("Key", Shapes.KeyCap).Sized(36, 32);
-        cap.AddIcon("Icon", key, 26).Pin(Anchor.Centre, 0, 1).Tinted(Theme.Slate);
-        return cap;
+        var button = key == "mouse-left" ? "M24 3v22H6v-5C6 9 13 3 24 3z" : "M24 3v22h18v-5C42 9 35 3 24 3z";
+        var mouse = Icons.Compose(48, 56, $"""
+            <rect x="6" y="3" width="36" height="50" rx="17" fill="{Theme.Text}"/><path d="{button}" fill="{Theme.Amber}"/>
+            <g fill="none" stroke="{Theme.Ink}" stroke-width="3"><rect x="6" y="3" width="36" height="50" rx="17"/><path d="M24 3v22M6 25h36"/></g>
+            """);
+        return parent.AddPicture("Key", mouse).Sized(38, 44);
     }
 
     private static Stick AddStick(Node controls, string name)
