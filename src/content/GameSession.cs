@@ -27,7 +27,7 @@ public sealed class GameSession : IDisposable
     /// <summary>Set once the game wants to end. It is not 0 if the game could not start; the device has then been told why.</summary>
     public int? ExitCode => World.ExitCode;
 
-    /// <summary>Opens the save and runs the first scene, so that the tables and the profile are loaded. The logo follows with the next tick.</summary>
+    /// <summary>Opens the save and runs the first scene, which loads the tables and the profile. The logo comes next.</summary>
     public static GameSession Start(SessionOptions options)
     {
         Assets.Catalog = GameContent.Catalog;

@@ -53,7 +53,8 @@ public static class SampleProfiles
         User.AddExp(Data.ExpList[VeteranLevel].Exp - User.Exp);
         RecorderCenter.Instance.AddGold(24_500);
         RecorderCenter.Instance.AddGem(620);
-        foreach (var (name, count) in new[] { (Define.A_Kill_Monster, 240), (Define.A_Kill_AI, 65), (Define.A_Win_GrabPoints, 4), (Define.A_Dead, 18) })
+        (string, int)[] deeds = [(Define.A_Kill_Monster, 240), (Define.A_Kill_AI, 65), (Define.A_Win_GrabPoints, 4), (Define.A_Dead, 18)];
+        foreach (var (name, count) in deeds)
         {
             for (var i = 0; i < count; i++)
                 User.SaveAchievementType(name);

@@ -12,15 +12,15 @@ public static class EntryView
 
     private static readonly (int Role, Vector3 Place, float Heading)[] Squad =
     [
-        (10001, new(2.7f, 0, -1.2f), 196),
-        (10002, new(0.7f, 0, 1.6f), 176),
-        (10003, new(5.3f, 0, 1.4f), 204),
-        (10004, new(6.9f, 0, 0.2f), 216),
+        (10001, new(2.3f, 0, -1.2f), 196),
+        (10002, new(0.8f, 0, 1.8f), 176),
+        (10003, new(4.7f, 0, 1.6f), 204),
+        (10004, new(6.1f, 0, 0.1f), 216),
     ];
 
     private static readonly (string Monster, Vector3 Place, float Heading)[] Prowlers =
     [
-        ("Shambler", new(-3.6f, 0, 9), 135),
+        ("Shambler", new(-1.7f, 0, 8), 150),
         ("Brute", new(-12.6f, 0, 10), 125),
         ("Runner", new(-8.6f, 0, 2.5f), 115),
     ];

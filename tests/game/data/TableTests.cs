@@ -24,8 +24,9 @@ public sealed class TableTests : GameTest
     {
         Load("Map", _ => "Id,Index,Function,Elite,MonsterType,MonsterId,Bgms\na,5,1,2,0,x,p#q\na,5,1,9,1,y,\na,5,2,3,3,z,\nb,6,2,0,2,w,");
         Assert.Equal(["a 5 p+q", "b 6 "], Data.MapList.Select(map => $"{map.Id} {map.Index} {string.Join('+', map.BgmList)}"));
-        var sets = Data.MapFunctionDic.Values.SelectMany(all => all);
-        Assert.Equal([(2, 1, 1, 0), (3, 0, 0, 0), (0, 0, 0, 1)], sets.Select(s => (s.EliteMaxNum, s.OrdinaryList.Count, s.EliteList.Count, s.BossList.Count)));
+        var sets = Data.MapFunctionDic.Values.SelectMany(all => all)
+            .Select(set => (set.EliteMaxNum, set.OrdinaryList.Count, set.EliteList.Count, set.BossList.Count));
+        Assert.Equal([(2, 1, 1, 0), (3, 0, 0, 0), (0, 0, 0, 1)], sets);
     }
 
     [Fact]

@@ -134,7 +134,8 @@ public sealed partial class TableAudit
         {
             var (row, levels) = ($"ChaType {chapter.ChaID}", data.ChaSubDic[chapter.ChaID]);
             Need(CountsFrom(0, levels.Select(level => level.SubID)), row, "its levels must count from 0, in order");
-            Need(Rises([0, chapter.Task1, chapter.Task2, chapter.Task3, (3 * levels.Count) + 1]), row, "its star totals must rise and be within reach");
+            int[] totals = [0, chapter.Task1, chapter.Task2, chapter.Task3, (3 * levels.Count) + 1];
+            Need(Rises(totals), row, "its star totals must rise and be within reach");
             NeedResource<Sprite>(row, chapter.Icon);
             NeedResource<Sprite>(row, chapter.BG);
         }
@@ -142,7 +143,8 @@ public sealed partial class TableAudit
         {
             var row = $"SubType {level.ChaID} {level.SubID}";
             Need(data.PlotTypeDic.ContainsKey(level.PlotID), row, $"there is no script {level.PlotID}");
-            Need(new[] { level.Task1, level.Task2, level.Task3 }.All(task => (TaskEnum)task is > TaskEnum.Null and < TaskEnum.End), row, "a task is unknown");
+            int[] tasks = [level.Task1, level.Task2, level.Task3];
+            Need(tasks.All(task => (TaskEnum)task is > TaskEnum.Null and < TaskEnum.End), row, "a task is unknown");
             NeedScene(row, level.SceneID);
         }
         foreach (var (id, role) in data.PlotRoleDic)

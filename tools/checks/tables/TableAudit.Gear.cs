@@ -21,8 +21,7 @@ public sealed partial class TableAudit
                 NeedWeapon(row, role.HotWeaponId2.Split('_')[0], Equ_SeleType.Weapon);
             foreach (var ending in (string[])["", "Speciality", "Resume"])
                 NeedText(row, role.Name + ending);
-            foreach (var name in data.languageList.Where(text => text.Id == role.Name))
-                Need(new[] { name.Chinese, name.HongKong, name.English, name.Korea }.All(cell => cell.Contains(' ')), row, "its name needs two words");
+            Need(data.languageList.Where(text => text.Id == role.Name).SelectMany(CellsOf).All(cell => cell.Contains(' ')), row, "its name needs two words");
             NeedResource<Template>(row, "Role/Prefabs/" + role.PrefabName);
             NeedResource<Sprite>(row, "UI/MainHeadIcon/" + role.Name);
         }

@@ -46,6 +46,8 @@ public sealed partial class TableAudit
 
     private static bool AddsUpToOne(List<float> shares) => MathF.Abs(shares.Sum() - 1) < 1e-4f && shares.Min() >= 0;
 
+    private static string[] CellsOf(LanguageCfg text) => [text.Chinese, text.HongKong, text.English, text.Korea];
+
     private static string Placeholders(string text) => string.Concat(Regex.Matches(text, @"\{\d\}").Select(match => match.Value).Order());
 
     private void Need(bool holds, string row, string rule)
@@ -101,7 +103,7 @@ public sealed partial class TableAudit
     {
         foreach (var text in data.languageList)
         {
-            string[] cells = [text.Chinese, text.HongKong, text.English, text.Korea];
+            var cells = CellsOf(text);
             Need(!cells.Any(string.IsNullOrWhiteSpace), $"Language {text.Id}", "a language's cell is empty");
             Need(cells.DistinctBy(Placeholders).Count() == 1, $"Language {text.Id}", "the languages have different placeholders");
         }

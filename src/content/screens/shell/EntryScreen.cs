@@ -15,7 +15,8 @@ public static class EntryScreen
         var column = screen.AddGroup("Title").Pin(Anchor.Left, Margin, 40, ColumnWidth, 560);
         column.AddPicture("Logo", Icons.Named("honour")).AlongTop(280).Entering(0, 32);
         column.AddText("Tagline", Theme.Words("EntryTagline"), 36).AlongTop(56, 288).Outlined().Entering(0, 16, delay: 0.15f);
-        var play = column.AddButton("EnterGame", Theme.Words("EntryPlay"), ButtonKind.Main, "play").Pin(Anchor.Bottom, 0, 24, 440, 112).OnKey(Key.Enter);
+        var play = column.AddButton("EnterGame", Theme.Words("EntryPlay"), ButtonKind.Main, "play")
+            .Pin(Anchor.Bottom, 0, 24, 440, 112).OnKey(Key.Enter);
         play.Caption().Sized(0, 72).Size = 56;
 
         var keys = screen.AddGroup("Keys").Pin(Anchor.BottomLeft, Margin, Theme.Edge, ColumnWidth, 40).AsRow(12, Anchor.Centre);

@@ -67,11 +67,13 @@ public static class TipScreens
         sheet.AddPicture("Figure", poster.Figure).Pin(Anchor.BottomRight, -20, 0, 1080, 1080);
         sheet.AddShape("Floor", Shapes.FadeUp, Theme.Ink).AlongBottom(300, -40);
         sheet.AddPicture("Logo", Icons.Named("honour")).Pin(Anchor.TopLeft, Margin, 88, 360, 120);
-        sheet.AddTitle("Role", Theme.Words($"RoleName{poster.Role}"), Theme.TitleSize).Pin(Anchor.BottomRight, Margin, 80, 600, 56).Aligned(Anchor.Right).Outlined();
+        sheet.AddTitle("Role", Theme.Words($"RoleName{poster.Role}"), Theme.TitleSize)
+            .Pin(Anchor.BottomRight, Margin, 80, 600, 56).Aligned(Anchor.Right).Outlined();
 
         var tip = sheet.AddGroup("Tip").Pin(Anchor.Left, Margin, 10, 820, 360).Entering(-40);
         tip.AddIcon("Icon", poster.Icon, 56).Pin(Anchor.TopLeft).Tinted(Theme.Amber);
-        tip.AddTitle("Heading", Theme.Words("PlayTipTitle"), Theme.TitleSize).Pin(Anchor.TopLeft, 76, 0, 600, 56).Aligned(Anchor.Left).Tinted(Theme.Amber);
+        tip.AddTitle("Heading", Theme.Words("PlayTipTitle"), Theme.TitleSize)
+            .Pin(Anchor.TopLeft, 76, 0, 600, 56).Aligned(Anchor.Left).Tinted(Theme.Amber);
         tip.AddShape("Line", Shapes.FadeRight, Theme.Amber).AlongTop(3, 76);
         tip.AddParagraph("Text", Theme.Words($"PlayTip{number}"), 48).Cover(0, 108, 0, 0);
         return sheet;

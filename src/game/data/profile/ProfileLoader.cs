@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Holdout.Game;
 
-/// <summary>Builds the profile from the preferences. A value that is missing or damaged gets a new player's default, and costs nothing else.</summary>
+/// <summary>Builds the profile from the preferences. A value that is missing or damaged gets a new player's default.</summary>
 public static class ProfileLoader
 {
     /// <summary>The edition of the save format that this build writes.</summary>
