@@ -83,7 +83,7 @@ public static class EntryView
         map.Put(Watchtower, (11.5, 15)).Put(WaterTower, (4, 40)).Put(Windpump, (-4, 44));
         map.Put(Tent(Canvas), (3, 22, 20)).Put(House(Plaster, Tile), (20, 30, 15)).Put(Bus(Mustard), (-15, 19, 100));
         map.Put(Sandbags, (8.6, 5, 20)).Put(Brazier, (-0.2, 9.5), (8.4, 9.5)).Put(Crates, (11.5, 7, 20));
-        map.Put(TankTrap, (-7, 11, 30)).Put(Tyres, (9.4, 2));
+        map.Put(TankTrap, (-7, 11, 30));
         return map.Scatter((-60, 24, 60, 80), 7, Fir, Fir, Oak, Birch, Maple).Plant(Bush, (13, 4), (10, 1));
     }
 }

@@ -13,7 +13,7 @@ public static class EntryScreen
         screen.AddShape("Floor", Shapes.FadeUp, Theme.Ink.WithAlpha(0.6f)).AlongBottom(200);
 
         var column = screen.AddGroup("Title").Pin(Anchor.Left, Margin, 40, ColumnWidth, 560);
-        column.AddPicture("Logo", Icons.Named("honour")).AlongTop(280).Entering(0, 32);
+        column.AddPicture("Logo", Logos.Game).AlongTop(280).Entering(0, 32);
         column.AddText("Tagline", Theme.Words("EntryTagline"), 36).AlongTop(56, 288).Outlined().Entering(0, 16, delay: 0.15f);
         var play = column.AddButton("EnterGame", Theme.Words("EntryPlay"), ButtonKind.Main, "play")
             .Pin(Anchor.Bottom, 0, 24, 440, 112).OnKey(Key.Enter);

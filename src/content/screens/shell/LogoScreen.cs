@@ -13,9 +13,9 @@ public static class LogoScreen
         dialog.Close.Hidden();
         screen.Add(new UILogo
         {
-            OrvLogoEff = AddMark(screen, "Maker", Icons.Named("forge")),
+            OrvLogoEff = AddMark(screen, "Maker", Logos.Maker),
             OrvLogoTimes = MakerSeconds,
-            zarnikaLogo = AddMark(screen, "Store", Icons.Named("stall")),
+            zarnikaLogo = AddMark(screen, "Store", Logos.Store),
             Text8 = advice,
             TipsWindow = dialog.Node,
             TipsWindowText = dialog.Body.AddText("Message").AlongTop(96),

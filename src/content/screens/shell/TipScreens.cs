@@ -66,7 +66,7 @@ public static class TipScreens
         sheet.AddRays("Rays", 1500, poster.Light.WithAlpha(0.3f)).Astride(Anchor.Right, -480, -20);
         sheet.AddPicture("Figure", poster.Figure).Pin(Anchor.BottomRight, -20, 0, 1080, 1080);
         sheet.AddShape("Floor", Shapes.FadeUp, Theme.Ink).AlongBottom(300, -40);
-        sheet.AddPicture("Logo", Icons.Named("honour")).Pin(Anchor.TopLeft, Margin, 88, 360, 120);
+        sheet.AddPicture("Logo", Logos.Game).Pin(Anchor.TopLeft, Margin - 8, 88, 280, 120);
         sheet.AddTitle("Role", Theme.Words($"RoleName{poster.Role}"), Theme.TitleSize)
             .Pin(Anchor.BottomRight, Margin, 80, 600, 56).Aligned(Anchor.Right).Outlined();
 
