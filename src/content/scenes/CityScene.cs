@@ -33,7 +33,9 @@ public static class CityScene
         var root = Ui.NewScreen("UIMainCity", ScreenOrder);
         root.Tag = In_UI_MainCity.RootTag;
         root.Add<In_UI_MainCity>();
-        AddWindows(root, HubScreen.AddTo(root));
+        var hub = HubScreen.AddTo(root);
+        AddWindows(root, hub);
+        GiftCodeScreen.AddTo(hub.Node, HubScreen.AddSideButton(hub.right, "Gifts", "present", "GiftTitle"));
         HubDialogs.AddTipsBox(root);
     }
 

@@ -86,6 +86,7 @@ public sealed class StoreServiceTests : GameTest
             return screen;
         }).Make().GetBelow<ZNLB>()!;
         Ticks();
+        Assert.False(window.LBWindow.Active);
         window.OpenLBWindowBtn.Press();
         Seconds(0.5f);
         return window;

@@ -88,7 +88,7 @@ public static class HubScreen
         hub.AirdropBag = AddSideButton(hub.right, "AirdropBag", "airdrop", "HubAirdrop");
     }
 
-    private static Button AddSideButton(Node side, string name, string icon, string textId)
+    public static Button AddSideButton(Node side, string name, string icon, string textId)
     {
         var plate = side.AddShape(name, Shapes.Card, Theme.Raised.WithAlpha(0.92f)).Sized(128, 128);
         plate.AddShape("Light", Shapes.Glow, Colour.White.WithAlpha(0.2f)).Cover(4, 0, 4, 20);

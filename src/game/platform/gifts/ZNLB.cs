@@ -135,7 +135,7 @@ public sealed class ZNLB : BaseUI
     private static void Bind(Button button, Action action, bool isOffered = true)
     {
         button.Clicked.Add(action);
-        button.Node.Active = isOffered;
+        button.Node.Active &= isOffered;
     }
 
     private static void OpenPage(string address)
