@@ -97,7 +97,7 @@ public abstract class ArenaTest : GameTest
         Ring(Holder<MonsterBornPoints>(Define.T_MonsterBornPoints), 4, 50).ForEach(area => Ring(area.Add<MonsterArea>().Node, 3, 3));
         Ring(Holder<AriDropPoints>(Define.T_AirDropPoints), 8, 45).ForEach(point => Ring(point.Add<AirDropPoint>().Node, 3, 2));
         _ = new Node("Refuge") { Tag = PatrolPoints.SecurityPointTag };
-        var stage = new Node(Balance_EatingChicken.StageName) { Position = new(0, 0, -55) };
+        var stage = new Node(Balance_EatingChicken.StageName) { Position = new(0, 0, 10) };
         _ = new Node("Camera", stage) { LocalPosition = new(0, 2, 5), LocalAngles = new(0, 180, 0) };
     }
 

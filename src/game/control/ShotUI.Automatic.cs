@@ -91,9 +91,11 @@ public sealed partial class ShotUI
             AllowWeaponChange(true);
         }
 
-        var target = selectType == EmitSelectType.LowestHp
-            ? FightingObjectsManager.Instance.GetWeakestEnemyInRange(mainPlayer)
-            : FightingObjectsManager.Instance.GetNearestEnemy(mainPlayer, weapon.AtkRange);
+        // After the match nobody is a target, or the player would turn its back on the result scene's camera.
+        var fight = FightingObjectsManager.Instance;
+        var target = !fight.IsRunning ? null
+            : selectType == EmitSelectType.LowestHp ? fight.GetWeakestEnemyInRange(mainPlayer)
+            : fight.GetNearestEnemy(mainPlayer, weapon.AtkRange);
         MarkTarget(target?.Node);
 
         var body = mainPlayer.Node;

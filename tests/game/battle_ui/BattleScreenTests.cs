@@ -73,7 +73,7 @@ public sealed class BattleScreenTests : ArenaTest
         Until(() => screen.LeaveBtn.ActiveInTree);
 
         Assert.Equal((4, 90, "x5000"), (screen.ranking, User.Exp - honour, screen.GoldNum.Text));
-        Assert.Equal(World.Named(Balance_EatingChicken.StageName)!.Position, Me.myPos);
+        Assert.Equal((Balance_EatingChicken.StageName, Vector3.Zero, Quaternion.Identity), (Me.Node.Parent!.Name, Me.Node.LocalPosition, Me.Node.LocalRotation));
         Assert.Equal((1, 0), (Me.MyAnim.Weight(PlayerAnimation.UpperBodyLayer), Me.MyAnim.Weight(PlayerAnimation.DeathLayer)));
         Assert.DoesNotContain(rivals, rival => rival.Node.Active);
     }
@@ -176,17 +176,17 @@ public sealed class BattleScreenTests : ArenaTest
     }
 
     [Fact]
-    public void AMarkerRunsAlongTheBorderOnlyWhileItsPlayerIsOffScreen()
+    public void AMarkerRunsAlongTheBorderAndRoundThePanelsOnlyWhileItsPlayerIsOffScreen()
     {
         EnterArena(GameMode.EatingChicken, bots: 1);
         var (bot, marker) = (Fight.PlayerList[1], World.First<RoleTips>()!);
         bot.StopDisplay();
 
-        foreach (var (place, border) in new (Vector3, Vector2?)[] { (new(50, 0, 0), new(1870, 540)), (new(0, 0, -55), new(960, 50)), (new(3, 0, 0), null) })
+        foreach (var (place, border) in new (Vector3, Vector2?)[] { (new(-50, 0, 0), new(50, 540)), (new(0, 0, -55), new(960, 178)), (new(3, 0, 0), null) })
         {
             bot.Node.Position = place;
             Ticks(2);
-            Assert.Equal(border, marker.tipsPos.Active ? marker.Node.Position.XY : null);
+            Assert.Equal(border, marker.tipsPos.Active ? Vector2.Round(marker.Node.Position.XY) : null);
         }
     }
 

@@ -8,6 +8,12 @@ internal static class BattleNotices
 
     private const float MarkerSize = 48;
 
+    private static readonly string[] PanelPaths =
+    [
+        "MapCorner/MiniMap", "Scores/Table", "Status/Pause", "Status/MyInfo", "Standing/FightingInfo", "Controls/Weapons", "Controls/Move",
+        "Controls/TileRow",
+    ];
+
     private static readonly Sprite LeftArrow = Sprite.FromSvg(24, 32, """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 24 32">
           <path d="M3 16L21 3V29Z" fill="#fff" stroke="#222" stroke-width="2.5" stroke-linejoin="round"/>
@@ -22,8 +28,8 @@ internal static class BattleNotices
 
     public static Node HealthBar()
     {
-        var root = Ui.NoParent.AddGroup("HpBar_Enemy").Sized(76, 12).Gliding();
-        var frame = root.AddShape("BG", Shapes.Pill, Theme.Ink.WithAlpha(0.9f));
+        var root = Ui.NoParent.AddGroup("HpBar_Enemy").Sized(0, 0).Gliding();
+        var frame = root.AddShape("BG", Shapes.Pill, Theme.Ink.WithAlpha(0.9f)).Pin(Anchor.Centre, 0, 14, 76, 12);
         root.Add(new HpBar
         {
             BG = frame,
@@ -35,15 +41,15 @@ internal static class BattleNotices
         return root;
     }
 
-    public static Node PlayerMarker() => AddBorderMarker(Ui.NoParent, Theme.Danger).Node;
+    public static Node PlayerMarker(Node hud) => AddBorderMarker(Ui.NoParent, hud, Theme.Danger).Node;
 
-    public static List<No1> AddLeaderMarkers(Node layer) => [.. MedalColours.Select((colour, place) =>
+    public static List<No1> AddLeaderMarkers(Node hud, Node layer) => [.. MedalColours.Select((colour, place) =>
     {
         // Out of sight until somebody holds the place.
         var marker = layer.AddGroup($"No{place + 1}").Pin(Anchor.BottomLeft, -200, 0, 0, 0).Gliding();
         marker.AddIcon("Shadow", "crown", 40).Astride(Anchor.Centre, 0, 12).Tinted(Theme.Ink.WithAlpha(0.6f));
         marker.AddIcon("Crown", "crown", 36).Astride(Anchor.Centre, 0, 14).Tinted(colour);
-        return marker.Add(new No1 { Num = place, roleTips = AddBorderMarker(layer, colour) });
+        return marker.Add(new No1 { Num = place, roleTips = AddBorderMarker(layer, hud, colour) });
     })];
 
     public static void AddMessages(Node layer)
@@ -71,7 +77,7 @@ internal static class BattleNotices
         }
     }
 
-    private static RoleTips AddBorderMarker(Node? parent, Colour colour)
+    private static RoleTips AddBorderMarker(Node? parent, Node hud, Colour colour)
     {
         var root = parent.AddGroup("RoleTips").Sized(0, 0).Gliding();
         var body = root.AddGroup("Body").Sized(MarkerSize, MarkerSize).Hidden();
@@ -79,6 +85,7 @@ internal static class BattleNotices
         arrow.AddPicture("Arrow", LeftArrow).Sized(18, 24).Astride(Anchor.Left, -7).Tinted(colour);
         return root.Add(new RoleTips
         {
+            panels = [.. PanelPaths.Select(path => hud.At(path).Rect)],
             tipsPos = body,
             directionTips = arrow,
             head = body.AddRoundHead("Disc", MarkerSize, colour).Hidden(),

@@ -15,9 +15,9 @@ public static class BattleScreens
         StatusPanels.AddItems(hud);
         if (mode == GameMode.GrabPoints)
         {
-            root.no1list = BattleNotices.AddLeaderMarkers(root.tr);
             ScorePanels.AddClock(hud);
             ScorePanels.AddLiveRanking(hud);
+            root.no1list = BattleNotices.AddLeaderMarkers(hud, root.tr);
         }
         else if (mode.IsLastOneStanding)
         {

@@ -67,7 +67,7 @@ internal static class ResultScreens
 
         // Out of sight until the character stands on its stage.
         var plate = backdrop.AddGroup("PlayerName").Pin(Anchor.BottomLeft, -1000, 0, 0, 0);
-        var tag = plate.AddPlate("Plate").Sized(0, 64).Astride(Anchor.Centre, 0, 24).AsRow(12, Anchor.Centre, new(16, 0, 24, 0)).FitWidth();
+        var tag = plate.AddShape("Plate", Shapes.Card, Theme.Raised).Sized(0, 64).Astride(Anchor.Centre, 0, 24).AsRow(12, Anchor.Centre, new(16, 0, 24, 0)).FitWidth();
         var badge = tag.AddPicture("Level").Sized(52, 52);
         root.Add(new Balance_EatingChicken
         {
@@ -107,7 +107,7 @@ internal static class ResultScreens
         var metal = hasMedal ? BattleNotices.MedalColours[place] : Theme.Text;
         var row = rows.AddShape($"Row{place + 1}", Shapes.Plate, Theme.Raised.WithAlpha(hasMedal ? 1 : 0.55f)).AlongTop(RowHeight, place * RowPitch);
         if (hasMedal)
-            row.AddShape("Shine", Shapes.FadeRight, metal.WithAlpha(0.22f)).AlongLeft(480, 12);
+            row.AddShape("Shine", Shapes.Band, metal.WithAlpha(0.2f)).AlongLeft(520);
         var medal = row.AddShape("Medal", Shapes.Disc).Pin(Anchor.Left, 28, 0, 48, 48).Tinted(metal, new(0.8f, 0.72f, 0.6f));
         medal.AddShape("Rim", Shapes.ThinRing, Theme.Ink.WithAlpha(0.45f)).Cover(4);
         medal.AddTitle("Number", $"{place + 1}", Theme.BodySize).Tinted(Theme.Ink);
@@ -126,7 +126,8 @@ internal static class ResultScreens
     private static Node AddRewards(Node side, int count)
     {
         var panel = side.AddPanel("Rewards").AlongTop(Ui.TitleBarHeight + 32 + count * 144);
-        panel.AddTitleBar(Theme.Words("Battle_Rewards"), "gift");
+        panel.AddTitleBar(Theme.Words("Battle_Rewards"), "gift").Node.Parent!.At("Stripes").Hidden();
+        panel.Node.Add(Sfx.Source("UI_Reward")).PlaysWhenSwitchedOn = true;
         return panel.AddGroup("List").Cover(24, Ui.TitleBarHeight + 24, 24, 24).AsColumn(16);
     }
 
@@ -136,7 +137,7 @@ internal static class ResultScreens
         card.AddShape("Glow", Shapes.Glow, colour.WithAlpha(0.4f)).Sized(160, 128).Astride(Anchor.Left, 76);
         card.AddIcon("Icon", icon, 88).Astride(Anchor.Left, 76);
         card.AddNote("Caption", Theme.Words(textId)).Pin(Anchor.TopLeft, 152, 16, 224, 32).Aligned(Anchor.Left);
-        return card.AddTitle("Num", "", 56).Pin(Anchor.BottomLeft, 152, 12, 224, 68).Aligned(Anchor.Left).Tinted(colour);
+        return card.AddTitle("Num", "", 56).Pin(Anchor.BottomLeft, 152, 12, 224, 68).Aligned(Anchor.Left).Tinted(colour).Verbatim();
     }
 
     private static (Button Double, Node Leave) AddButtons(Node side)

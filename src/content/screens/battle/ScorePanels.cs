@@ -11,7 +11,7 @@ internal static class ScorePanels
 
     public static void AddClock(Node hud)
     {
-        var panel = BattleHud.Sliding(hud, "Clock", Vector2.UnitY).AddGroup("FightingInfo").Pin(Anchor.Top, 0, BattleHud.Edge, 480, 80);
+        var panel = BattleHud.Sliding(hud, "Standing", Vector2.UnitY).AddGroup("FightingInfo").Pin(Anchor.Top, 0, BattleHud.Edge, 480, 80);
         panel.Tag = IFightingInfo.Tag;
         panel.AddPlate("Wings").Cover(0, 12, 0, 12);
         var face = panel.AddPanel("Face").Sized(192, 80).Untouchable();
@@ -26,7 +26,7 @@ internal static class ScorePanels
 
     public static void AddLiveRanking(Node hud)
     {
-        var table = AddTable(hud, "Ranking", "trophy", Theme.Words("Battle_Ranking"), Leaders);
+        var table = AddTable(hud, "trophy", Theme.Words("Battle_Ranking"), Leaders);
         var rows = Enumerable.Range(0, Leaders).Select(place => AddRow(table, $"Place{place + 1}", place)).ToArray();
         var (myRank, myScore) = AddFooter(table, Theme.Words("MyRankText"), Theme.Own);
         table.Add(new UIRealtimeRank
@@ -41,7 +41,7 @@ internal static class ScorePanels
 
     public static void AddSurvivors(Node hud, Node feedback)
     {
-        var panel = BattleHud.Sliding(hud, "Survivors", Vector2.UnitY).AddPanel("FightingInfo").Pin(Anchor.Top, 0, BattleHud.Edge, 288, 80).Untouchable();
+        var panel = BattleHud.Sliding(hud, "Standing", Vector2.UnitY).AddPanel("FightingInfo").Pin(Anchor.Top, 0, BattleHud.Edge, 288, 80).Untouchable();
         panel.Node.Tag = IFightingInfo.Tag;
         panel.AddIcon("Icon", "people", 44).Pin(Anchor.Left, 28).Tinted(Theme.Amber);
         panel.AddTitle("Caption", Theme.Words("Battle_Alive"), Theme.BodySize).Cover(160, 0, 20, 0).Aligned(Anchor.Left).Tinted(Theme.Muted);
@@ -52,7 +52,7 @@ internal static class ScorePanels
         panel.Node.Add(new FightingInfo_EatingChicken
         {
             killPlayerNum = panel.AddTitle(FightingInfo_EatingChicken.CountName, "", 52).AlongLeft(72, 80),
-            roleTips = new Template(BattleNotices.PlayerMarker),
+            roleTips = new Template(() => BattleNotices.PlayerMarker(hud)),
             UseBelletFontTr = feedback,
             duwuTips = warning.Node,
             dutuTipsText = warning.AddTitle("Text", Theme.Words("Battle_FogComing"), 36).Sized(0, 56).FitWidth().Outlined(),
@@ -61,7 +61,7 @@ internal static class ScorePanels
 
     public static void AddHonourTable(Node hud)
     {
-        var table = AddTable(hud, "Honour", "honour", Theme.Words("Battle_Honour"), BestPlaces + 1);
+        var table = AddTable(hud, "honour", Theme.Words("Battle_Honour"), BestPlaces + 1);
         var rows = Enumerable.Range(0, BestPlaces).Select(place => AddRow(table, $"Place{place + 1}", place)).ToArray();
         var kill = AddRow(table, "Kill", BestPlaces);
         AddValue(kill, "Bonus").Text = "+" + DataCenter.Instance.GameTypeDictionary.GetValueOrDefault("KillValue_EC");
@@ -86,9 +86,9 @@ internal static class ScorePanels
         return count.Number.Sized(0, 48);
     }
 
-    private static Node AddTable(Node hud, string name, string icon, string title, int rows)
+    private static Node AddTable(Node hud, string icon, string title, int rows)
     {
-        var plate = BattleHud.Sliding(hud, name, Vector2.UnitX).AddPlate("Table");
+        var plate = BattleHud.Sliding(hud, "Scores", Vector2.UnitX).AddPlate("Table");
         plate.Pin(Anchor.TopRight, BattleHud.Edge, TableTop, TableWidth, 104 + rows * RowHeight);
         plate.AddIcon("Icon", icon, 28).Pin(Anchor.TopLeft, 16, 10).Tinted(Icons.IsWhite(icon) ? Theme.Amber : Colour.White);
         plate.AddTitle("Title", title, Theme.NoteSize).Pin(Anchor.TopLeft, 52, 6, 172, 36).Aligned(Anchor.Left).Tinted(Theme.Amber);

@@ -35,6 +35,8 @@ public static class ControlTiles
     /// <summary>The controls, with the component that plays them from the keyboard and the mouse.</summary>
     public static KeyboardAndMouse AddTo(Node controls)
     {
+        // Only an outline of the row, for the markers that keep clear of it.
+        controls.AddGroup("TileRow").Pin(Anchor.Bottom, 0, 0, Slots * Pitch - (Pitch - Size), 128);
         var run = AddTile(controls, "Run", 0, "run", "Shift");
         var melee = AddTile(controls, "Melee", 1, "knife", "Space");
         var fire = AddTile(controls, "Shot", 2, "gun", "mouse-left");

@@ -15,6 +15,9 @@ public sealed class RoleTips : Component
     public Picture head = null!;
     public Label noText = null!;
 
+    /// <summary>The HUD's panels that would hide it, the outermost first.</summary>
+    public IReadOnlyList<UiRect> panels = [];
+
     private OrvPlayer? thisOrvPlayer;
     private int place;
     private Vector2 halfScreen;
@@ -51,7 +54,8 @@ public sealed class RoleTips : Component
         var point = camera.ToScreen(thisOrvPlayer.myPos);
         var isOnScreen = point.Z > 0 && Vector2.LessThanAll(Vector2.Abs(point.XY - halfScreen), halfScreen - new Vector2(posLong));
         tipsPos.Active = !isOnScreen;
-        SetOthersAt(watched.Position, thisOrvPlayer.myPos);
+        if (!isOnScreen)
+            SetOthersAt(watched.Position, thisOrvPlayer.myPos);
     }
 
     private void SetOthersAt(Vector3 reference, Vector3 target)
@@ -60,6 +64,21 @@ public sealed class RoleTips : Component
         directionTips.LocalAngles = new(0, 0, -way.Yaw - 90);
         var farOut = way.Plan.Direction * (2 * MathF.Max(halfScreen.X, halfScreen.Y) - 10);
         var border = halfScreen - new Vector2(posLong);
-        Node.Position = new(halfScreen + Vector2.Clamp(farOut, -border, border), 0);
+        Node.Position = new(ClearOfPanels(halfScreen + Vector2.Clamp(farOut, -border, border)), 0);
+    }
+
+    /// <summary>Where a panel covers the border, the marker stands before it, on its way out from the middle.</summary>
+    private Vector2 ClearOfPanels(Vector2 place)
+    {
+        foreach (var panel in panels)
+        {
+            var area = panel.OnScreen.Inset(-posLong);
+            if (!area.Contains(place))
+                continue;
+            var way = place - halfScreen;
+            var entry = Vector2.Min((area.Min - halfScreen) / way, (area.Max - halfScreen) / way);
+            place = halfScreen + way * MathF.Max(entry.X, entry.Y);
+        }
+        return place;
     }
 }
