@@ -93,6 +93,8 @@ public sealed unsafe class GameWindow : IDisposable
         var isTyping = TextBox.Focused != null;
         if (isTyping != SDL_TextInputActive(window))
             _ = isTyping ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        if (Mouse.CursorHidden == SDL_CursorVisible())
+            _ = Mouse.CursorHidden ? SDL_HideCursor() : SDL_ShowCursor();
     }
 
     /// <param name="share">0 shows the tick before the last, 1 the last.</param>

@@ -7,13 +7,16 @@ public static class Mouse
 
     internal static Switches Buttons;
 
-    static Mouse() => Statics.OnReset(() => (Buttons, Position, Wheel) = (default, OffScreen, 0));
+    static Mouse() => Statics.OnReset(() => (Buttons, Position, Wheel, CursorHidden) = (default, OffScreen, 0, false));
 
     /// <summary>In pixels of the <see cref="Screen"/>; just outside it until the mouse first moves.</summary>
     public static Vector2 Position { get; internal set; } = OffScreen;
 
     /// <summary>Notches turned in this tick, positive away from the player.</summary>
     public static float Wheel { get; internal set; }
+
+    /// <summary>Set while the game draws a cursor of its own.</summary>
+    public static bool CursorHidden { get; set; }
 
     public static bool IsDown(MouseButton button) => Buttons.IsDown((int)button);
 

@@ -5,6 +5,9 @@ public static class Hits
 {
     private const int NoTeam = -1;
 
+    /// <summary>Range queries skip a fighter at distance 0, so a blast that is aimed exactly at one goes off this much above it.</summary>
+    public static Vector3 BlastLift => new(0, 0.01f, 0);
+
     extension(Collider collider)
     {
         public bool IsFighter => collider.Node.Tag is Define.T_Enemy or Define.T_Player;

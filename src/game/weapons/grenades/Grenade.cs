@@ -55,7 +55,7 @@ public sealed class Grenade : Component
     {
         yield return Wait.Frame;
         effectA.Active = false;
-        effectB.Position = effectA.Position.Flat;
+        effectB.Position = effectA.Position.Flat + Hits.BlastLift;
         effectB.Active = true;
         boomSound.PlayEffect(effectB.Position);
         DoDamage();

@@ -50,7 +50,7 @@ public sealed class BoomCrossbow : ExplosiveEffect
     {
         if (eb is not null)
         {
-            effectB.Position = eb.Node.Position;
+            effectB.Position = eb.Node.Position + Hits.BlastLift;
             effectA2.HangUnder(Node);
         }
         effectA2.Active = isBoom = false;
