@@ -16,6 +16,8 @@ public static class GameContent
         ShellScenes.Register(catalog);
         FeedbackTemplates.Register(catalog);
         Logos.Register(catalog);
+        TableIcons.Register(catalog);
+        Posters.Register(catalog);
         CityScene.Register(catalog);
         Sfx.Register(catalog);
         Music.Register(catalog);

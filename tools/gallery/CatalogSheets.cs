@@ -29,6 +29,6 @@ public sealed class GearSheet() : GallerySheet("gear", 5)
 public sealed class IconsSheet() : GallerySheet("icons", 16)
 {
     public override IEnumerable<GalleryCell> Cells() =>
-        Paths<Sprite>("").Except(Paths<Sprite>("UI/MainHeadIcon/", "Plot/Half/", WeaponModels.IconPath("")))
+        Paths<Sprite>("").Except(Paths<Sprite>("UI/MainHeadIcon/", "Plot/Half/", "UI/Mode/", "UI/Chapter/", "UI/Logo", WeaponModels.IconPath("")))
             .Select(path => OfSprite(path, 112));
 }

@@ -3,24 +3,15 @@ namespace Holdout.Tools;
 public sealed class MonstersSheet() : GallerySheet("monsters", 4)
 {
     public override IEnumerable<GalleryCell> Cells() => Monsters.Names.Select(name => InStudio(
-        $"{name}, {Posed(name).GetBelow<MeshView>()!.Mesh.Data.TriangleCount} triangles",
+        $"{name}, {Monsters.Posed(name).GetBelow<MeshView>()!.Mesh.Data.TriangleCount} triangles",
         Portrait(name, "Idle", 0, new(16, 212, 0), 460)));
-
-    /// <summary>A dormant monster at a moment of one of its states.</summary>
-    internal static Node Posed(string name, string state = "Idle", float seconds = 0)
-    {
-        var monster = Assets.Template(Define.P_EnemyPrefab + name)!.Build();
-        monster.At("Earth").Active = monster.At("MinMap").Active = false;
-        States(monster).First(each => each.Name == state).Clip!.Pose(monster, seconds);
-        return monster;
-    }
 
     internal static IReadOnlyList<AnimationState> States(Node monster) => monster.Need<Animator>().Graph.Layers[0].States;
 
     internal static ModelTexture Portrait(string name, string state, float seconds, Vector3 angles, int side, float room = 1.6f)
     {
-        var body = Posed(name).Need<CharacterBody>();
-        return new(side, side, () => Posed(name, state, seconds))
+        var body = Monsters.Posed(name).Need<CharacterBody>();
+        return new(side, side, () => Monsters.Posed(name, state, seconds))
         {
             Angles = angles,
             Focus = Vector3.Up * (body.Height / 2),
@@ -36,7 +27,7 @@ public sealed class MonstersInBattleSheet() : GallerySheet("monsters_in_battle",
 
     public override IEnumerable<GalleryCell> Cells() => Monsters.Names.Select((name, index) => InBattle(name, () =>
     {
-        var monster = MonstersSheet.Posed(name, "Attack", WindUp);
+        var monster = Monsters.Posed(name, "Attack", WindUp);
         var brain = monster.Need<AI_EnemyAbs>();
         var warning = brain is AI_Enemy_C lobber ? lobber.readyEffect : brain.enemyskills[brain is AI_Enemy_B or AI_Enemy_E ? ^1 : 0].readyEffect;
         warning!.Active = true;
@@ -54,7 +45,7 @@ public abstract class MonsterMotionSheet(string name, Range monsters) : GalleryS
 
     public override IEnumerable<GalleryCell> Cells() =>
         from monster in Monsters.Names.Take(monsters)
-        from state in MonstersSheet.States(MonstersSheet.Posed(monster))
+        from state in MonstersSheet.States(Monsters.Posed(monster))
         where state.Name is "Walk" or "Dead" or "Dead1" or "Swell" || state.Name.StartsWith("Attack")
         from moment in Enumerable.Range(0, Moments)
         let seconds = MathF.Min(state.Clip!.Seconds, LongestShown) * (moment + 0.5f) / Moments

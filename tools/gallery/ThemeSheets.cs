@@ -30,7 +30,7 @@ public sealed class ThemeSheet() : GallerySheet("theme", 1)
         var bag = window.Body.AddPanel("Bag").AlongLeft(640, 704);
         bag.AddTitleBar("Title bar", "pack");
         var cells = bag.AddTileList("Cells", 128, 128).Cover(16, 96, 16, 16).Content;
-        foreach (var (i, icon) in Icons.NamesIn("items").Concat(Icons.NamesIn("badges")).Index())
+        foreach (var (i, icon) in Icons.NamesIn("badges").Index())
         {
             var cell = cells.AddItemCell("Cell");
             (cell.Icon.Sprite, cell.Corner.Text, cell.Chosen.Active) = (Icons.Named(icon), $"Lv {i + 1}", i == 5);
@@ -58,7 +58,7 @@ public sealed class ThemeSheet() : GallerySheet("theme", 1)
                 row.AddButton("Button", kind.ToString(), kind, kind == ButtonKind.Special ? "video" : kind == ButtonKind.Main ? "gold" : null);
         }
         var more = Row(72);
-        more.AddButton("Disabled", "A disabled button with a long caption", icon: "lock").Usable = false;
+        more.AddButton("Disabled", "A disabled button", icon: "lock").Usable = false;
         more.AddIconButton("Settings", "gear").AddRedDot("Dot");
         more.AddSwitch("On").IsOn = true;
         more.AddSwitch("Off");
@@ -94,4 +94,11 @@ public sealed class GlyphsSheet() : GallerySheet("theme-icons", 14)
 {
     public override IEnumerable<GalleryCell> Cells() =>
         Icons.NamesIn("glyphs").Concat(Icons.NamesIn("badges")).Select(name => new GalleryCell(name, Photo.Of(Icons.Named(name).Texture)));
+}
+
+public sealed class PostersSheet() : GallerySheet("posters", 4)
+{
+    public override IEnumerable<GalleryCell> Cells() =>
+        Paths<Sprite>("UI/Mode/", "UI/Chapter/", "UI/Logo").OrderBy(path => path.EndsWith('2') && path.Contains("Mode")).Select(path => OfSprite(path, 480))
+            .Concat(new[] { Logos.Maker, Logos.Store }.Select(mark => new GalleryCell("Mark", Photo.Of(mark.Texture))));
 }

@@ -16,19 +16,17 @@ public static class Icons
     private static readonly Dictionary<string, Symbol> Symbols = ReadSheets();
     private static readonly ConcurrentDictionary<string, Sprite> Made = [];
 
-    public static Sprite Named(string name) => Made.GetOrAdd(name, _ => Recoloured(name));
+    public static Sprite Named(string name) => Made.GetOrAdd(name, _ => Fresh(name));
 
     public static bool IsWhite(string name) => Find(name).Sheet == WhiteSheet;
 
     public static IEnumerable<string> NamesIn(string sheet) => Symbols.Where(pair => pair.Value.Sheet == sheet).Select(pair => pair.Key);
 
-    /// <summary>A sprite of its own, with some colours exchanged.</summary>
-    public static Sprite Recoloured(string name, params (string From, Colour To)[] swaps)
+    /// <summary>A sprite of its own, as a catalog needs, which names what it holds.</summary>
+    public static Sprite Fresh(string name)
     {
-        var symbol = Find(name);
-        var box = Array.ConvertAll(symbol.Drawing.Attribute("viewBox")!.Value.Split(' '), int.Parse);
-        var drawing = swaps.Aggregate(Draw(symbol), (text, swap) => text.Replace(swap.From, swap.To.ToString()));
-        return Compose(box[2], box[3], drawing);
+        var box = Array.ConvertAll(Find(name).Drawing.Attribute("viewBox")!.Value.Split(' '), int.Parse);
+        return Compose(box[2], box[3], Markup(name));
     }
 
     /// <summary>The markup of a drawing, for use in another.</summary>

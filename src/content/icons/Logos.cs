@@ -10,7 +10,7 @@ public static class Logos
 
     public static void Register(Catalog catalog)
     {
-        catalog.Sprite("UI/Logo", () => Icons.Recoloured("logo"));
-        catalog.Sprite("UI/WindowIcon", () => Icons.Recoloured("app-icon"));
+        catalog.Sprite("UI/Logo", () => Icons.Fresh("logo"));
+        catalog.Sprite("UI/WindowIcon", () => Icons.Fresh("app-icon"));
     }
 }
