@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Holdout.Desktop;
 
@@ -32,6 +33,8 @@ public static class Program
         try
         {
             using var window = new GameWindow(fullScreen);
+            using var terminated = CloseOn(PosixSignal.SIGTERM, window);
+            using var interrupted = CloseOn(PosixSignal.SIGINT, window);
             using var sound = new SoundOutput();
             TextMetrics.Current = Fonts.System;
             using var session = GameSession.Start(new SessionOptions { DataFolder = dataFolder, Device = device });
@@ -50,6 +53,13 @@ public static class Program
             return 1;
         }
     }
+
+    /// <summary>The game then ends as usual, with its save written. A second signal ends it at once.</summary>
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !window.IsClosing;
+        window.Close();
+    });
 
     private static void Run(GameWindow window, SoundOutput sound)
     {

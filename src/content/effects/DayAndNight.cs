@@ -64,7 +64,7 @@ internal static class DayAndNight
         shadowStrength = shadow,
         ambientColor = Colour.Hex(sky),
         fogColor = Colour.Hex(fog),
-        fogStart = 22,
+        fogStart = 26,
         fogEnd = 110,
         hours = hours,
     };

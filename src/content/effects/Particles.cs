@@ -18,7 +18,7 @@ public static class Particles
 
     /// <summary>A soft light that stays.</summary>
     public static ParticleStyle Halo(Colour colour, float size) =>
-        new() { Burst = 1, Life = Forever, Size = size, Colours = [colour], Additive = 0.7f };
+        new() { Burst = 1, Life = Forever, Size = size, Colours = [colour], Additive = 0.5f };
 
     /// <summary>A soft light that is gone at once.</summary>
     public static ParticleStyle Flash(Colour colour, float size, float seconds = 0.12f) =>

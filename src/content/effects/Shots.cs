@@ -13,6 +13,7 @@ internal static class Shots
     /// <summary>Shots that do not spare the shooter begin this far ahead, clear of the body.</summary>
     private const float Clearance = 0.8f;
 
+    private static readonly Colour Electric = Colour.Hex(0x3A7BFF);
     private static readonly Vector3 Ahead = new(0, Gun.Height, 1.2f);
 
     public static void Bullets(Gun gun, Node volley)
@@ -92,7 +93,7 @@ internal static class Shots
 
         // Made of trails alone, which die away by themselves once the laser has stopped.
         var head = new Node("Beam", laser).Placed(Ahead);
-        Trail(head, gun.Colour, 1.1f, 0.3f);
+        Trail(head, gun.Colour.WithAlpha(0.7f), 0.9f, 0.3f);
         Trail(head, Colour.White, 0.35f, 0.25f);
         var hit = Emit("Hit", laser, Sparks(gun.Colour, 14, 14), Flash(gun.Colour, 4, 0.2f), Pop(gun.Colour, 2.2f, 0.16f));
         laser.Add(gun.Aimed(new LaserEffect
@@ -109,8 +110,8 @@ internal static class Shots
         var ball = Emit(
             "Ball",
             chain,
-            Halo(gun.Colour, 3.4f),
-            Arcs(gun.Colour, 0, 1.3f) with { Rate = 45 },
+            Halo(Electric, 3.2f) with { Additive = 0.1f },
+            Arcs(Electric, 0, 1.4f) with { Rate = 45 },
             Halo(Colour.White, 0.75f) with { Shape = ParticleShape.Disc, Additive = 0.2f });
         ball.Add(new Light { Colour = gun.Colour, Range = 7, Intensity = 3 });
         Trail(ball, gun.Colour, 0.7f, 0.25f);
@@ -147,7 +148,7 @@ internal static class Shots
     public static ParticleStyle Arcs(Colour colour, int count, float size) => new()
     {
         Burst = count, Life = (0.06f, 0.14f), Spread = AllAround, Radius = size * 0.4f, Shape = ParticleShape.Bolt,
-        Facing = ParticleFacing.Motion, Size = (size * 0.7f, size * 1.1f), Colours = [Colour.White, colour], Additive = 0.3f,
+        Facing = ParticleFacing.Motion, Size = (size * 0.7f, size * 1.1f), Colours = [Colour.White, colour], Additive = 0.1f,
     };
 
     private static NoPenetrateRemoteEffect Bullet(Gun gun, Node volley)

@@ -103,7 +103,8 @@ internal sealed class EffectPainter(QuadBatch batch, Motion motion, Func<Texture
         points.Clear();
         for (var i = 0; i < TrailPoints; i++)
             points.Add(trail.PositionAt(motion.Time - trail.Seconds * i / (TrailPoints - 1)));
-        DrawRibbon(trail.Width, 0, trail.HeadColour, trail.TailColour, trail.Blend, null, default);
+        points.Insert(0, points[0] + (points[0] - points[1]).Direction * trail.Width);
+        DrawRibbon(trail.Width, tapers: true, trail.HeadColour, trail.TailColour, trail.Blend, null, default);
     }
 
     private void Draw(LineView line)
@@ -115,10 +116,11 @@ internal sealed class EffectPainter(QuadBatch batch, Motion motion, Func<Texture
         foreach (var point in line.Points)
             points.Add(Vector3.Transform(point, pose));
         var offset = line.TextureOffset + line.TextureScroll * motion.Time;
-        DrawRibbon(line.Width, line.Width, line.StartColour, line.EndColour, line.Blend, line.Texture, offset);
+        DrawRibbon(line.Width, tapers: false, line.StartColour, line.EndColour, line.Blend, line.Texture, offset);
     }
 
-    private void DrawRibbon(float startWidth, float endWidth, Colour start, Colour end, Blend blend, Texture? texture, Vector2 offset)
+    /// <param name="tapers">It comes to a point at both ends: at once at the start, slowly towards the end.</param>
+    private void DrawRibbon(float width, bool tapers, Colour start, Colour end, Blend blend, Texture? texture, Vector2 offset)
     {
         var picture = texture == null ? sheet : textureOf(texture);
         var (low, high) = ParticleSheet.Place(ParticleShape.Disc);
@@ -127,7 +129,7 @@ internal sealed class EffectPainter(QuadBatch batch, Motion motion, Func<Texture
         {
             var share = i / (points.Count - 1f);
             var along = points[Math.Min(i + 1, points.Count - 1)] - points[Math.Max(i - 1, 0)];
-            var side = Across(along, points[i]) * float.Lerp(startWidth, endWidth, share) / 2;
+            var side = Across(along, points[i]) * width / 2 * (!tapers ? 1 : i == 0 ? 0 : 1 - share);
             var paint = QuadCorner.Paint(start.Mix(end, share), blend == Blend.Additive ? 1 : 0);
 
             // A plain ribbon wears the line across the middle of the soft disc.

@@ -9,9 +9,13 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
     /// <summary>Limbs reach out of the rest pose by up to this share of a figure's size.</summary>
     private const float PoseMargin = 0.4f;
 
+    /// <summary>Only what is nearer than this share of a figure's distance hides it; its own gun and the grass do not.</summary>
+    private const float HidingShare = 0.94f;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh.Data));
     private readonly Dictionary<Variant, Shader> shaders = [];
     private readonly List<(MeshView View, Extent Extent, float Distance)> seeThrough = [];
+    private readonly List<MeshView> neverHidden = [];
     private readonly Vector4[] poseRows = new Vector4[3 * MeshView.MaxBones];
     private readonly uint sceneBuffer = Gl.GenBuffer();
     private readonly Lamps lamps = new();
@@ -66,7 +70,7 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
     public void DrawOutlines(in Viewpoint from, List<Scenery.Chunk> chunks, List<MeshView> views)
     {
         foreach (var posing in (ReadOnlySpan<Posing>)[Posing.Boned, Posing.Rigid, Posing.Scenery])
-            Use(new Variant(posing, OutlineOnly: true)).Set("toOutline", from.ToClip);
+            UseOutline(posing, from.ToClip, Colour.White);
         foreach (var chunk in chunks)
         {
             if (chunk.CasterIndices > 0 && from.Shows(chunk.Layer) && from.Sees(chunk.Extent))
@@ -83,11 +87,14 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
     public void Draw(in Viewpoint from, List<Scenery.Chunk> chunks, List<MeshView> views)
     {
         seeThrough.Clear();
+        neverHidden.Clear();
         foreach (var view in views)
         {
             if (!from.Shows(view.Node.Layer) || ExtentOf(view) is var extent && !from.Sees(extent))
                 continue;
-            if (view.Blend == Blend.Solid)
+            if (view.Silhouette.A > 0)
+                neverHidden.Add(view);
+            else if (view.Blend == Blend.Solid)
                 Draw(view, extent);
             else if (view.Tint.A > 0)
                 seeThrough.Add((view, extent, Vector3.Dot(extent.Centre - from.Eye, from.Forward)));
@@ -96,6 +103,11 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
         {
             if (from.Shows(chunk.Layer) && from.Sees(chunk.Extent))
                 Draw(chunk);
+        }
+        foreach (var view in neverHidden)
+        {
+            DrawSilhouette(view, from);
+            Draw(view, ExtentOf(view));
         }
 
         Gl.Enable(EnableCap.Blend);
@@ -138,6 +150,25 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
         if (view.Texture != null)
             shader.Set("textureOffset", view.TextureOffset + view.TextureScroll * motion.Time);
         DrawPosed(view, shader);
+    }
+
+    private void DrawSilhouette(MeshView view, in Viewpoint from)
+    {
+        Gl.Enable(EnableCap.Blend);
+        Gl.DepthMask(false);
+        Gl.DepthFunc(DepthFunction.Greater);
+        DrawPosed(view, UseOutline(PosingOf(view), Matrix4x4.CreateScale(HidingShare, from.Eye) * from.ToClip, view.Silhouette));
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.DepthMask(true);
+        Gl.Disable(EnableCap.Blend);
+    }
+
+    private Shader UseOutline(Posing posing, in Matrix4x4 toClip, Colour colour)
+    {
+        var shader = Use(new Variant(posing, OutlineOnly: true));
+        shader.Set("toOutline", toClip);
+        shader.Set("tint", colour.Shade(colour.A).ToVector());
+        return shader;
     }
 
     private void DrawPosed(MeshView view, Shader shader)

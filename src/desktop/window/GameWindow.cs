@@ -24,7 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, hidden ? "1"u8 : "0"u8);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException("Holdout needs a display, and could not open one.");
 
@@ -72,6 +72,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
     }
+
+    /// <summary>As if the player had closed it. Any thread may call this.</summary>
+    public void Close() => IsClosing = true;
 
     public void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, window);
 

@@ -16,6 +16,9 @@ public sealed class MeshView : Shown<MeshView>
     /// <summary>Painted over the lit surface as far as its opacity says.</summary>
     public Colour Flash = Colour.Clear;
 
+    /// <summary>Unless it is clear, the shape shows in this colour through whatever hides it.</summary>
+    public Colour Silhouette = Colour.Clear;
+
     public Blend Blend = Blend.Solid;
 
     /// <summary>Off: shown in its own colours, with no light, shadow or fog.</summary>

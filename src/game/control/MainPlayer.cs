@@ -7,6 +7,8 @@ public sealed class MainPlayer : OrvPlayer
     private const float FireTurnSeconds = 0.05f;
     private const float GrenadeTurnRate = 10;
 
+    private static readonly Colour BehindCover = Colour.Hex(0x38D6FF, 0.4f);
+
     private Stick? shotJoystick;
     private Stick? grenadeJoystick;
     private Node? listenTr;
@@ -28,6 +30,7 @@ public sealed class MainPlayer : OrvPlayer
         followPlayer?.StartMove();
         listenTr = camera?.Find("Listen");
         Assets.Make("Prefabs/PlayerForward", Node).LocalPosition = new(0, 0.1f, 0);
+        Node.AllBelow<MeshView>().Find(view => view.IsBoned)?.Silhouette = BehindCover;
     }
 
     public override void StartDisplay()

@@ -53,7 +53,7 @@ void main()
     float toEye = max(dot(normal, normalize(eye.xyz - world)), 0.0);
     float edge = (1.0 - toEye) * (1.0 - toEye);
     // What moves must be seen: it gets a fill from the camera and a rim, also at night.
-    ambient += vec3(0.17, 0.16, 0.15) * toEye;
+    ambient += vec3(1.0, 0.92, 0.8) * (0.42 - 0.26 * min(sunlight.r, 1.0)) * toEye;
     outline = rim.rgb * (0.2 + 1.1 * edge) + (paint.rgb * 0.6 + 0.2) * vec3(0.8, 0.9, 1.0) * (edge * edge * 0.5 * up);
     outline *= 1.0 - rim.w;
 #endif
