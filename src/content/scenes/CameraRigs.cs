@@ -28,10 +28,12 @@ public static class CameraRigs
         {
             offset = Offset,
             Drone = Drone(node),
+
+            // Across the top of the picture, where it hides nobody who is near.
             DroneMoveTime = 4,
-            Pos1 = new(-8.5f, -3, 8),
+            Pos1 = new(-8.5f, 1.2f, 8),
             Rot1 = level.Angles,
-            Pos2 = new(14, 5, 9),
+            Pos2 = new(14, 3.4f, 9),
             Rot2 = new(0, 25, 0),
         };
         follow.Drone.LocalPosition = follow.Pos2;
@@ -54,7 +56,7 @@ public static class CameraRigs
     public static ECCamera Parachute(FollowPlayer battle)
     {
         var node = new Node("Parachute Camera", battle.Node.Parent) { Tag = ControlTags.ParachuteCamera };
-        node.Add(new Camera { LayerMask = WorldLayers, Priority = -1, Far = 600, Bloom = true, Vignette = true });
+        node.Add(new Camera { LayerMask = WorldLayers, Priority = -1, Far = 600 });
         var intro = node.Add(new ECCamera { theMainCamera = battle.Node.Need<Camera>() });
         node.Add(new ParachuteDescent { intro = intro, battleCamera = battle });
         return intro;

@@ -25,8 +25,8 @@ public static class MapPanel
 
         var sheet = big.AddPanel("Sheet").Pin(Anchor.Centre, 0, 48, BigSide, BigSide).Entering(fromScale: 0.92f);
         var bigView = AddView(sheet, 12, 12);
-        var close = sheet.AddIconButton("Close", "close", ButtonKind.Glass, 56).Pin(Anchor.TopRight, 20, 20);
-        sheet.AddKeyCap("Key", "M").Pin(Anchor.TopRight, 84, 32);
+        var close = sheet.AddIconButton("Close", "close", ButtonKind.Glass, 56).Pin(Anchor.TopRight, -64);
+        close.AddKeyCap("Key", "M").Astride(Anchor.Bottom, 0, -12);
 
         var map = corner.Add(new UIMap
         {

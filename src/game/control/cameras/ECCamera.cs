@@ -20,6 +20,10 @@ public sealed class ECCamera : Component
         fogEnabled = Atmosphere.Fog;
         theMainCamera.Node.Active = Atmosphere.Fog = false;
         BeganAt = Clock.Now;
+
+        // The quality setting is applied to the main camera alone.
+        var own = Node.Need<Camera>();
+        (own.Bloom, own.Vignette) = (theMainCamera.Bloom, theMainCamera.Vignette);
         showParachute();
     }
 

@@ -3,9 +3,8 @@ namespace Holdout.Game;
 /// <summary>Flies the parachute camera round the falling player and into the battle camera's place, so that the cut is not seen.</summary>
 public sealed class ParachuteDescent : Component
 {
-    private const float StartYaw = -150;
-    private const float StartPitch = 14;
-    private const float StartDistance = 15;
+    private const float StartPitch = 36;
+    private const float StartDistance = 17;
     private const float CanopyHeight = 3;
 
     public ECCamera intro = null!;
@@ -18,7 +17,9 @@ public sealed class ParachuteDescent : Component
         var share = Maths.Smooth((Clock.Now - beganAt) / ECCamera.DescentSeconds);
         var endPitch = Quaternion.Facing(-battleCamera.offset).Angles.X;
         var focus = battleCamera.playerTr.Position + Vector3.Up * Maths.Blend(CanopyHeight, 0, share);
-        Node.Angles = new(Maths.Blend(StartPitch, endPitch, share), Maths.Blend(StartYaw, 0, share), 0);
+
+        // It starts looking over the map, whose middle is the origin, and not out past its edge.
+        Node.Angles = new(Maths.Blend(StartPitch, endPitch, share), Maths.Blend((-focus).Yaw, 0, share), 0);
         Node.Position = focus - Node.Forward * Maths.Blend(StartDistance, battleCamera.offset.Length(), share);
         (battleCamera.Node.Position, battleCamera.Node.Rotation) = (Node.Position, Node.Rotation);
     }

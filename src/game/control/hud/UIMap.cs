@@ -5,17 +5,20 @@ public sealed class UIMap : BaseUI
 {
     public const string Folder = @"Environment\MinMap\";
 
+    private const float BigMarkerScale = 1.8f;
+
     public Node BigMapGo = null!;
     public Label TxtMapName = null!;
     public TextureView ImgMinMap = null!, ImgBigMap = null!;
 
     private Camera? minMapCamera, bigMapCamera;
     private Node? playerTr;
+    private Node? marker;
 
     public void Init(Node mpTr)
     {
         playerTr = mpTr;
-        Assets.Make(Folder + "PlayerMarker", mpTr);
+        marker = Assets.Make(Folder + "PlayerMarker", mpTr);
         minMapCamera ??= MakeCamera("MinMap", ImgMinMap);
         bigMapCamera ??= MakeCamera("BigMap", ImgBigMap);
         TxtMapName.Text = "Undeinfed";
@@ -47,6 +50,7 @@ public sealed class UIMap : BaseUI
     {
         if (minMapCamera is null || bigMapCamera is null)
             return;
+        marker?.Scale = new(shown ? BigMarkerScale : 1);
         minMapCamera.Node.Active = !shown;
         bigMapCamera.Node.Active = BigMapGo.Active = shown;
     }
