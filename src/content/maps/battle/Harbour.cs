@@ -41,12 +41,12 @@ public static class Harbour
     private static void Waterfront(MapPlan map)
     {
         map.Line(Quay, (84, 45), (34, 45), (34, 22), (16, 22), (16, 45), (-84, 45));
-        map.Ground.Hazard((-55, 43), (14, 43)).Words((-20, 32), 2.4, "BERTH 2", Mustard).Patch(Blight, (-50, 39, 5)).Pool((-12, 29), 1.5);
+        map.Ground.Hazard((-55, 43), (14, 43)).Words((-20, 32), 2.4, "BERTH 2", Mustard).Patch(Blight, (-50, 39, 5)).Puddle((-13, 26), 1.5);
         map.Put(Freighter, (-20, 52.5, 90)).Put(Crane(Mustard), (-33, 38.5)).Put(Crane(Crimson), (-8, 38.5));
         map.Put(Bollard, (-46, 44), (-40, 44), (-24, 44), (-17, 44), (0, 44), (7, 44), (14.8, 38), (14.8, 28), (21, 20.8), (29, 20.8), (35.2, 28), (35.2, 38));
         map.Put(Boat(Teal), (20, 30, 3)).Put(Boat(Crimson), (30, 35, 175)).Put(Boat(Mustard), (42, 51, 70)).Put(Buoy, (25, 46), (12, 52), (54, 54));
         map.Put(Crates, (-24, 40, 10), (3, 40.5, -80)).Put(CableReel, (-43, 32), (10, 41)).Put(Sacks, (-16, 40)).Put(Pallets, (-40.5, 30, 20));
-        map.Put(Growth, (-53, 42)).Put(Floodlight, (-27, 31)).Put(Barrels, (12.5, 34)).Sound("World_Horn", (-20, 40));
+        map.Put(Growth, (-53, 42)).Put(Floodlight, (-29, 29)).Put(Barrels, (12.5, 34)).Sound("World_Horn", (-20, 40));
 
         map.Put(Hall("CUSTOMS", Brick, Navy, Plank.Shade(0.7f), 15, 9), (1, 26));
         map.Put(Counter(Navy), (-3.8, 26)).Put(Shelves, (7.4, 26, 90)).Put(Luggage, (3, 27.5), (-4, 19.5, 70)).Put(Bench, (5.8, 20.4)).Put(Bin, (-7.6, 21));
@@ -55,7 +55,7 @@ public static class Harbour
     private static void ContainerLanes(MapPlan map)
     {
         map.Ground.Lay(Tarmac, (-52, -18, -18, 26)).Words((-35, 3), 2, "KEEP CLEAR", Mustard).Patch(Heath, (-53, 8, 4), (-19, -19, 2.5));
-        map.Ground.Frame((-50, 7, -20, 24), Chalk).Frame((-50, -16, -20, -1), Chalk).Pool((-31, -9), 1.2);
+        map.Ground.Frame((-50, 7, -20, 24), Chalk).Frame((-50, -16, -20, -1), Chalk).Puddle((-31, -9), 1.2);
         map.Put(Container(Teal, "ORCA"), (-47, 12, 90), (-23, -6, 90)).Put(Container(Rust), (-47, 20.2, 90), (-35.2, -11, 90));
         map.Put(Container(Mustard, "KESTREL"), (-39, 18, 90), (-27, -20, 4)).Put(Container(Denim, "NORD"), (-31, 11.5, 90), (-46.5, -6, 90));
         map.Put(Container(Crimson, "HALE"), (-38.4, -8, 90), (-26.5, 24, -6)).Put(Container(Moss), (-23, 13, 97)).Put(Container(Chalk), (-35.8, 20, 90));
@@ -67,7 +67,7 @@ public static class Harbour
     private static void Yard(MapPlan map)
     {
         map.Ground.Circle((0, 2), 7.5, Mustard).Words((0, 3.6), 2.4, "PIER").Words((0, -0.6), 3.6, "7").Rails((-17, -17), (25, -17));
-        map.Ground.Patch(Heath, (-14, 16, 2.6), (15, -3, 2.2)).Pool((8, 15), 1.4);
+        map.Ground.Patch(Heath, (-14, 16, 2.6), (15, -3, 2.2)).Puddle((8, 15), 1.4);
         map.Line(Sandbags, (-11, 5), (-9, 9), (-5, 11)).Line(Sandbags, (11, -1), (9, -5), (5, -7)).Put(ArmyCrates, (9, 9, -35));
         map.Put(BurningWreck, (-9.5, -5.5, 140)).Put(Boxcar(Crimson), (-7, -17, 90)).Put(TankWagon(Chalk), (14, -17, 90)).Put(BufferStop, (-17.5, -17, -90), (25, -17, 90));
         map.Put(Pipes, (19, 3, 70)).Put(Sacks, (-16, -2, 20)).Put(Crate, (2, -11, 25), (-15.5, 1, 50)).Put(Floodlight, (14, 17)).Put(Cone, (3, 12), (5, 13));
@@ -76,7 +76,7 @@ public static class Harbour
 
     private static void FishQuay(MapPlan map)
     {
-        map.Ground.Patch(Lawn, (48, 40, 5)).Patch(Blight, (52, 29, 3.5)).Pool((31, 11), 1.3);
+        map.Ground.Patch(Lawn, (48, 40, 5)).Patch(Blight, (52, 29, 3.5)).Puddle((31, 11), 1.3);
         map.Put(Lighthouse, (48, 40.5)).Put(Shop("FISH", Plaster, Teal, 10, 7), (49.8, 17.5)).Put(Growth, (53.5, 29));
         map.Put(Stall(Denim, Steel), (22, 16.5), (39, 33, -90)).Put(Stall(Crimson, Orange), (30, 16.5)).Put(Parasol(Teal), (42, 11), (50, 9.5));
         map.Put(Barrels, (40, 24), (26, 8)).Put(Crates, (38, 41, 15)).Put(StreetLamp, (17.5, 20), (35.5, 20.5), (42, 43)).Put(Bench, (43, 36, 20));

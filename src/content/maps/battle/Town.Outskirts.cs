@@ -12,6 +12,7 @@ public static partial class Town
         map.Ground.Patch(Heath, (-52, 90, 9), (-92, 62, 7)).Track(Dirt, 4.5, (-70, 36), (-69, 50), (-70, 64), (-56, 62), (-40, 66)).Patch(Dirt, (-71, 66, 10));
         map.Put(Hall("", Crimson, Chalk, Mustard.Mix(Earth, 0.6f).Shade(0.7f), 16, 11, Slate), (-72, 79)).Put(HayBale, (-78, 82), (-77.5, 77, 80), (-66, 82, 10));
         map.Put(Silo, (-85, 81), (-85, 87.5)).Put(House(Plaster, Moss), (-53, 76)).Put(Windpump, (-60, 54)).Put(Tractor, (-77, 63, 130)).Put(Sacks, (-63, 71)).Put(Barrels, (-82, 71));
+        map.Put(HayBale, (-64, 67, 70)).Put(Pallets, (-76, 71, 20)).Put(Crates, (-61, 81, 90)).Put(Logs, (-94, 78, 80)).Put(Ruin(Stone), (-92, 95)).Ground.Puddle((-70, 62), 1.5);
         map.Field(Wheat, (-97, 40, -76, 55)).Field(Pumpkins, (-64, 40, -44, 48)).Field(Cabbages, (-76, 90, -60, 97));
         map.Line(RailFence, (-97, 38), (-75, 38)).Line(RailFence, (-65, 38), (-43, 38), (-43, 56)).Line(RailFence, (-97, 57.5), (-84, 57.5)).Line(StoneWall, (-43, 72), (-43, 96));
         map.Put(HayBale, (-91, 63, 30), (-94, 69, 100), (-52, 92, 60), (-48, 85, 0), (-53, 57, 15)).Put(Washing, (-52, 68.5)).Sound("World_Crows", (-84, 48));
@@ -25,7 +26,8 @@ public static partial class Town
         map.Line(StoneWall, (-25, 54), (-25, 42), (-4, 42)).Line(StoneWall, (4, 42), (25, 42), (25, 54)).Line(StoneWall, (-25, 62), (-25, 82), (8, 82)).Line(StoneWall, (25, 62), (25, 82), (17, 82));
         foreach (var (x, z) in new Xy[] { (-20, 47), (-15.5, 47), (-11, 47), (-18, 52), (-9, 52), (10, 47), (14.5, 47), (19, 47), (17, 52), (-20, 66), (-15.5, 66), (-13, 71), (19, 67), (21, 72) })
             map.Put(Grave, (x, z, x * 7 % 11));
-        map.Plant(DeadTree, (-21, 72), (22, 78)).Plant(Fir, (-10, 78), (7, 78.5)).Plant(Maple, (22, 52)).Put(Ruin(Concrete), (-12, 87), (20, 94, 180));
+        map.Line(Hedge, (-5.5, 46), (-5.5, 52)).Line(Hedge, (5.5, 46), (5.5, 52)).Plant(RoseBush, (-9, 64), (9, 64), (-13, 49.5), (12, 52), (-22, 50));
+        map.Plant(Cherry, (-13, 62)).Put(Ruin(Stone), (19, 62.5)).Plant(DeadTree, (-21, 72), (22, 78)).Plant(Fir, (-10, 78), (7, 78.5)).Plant(Maple, (22, 52)).Put(Ruin(Concrete), (-12, 87), (20, 94, 180));
         map.KeepClear((-25, 42, 25, 74)).Scatter((-26, 84, 26, 99), 6, Fir, Fir, Maple, Stump).Sound("World_Bell", (0, 62));
     }
 
@@ -38,7 +40,7 @@ public static partial class Town
         map.Put(Counter(Olive), (56.8, 91.5)).Put(Cot, (66.5, 91)).Put(ArmyCrates, (55, 54, 10), (71, 83, -15), (94, 60, 90), (47, 82, 80)).Put(Generator, (84, 91)).Put(Floodlight, (71, 57), (53, 80));
         map.Line(WireFence, (49, 39), (61, 39)).Line(WireFence, (71, 39), (92, 39)).Line(WireFence, (42, 47), (42, 57)).Line(WireFence, (42, 67), (42, 90));
         map.Line(Sandbags, (56, 46), (60, 43.5)).Line(Sandbags, (68, 66), (68, 72)).Line(Sandbags, (46, 56), (50, 57)).Put(TankTrap, (63, 41), (70, 43), (44, 65), (52, 49));
-        map.Put(Brazier, (54, 66)).Put(Barrels, (90, 80)).Put(Billboard("HALT", Crimson), (57, 41)).KeepClear((44, 40, 96, 94)).Sound("World_Siren", (66, 46));
+        map.Put(ArmyCrates, (61, 65, 30), (78, 55, -10)).Put(Sacks, (71, 75)).Put(Van(Olive, Gunmetal), (88, 56, 70)).Put(Cone, (72, 61), (72, 64)).Put(Brazier, (54, 66)).Put(Barrels, (90, 80)).Put(Billboard("HALT", Crimson), (57, 41)).KeepClear((44, 40, 96, 94)).Sound("World_Siren", (66, 46));
     }
 
     private static void Park(MapPlan map)
@@ -54,7 +56,7 @@ public static partial class Town
 
     private static void FillingStation(MapPlan map)
     {
-        map.Ground.Lay(Apron, (-25, -68, 25, -44.5)).Lay(Tarmac, (-29.5, -97, 29.5, -82)).Bays((-24, -88, 24, -82.5)).Lay(Pavement, (-26, -82, 26, -78)).Pool((9, -60), 1.4);
+        map.Ground.Lay(Apron, (-25, -68, 25, -44.5)).Lay(Tarmac, (-29.5, -97, 29.5, -82)).Bays((-24, -88, 24, -82.5)).Lay(Pavement, (-26, -82, 26, -78)).Puddle((9, -60), 1.4);
         map.Ground.Hazard((-19, -60), (-5, -60)).Track(Shingle, 3.4, (1, -68), (1, -78));
         map.Put(Forecourt, (-12, -53)).Put(Hall("SHOP", Chalk, Crimson, Sky.Shade(0.6f), 12, 8), (15, -53)).Put(Shelves, (10.4, -53, 90)).Put(Counter(Crimson), (19.4, -53, 90));
         map.Put(Car(Plum), (-12, -54, 4)).Put(Tyres, (23, -60), (21, -62)).Put(Barrels, (-23, -64)).Put(Dumpster, (6.5, -49, 90)).Put(Billboard("OPEN", Teal), (-1, -46)).Put(Wreck, (-6, -65, 80));

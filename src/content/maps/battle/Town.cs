@@ -43,7 +43,7 @@ public static partial class Town
         Traffic(map);
         map.Line(BlastWall, (-100.6, -100), (-100.6, 100.6), (100.6, 100.6), (100.6, -100)).Line(WireFence, (-100, -100.3), (100, -100.3));
         map.Surround(Fir, Fir, Oak, Birch);
-        return map.Scatter(map.Bounds, 11, Oak, Birch, Bush, Oak, Maple, Boulder).Scatter(map.Bounds, 7.5, Bush, Bush, RoseBush);
+        return map.Scatter(map.Bounds, 8, Oak, Birch, Bush, Oak, Maple, Boulder).Scatter(map.Bounds, 7.5, Bush, Bush, RoseBush);
     }
 
     private static void Square(MapPlan map)
@@ -61,7 +61,7 @@ public static partial class Town
 
     private static void Suburb(MapPlan map)
     {
-        map.Ground.Lay(Lawn, (-97, 2, -43, 22), (-97, -30, -43, -10)).Lay(Tarmac, (-92, -8, -38.5, 0)).Words((-48, -4), 2, "SLOW");
+        map.Ground.Lay(Lawn, (-97, 2, -43, 22), (-97, -30, -43, -10)).Lay(Tarmac, (-92, -8, -38.5, 0)).Puddle((-62, -3), 1.6).Frame((-91.5, -7.6, -41, -0.4), Concrete).Words((-48, -4), 2, "SLOW");
         map.Ground.Lay(Pavement, (-88, 0, -86, 9), (-70, 0, -68, 9), (-52, 0, -50, 9)).Lay(Shingle, (-80.5, 0, -76, 14), (-62.5, 0, -58, 14), (-72, -31.5, -67, -8));
         map.Put(House(Plaster, Tile), (-87, 12.5), (-50, -19)).Put(House(Mint, Slate), (-69, 12.5)).Put(House(Rose, Teal), (-51, 12.5)).Put(House(Sky, Crimson), (-90, -19));
         map.Put(Hall("", Mustard.Mix(Plaster, 0.5f), Timber, Plank.Shade(0.7f), 11, 8, Brick), (-78, -19)).Put(Cot, (-82.2, -19)).Put(Counter(Teal), (-73.7, -19, 90));

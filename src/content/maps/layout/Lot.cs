@@ -12,6 +12,9 @@ public readonly record struct Lot(float West, float South, float East, float Nor
 
     public static Lot Between(Vector2 a, Vector2 b) => new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
 
+    public static Lot Around(IEnumerable<Lot> lots) => lots.Aggregate((a, b) =>
+        new(MathF.Min(a.West, b.West), MathF.Min(a.South, b.South), MathF.Max(a.East, b.East), MathF.Max(a.North, b.North)));
+
     public Lot Grown(double by) => (West - by, South - by, East + by, North + by);
 
     public bool Holds(Vector2 point) => point.X >= West && point.X <= East && point.Y >= South && point.Y <= North;

@@ -14,7 +14,7 @@ public sealed partial class MapPlan
     public Node Build()
     {
         var root = new Node(name);
-        new Node("Ground", root).Add(new MeshView { Mesh = MeshBuilder.Shared($"Ground/{name}", Ground.Draw), Static = true });
+        new Node("Ground", root).Add(new MeshView { Mesh = MeshBuilder.Shared($"Ground/{name}", DrawGround), Static = true });
         var chart = new Node("Chart", root) { Layer = GameLayers.MinMap };
         chart.Add(new MeshView { Mesh = MeshBuilder.Shared($"Chart/{name}", DrawChart), Lit = false, CastsShadow = false });
 
@@ -72,6 +72,9 @@ public sealed partial class MapPlan
             Solid.Low(outer.X, thickness, x, bounds.South - thickness / 2), Solid.Low(outer.X, thickness, x, bounds.North + thickness / 2),
         ];
     }
+
+    private void DrawGround(MeshBuilder m) =>
+        Ground.Draw(m, solids.Where(entry => entry.Bounds.Meets(bounds) && entry.Prop.Roof == null).Select(entry => entry.Solid));
 
     /// <summary>Muted, so that the markers above it stand out.</summary>
     private void DrawChart(MeshBuilder m)

@@ -75,7 +75,7 @@ public sealed partial class MapPlan(string name, Lot bounds)
         {
             var (point, prop) = (cell + dice.InDisc() * (float)pitch * 0.42f, dice.Pick(mix));
             var room = prop.Solids.Length > 0 && bounds.Holds(point) ? Passage + prop.Solids[0].Size.X / 2 : 1;
-            if (Ground.SurfaceAt(point) is { Growth: > 0.5f } && !clearings.Exists(clearing => clearing.Holds(point)) && HasRoom(point, room))
+            if (Ground.SurfaceAt(point) is { IsGrassy: true } && !clearings.Exists(clearing => clearing.Holds(point)) && HasRoom(point, room))
                 Plant(prop, new Site(point.X, point.Y));
         }
         return this;

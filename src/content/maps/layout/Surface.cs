@@ -8,15 +8,15 @@ public sealed record Surface(Colour Tone, Colour OtherTone, float Growth, float 
 {
     public static Surface Meadow { get; } = new(DarkGrass, Grass.Mix(DryGrass, 0.35f), 1);
 
-    public static Surface Lawn { get; } = new(Grass, Grass.Mix(LightLeaf, 0.6f), 0.7f);
+    public static Surface Lawn { get; } = new(Grass.Shade(0.94f), Grass.Mix(LightLeaf, 0.45f), 0.7f);
 
     public static Surface Heath { get; } = new(DryGrass, Grass.Mix(Earth, 0.55f), 0.8f);
 
     public static Surface Marsh { get; } = new(Moss.Mix(Stone, 0.25f), DarkGrass.Mix(Mint, 0.3f), 0.9f);
 
-    public static Surface Dirt { get; } = new(Earth, Earth.Mix(Sand, 0.4f), 0.12f);
+    public static Surface Dirt { get; } = new(Earth.Mix(Gravel, 0.25f), Earth.Mix(Concrete, 0.3f).Mix(Sand, 0.2f), 0.16f);
 
-    public static Surface Soil { get; } = new(Mud, Mud.Mix(Earth, 0.5f), 0.08f);
+    public static Surface Soil { get; } = new(Mud.Mix(Gravel, 0.25f), Mud.Mix(Gravel, 0.3f).Mix(Earth, 0.4f), 0.12f);
 
     public static Surface Beach { get; } = new(Sand, Sand.Mix(Earth, 0.35f), 0.03f);
 
@@ -34,12 +34,14 @@ public sealed record Surface(Colour Tone, Colour OtherTone, float Growth, float 
 
     public static Surface Cobbles { get; } = new(Concrete.Mix(Earth, 0.45f), Plaster.Shade(0.88f), 0.04f, 1.3f);
 
-    public static Surface Clinkers { get; } = new(Brick.Mix(Gravel, 0.45f), Tile.Mix(Sand, 0.45f), 0.03f, 1.1f);
+    public static Surface Clinkers { get; } = new(Brick.Mix(Gravel, 0.6f), Tile.Mix(Concrete, 0.55f), 0.03f, 1.1f);
 
     public static Surface Deep { get; } = new(Water.Shade(0.88f), Water.Mix(Mint, 0.22f), 0);
 
-    /// <summary>Paved: it cracks, and no tree is planted on it.</summary>
+    /// <summary>Paved: it cracks and stains.</summary>
     public bool IsHard => Slab > 0 || this == Tarmac;
+
+    public bool IsGrassy => Growth > 0.5f;
 
     public Colour ColourAt(Vector2 point) => Tone.Mix(OtherTone, Maths.Smooth(Drift(point / 11) * 0.7f + Drift(point / 4.3f) * 0.3f));
 

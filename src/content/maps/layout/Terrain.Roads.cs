@@ -34,16 +34,17 @@ public sealed partial class Terrain
     }
 
     /// <summary>A straight railway line.</summary>
-    public Terrain Rails(Xy from, Xy to)
+    public Terrain Rails(Xy from, Xy to, bool ballasted = true)
     {
-        Track(Surface.Cinders, 4, from, to);
+        if (ballasted)
+            Track(Surface.Cinders, 4, from, to);
         return Add(null, Strips([from, to], 3), (m, y) =>
         {
             var length = Vector2.Distance(from, to);
             using var line = m.At(((from.Vector + to.Vector) / 2).AtHeight(y), (0, (to.AtHeight() - from.AtHeight()).Yaw, 0));
             using var weathered = m.Mottled(0.1);
             foreach (var z in Masonry.Spaced(length, 1.1))
-                m.Mat((0, 0, z), (3.1, 0.45), Timber.Mix(Plank, 0.3f));
+                m.Mat((0, 0, z), (3.1, 0.45), Timber.Mix(Gravel, 0.25f).Shade(0.85f));
             foreach (var z in Masonry.Spaced(length, 6))
                 m.Mirrored(() => m.Block((1.05, 0, z), (0.16, 0.09, length / Math.Round(length / 6)), Steel.Shade(1.1f)));
         });
@@ -54,7 +55,7 @@ public sealed partial class Terrain
         Add(null, [Solid.Low(text.Length * height, height, centre.X, centre.Y)], (m, y) =>
         {
             using (m.At(centre.AtHeight(y), (90, 0, 0)))
-                m.Lettering(default, height, text, colour ?? RoadPaint);
+                m.Lettering(default, height, text, (colour ?? RoadPaint).Mix(SurfaceAt(centre)!.Tone, 0.25f));
         });
 
     /// <summary>A painted ring.</summary>
@@ -62,6 +63,26 @@ public sealed partial class Terrain
     {
         using (m.At(centre.AtHeight(y)))
             m.Around(28, _ => m.Mat((0, 0, radius), (radius * 0.232, 0.4), colour));
+    });
+
+    /// <summary>A round of steel plates with a rim of warning stripes.</summary>
+    public Terrain Deck(Xy centre, double radius) => Add(Surface.Tarmac, [Solid.LowPost(radius, centre.X, centre.Y)], (m, y) =>
+    {
+        const int Sectors = 24;
+        var spread = Math.Tan(Math.PI / Sectors);
+        using var place = m.At(centre.AtHeight(y));
+        using var worn = m.Mottled(0.06);
+        m.Around(Sectors, sector =>
+        {
+            Plate(radius - 1, radius, sector % 2 == 0 ? Mustard : Gunmetal);
+            Plate(radius - 1.3, radius - 1, Steel);
+            Plate(radius * 0.55, radius - 1.3, Iron.Mix(sector % 5 == 0 ? Rust : Steel, 0.3f));
+            Plate(radius * 0.52, radius * 0.55, Gunmetal);
+            Plate(0, radius * 0.52, Iron.Mix(Teal, 0.35f));
+        });
+
+        void Plate(double from, double to, Colour colour) =>
+            m.Face(colour, (-from * spread, 0, from), (-to * spread, 0, to), (to * spread, 0, to), (from * spread, 0, from));
     });
 
     /// <summary>Parking bays side by side along x.</summary>

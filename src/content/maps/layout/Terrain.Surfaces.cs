@@ -5,9 +5,10 @@ namespace Holdout.Content;
 // How the surfaces are drawn.
 public sealed partial class Terrain
 {
-    private const float LitterPitch = 1.5f;
+    /// <summary>A track at least this wide has been driven on.</summary>
+    private const float CartWidth = 4;
 
-    private static readonly Colour[] Petals = [Chalk, Chalk, Blossom, Mustard.Mix(Chalk, 0.3f), Sky];
+    private static readonly float[] Ruts = [0.28f, 0.72f];
 
     private static void Fill(MeshBuilder m, Lot lot, float y, Surface surface)
     {
@@ -67,25 +68,36 @@ public sealed partial class Terrain
 
     private static void Facet(MeshBuilder m, Surface surface, Vector3 a, Vector3 b, Vector3 c)
     {
-        using (m.Mottled(0.014))
+        using (m.Mottled(0.018))
             m.Face(surface.ColourAt((a + b + c).Plan / 3), a, b, c);
     }
 
     private void Blot(MeshBuilder m, Vector3 centre, float radius, Surface surface)
     {
-        var sides = 9 + (int)(radius * 2);
         var dice = new Dice((int)(centre.X * 17 + centre.Z));
-        var rim = Enumerable.Range(0, sides).Select(index => Vector3.FromYaw(360f * index / sides))
-            .Select(way => way * (radius * (0.82f + 0.3f * Surface.Drift(centre.Plan + way.Plan * 1.4f)) + dice.Spread(0.25f))).ToArray();
-        for (int index = 0, last = sides - 1; index < sides; last = index++)
+        var rings = (int)MathF.Ceiling(radius / FacetSize);
+        Vector3[] inner = [centre];
+        for (var ring = 1; ring <= rings; ring++)
         {
-            var (from, to) = (centre + rim[last], centre + rim[index]);
-            var (innerFrom, innerTo) = (centre + rim[last] * 0.55f, centre + rim[index] * 0.55f);
-            Facet(m, surface, centre, innerFrom, innerTo);
-            Facet(m, surface, innerFrom, from, to);
-            Facet(m, surface, innerFrom, to, innerTo);
-            Fringe(m, surface, from, to, rim[last].Direction * 0.55f, rim[index].Direction * 0.55f);
+            var outer = Ring(radius * ring / rings, ring == rings ? 9 + (int)(radius * 3.5f) : ring * 6);
+
+            // Zips the two rings together, always stepping along the one that is behind.
+            for (int near = 0, far = 0; near < inner.Length || far < outer.Length;)
+            {
+                var (a, b) = (inner[near % inner.Length], outer[far % outer.Length]);
+                var stepsOutside = far < outer.Length && (far + 0.5f) / outer.Length <= (near + 0.5f) / inner.Length;
+                Facet(m, surface, a, b, stepsOutside ? outer[++far % outer.Length] : inner[++near % inner.Length]);
+            }
+            inner = outer;
         }
+        for (int index = 0, last = inner.Length - 1; index < inner.Length; last = index++)
+            Fringe(m, surface, inner[last], inner[index], (inner[last] - centre).Direction * 0.55f, (inner[index] - centre).Direction * 0.55f);
+
+        Vector3[] Ring(float reach, int sides) =>
+        [
+            .. Enumerable.Range(0, sides).Select(index => Vector3.FromYaw(360f * index / sides))
+                .Select(way => centre + way * (reach * (0.82f + 0.3f * Surface.Drift(centre.Plan + way.Plan * 1.4f)) + dice.Spread(0.3f))),
+        ];
     }
 
     private void Ribbon(MeshBuilder m, List<Vector2> path, float y, float width, Surface surface)
@@ -102,6 +114,11 @@ public sealed partial class Terrain
         {
             Facet(m, surface, from.Left, to.Left, to.Right);
             Facet(m, surface, from.Left, to.Right, from.Right);
+            foreach (var share in Ruts.Where(_ => width >= CartWidth && surface != Surface.Cinders && dice.Chance(0.85f)))
+            {
+                var (start, end) = (Maths.Blend(from.Left, from.Right, share), Maths.Blend(to.Left, to.Right, share));
+                m.Streak(start + Vector3.Up * Film, end + Vector3.Up * Film, dice.Range(0.3f, 0.45f), surface.ColourAt(start.Plan).Shade(0.91f));
+            }
             Fringe(m, surface, from.Left, to.Left, -from.Out, -to.Out);
             Fringe(m, surface, to.Right, from.Right, to.Out, from.Out);
         }
@@ -110,7 +127,7 @@ public sealed partial class Terrain
     /// <summary>A strip outside an edge, halfway in colour to the ground beyond.</summary>
     private void Fringe(MeshBuilder m, Surface surface, Vector3 from, Vector3 to, Vector3 fromOut, Vector3 toOut)
     {
-        var beyond = SurfaceAt((from + fromOut * 3).Plan) ?? surface;
+        var beyond = CoatAt((from + fromOut / 2).Plan, below: from.Y - Film)?.Surface ?? surface;
         m.Face(surface.ColourAt(from.Plan).Mix(beyond.ColourAt(from.Plan), 0.5f), from, from + fromOut, to + toOut, to);
     }
 
@@ -129,69 +146,5 @@ public sealed partial class Terrain
                 path[index] = (path[index - 1] + path[index] * 2 + path[index + 1]) / 4;
         }
         return path;
-    }
-
-    /// <summary>The small things: tufts, flowers, pebbles, cracks, stains, paper and ripples.</summary>
-    private void Litter(MeshBuilder m)
-    {
-        var dice = new Dice(coats.Count);
-        var all = coats.Select(coat => coat.Bounds).ToArray();
-        var whole = new Lot(all.Min(lot => lot.West), all.Min(lot => lot.South), all.Max(lot => lot.East), all.Max(lot => lot.North));
-        foreach (var cell in whole.Cells(LitterPitch))
-        {
-            var point = cell + dice.InDisc() * LitterPitch * 0.6f;
-            if (CoatAt(point) is not { Surface: { } surface } coat)
-                continue;
-            var (at, colour) = (point.AtHeight(coat.Height + Film * 3), surface.ColourAt(point));
-            var lushness = Lushness(point);
-            if (surface == Surface.Deep)
-            {
-                if (!coat.Shapes[0].IsRound && dice.Chance(0.07f))
-                    m.Disc(point.AtHeight((float)SeaLevel + 0.02f), (dice.Range(0.5f, 1.3f), 0.09), colour.Mix(Foam, 0.4f), 4);
-            }
-            else if (dice.Chance(surface.Growth * lushness * lushness * (surface.IsHard ? 4 : 1.1f)))
-                Tuft(m, at, surface.Growth > 0.5f ? colour : Grass, dice);
-            else if (surface.Growth > 0.5f && dice.Chance(0.035f))
-                Specks(m, at + Vector3.Up * 0.08f, dice.Pick(Petals), 0.1, dice);
-            else if (!surface.IsHard && dice.Chance(surface.Growth > 0.5f ? 0.015f : 0.13f))
-                Specks(m, at, colour.Mix(dice.Chance(0.5f) ? Chalk : Gunmetal, 0.25f), 0.17, dice);
-            else if (surface.IsHard && dice.Chance(0.06f) && CoatAt(point + new Vector2(1.5f)) == coat && CoatAt(point - new Vector2(1.5f)) == coat)
-                Wear(m, at, colour, dice);
-        }
-    }
-
-    private static void Tuft(MeshBuilder m, Vector3 at, Colour ground, Dice dice)
-    {
-        var colour = ground.Mix(dice.Chance(0.5f) ? LightLeaf : Leaf, 0.55f).Shade(dice.Range(1f, 1.18f));
-        using var place = m.At(at, (0, dice.Spread(35), 0), dice.Range(0.7f, 1.25f));
-        for (var blade = -1; blade <= 1; blade++)
-            m.Face(colour, (blade * 0.14 - 0.1, 0, 0), (blade * 0.36, blade == 0 ? 0.42 : 0.3, 0.34 - Math.Abs(blade) * 0.1), (blade * 0.14 + 0.1, 0, 0));
-    }
-
-    private static void Specks(MeshBuilder m, Vector3 at, Colour colour, double size, Dice dice)
-    {
-        for (var speck = 0; speck < 4; speck++)
-            m.Disc(at + dice.InDisc().AtHeight() * 0.7f, (size, size), colour, 5, 0.35);
-    }
-
-    private static void Wear(MeshBuilder m, Vector3 at, Colour ground, Dice dice)
-    {
-        var roll = dice.Unit();
-        if (roll < 0.25f)
-            m.Mat(at + Vector3.Up * 0.03f, (0.36, 0.5), Chalk.Shade(0.92f), dice.Spread(90));
-        else if (roll < 0.45f)
-            m.Disc(at, (dice.Range(0.5f, 1.2f), dice.Range(0.4f, 0.9f)), ground.Shade(0.88f), 9, 0.25);
-        else if (roll < 0.6f)
-            Specks(m, at, Autumn.Mix(ground, 0.3f), 0.14, dice);
-        else
-        {
-            var heading = dice.Spread(180);
-            for (var step = 0; step < 4; step++)
-            {
-                var next = at + Vector3.FromYaw(heading + (step % 2 == 0 ? 35 : -35) + dice.Spread(20)) * dice.Range(0.35f, 0.7f);
-                m.Streak(at, next, 0.09 - step * 0.015, ground.Shade(0.68f));
-                at = next;
-            }
-        }
     }
 }

@@ -36,16 +36,28 @@ public sealed partial class Terrain
         return this;
     }
 
-    /// <summary>Water to wade through, with a shore.</summary>
-    public Terrain Pool(Xy centre, double radius, Colour? liquid = null) => Add(Surface.Deep, [Solid.LowPost(radius, centre.X, centre.Y)], (m, y) =>
+    /// <summary>A pond with a shore.</summary>
+    public Terrain Pool(Xy centre, double radius) => Add(Surface.Deep, [Solid.LowPost(radius, centre.X, centre.Y)], (m, y) =>
     {
-        var water = liquid ?? Water;
-        var sides = 8 + (int)radius * 2;
-        foreach (var (index, colour) in new[] { Earth.Mix(Gravel, 0.5f), water.Mix(Foam, 0.4f), water.Mix(Foam, 0.12f), water }.Index())
+        foreach (var (index, colour) in new[] { Earth.Mix(Gravel, 0.5f), Water.Mix(Foam, 0.4f), Water.Mix(Foam, 0.12f), Water }.Index())
         {
-            var reach = radius * (index == 3 ? 0.65 : 1) + 0.7 - index * 0.5;
-            m.Disc(centre.AtHeight(y + Film * index), (reach, reach), colour, sides, 0.3 / (radius + 1));
+            var reach = radius * (index == 3 ? 0.8 : 1) + 0.7 - index * 0.5;
+            m.Disc(centre.AtHeight(y + Film * index), (reach, reach), colour, 8 + (int)radius * 2, 0.3 / (radius + 1));
         }
+    });
+
+    /// <summary>Rainwater, or something worse, in a ring of wet ground.</summary>
+    public Terrain Puddle(Xy centre, double radius, Colour? liquid = null) => Add(null, [Solid.LowPost(radius, centre.X, centre.Y)], (m, y) =>
+    {
+        var ground = SurfaceAt(centre)!.ColourAt(centre);
+        var water = (liquid ?? Water.Mix(Sky, 0.55f)).Mix(ground, 0.3f);
+        using var place = m.At(centre.AtHeight(y), (0, centre.X * 7 % 40, 0));
+        foreach (var (x, z, share) in new Xyz[] { (0, 0, 0.9), (0.85, -0.35, 0.55), (-0.8, 0.3, 0.45) })
+        {
+            var (at, radii) = (new Vector3(x, 0, z) * (float)radius, new Vector2(1.1f, 0.75f) * (float)radius * share);
+            m.Disc(at, radii + new Vector2(0.28f), ground.Shade(0.84f), 12, 0.06).Disc(at + Vector3.Up * Film, radii, water, 12, 0.08);
+        }
+        m.Disc((-0.2, Film * 2, 0.25), (radius * 0.45, 0.06), water.Mix(Chalk, 0.45f), 4);
     });
 
     /// <summary>A trodden way that winds through the points.</summary>
@@ -55,9 +67,10 @@ public sealed partial class Terrain
     /// <summary>What lies on top at a point; null beyond the map.</summary>
     public Surface? SurfaceAt(Vector2 point) => CoatAt(point)?.Surface;
 
-    public void Draw(MeshBuilder m)
+    public void Draw(MeshBuilder m, IEnumerable<Solid> standing)
     {
         Litter(m);
+        Overgrow(m, standing);
 
         // From the top down, so that the depth test spares the shading of all that is covered.
         for (var index = coats.Count - 1; index >= 0; index--)
@@ -76,12 +89,12 @@ public sealed partial class Terrain
             new Solid((from.Vector + to.Vector) / 2, (width, Vector2.Distance(from, to) + width / 3), 0, "", Yaw: (to.AtHeight() - from.AtHeight()).Yaw)),
     ];
 
-    private Coat? CoatAt(Vector2 point)
+    private Coat? CoatAt(Vector2 point, float below = float.MaxValue)
     {
         for (var index = coats.Count - 1; index >= 0; index--)
         {
             var coat = coats[index];
-            if (coat.Surface != null && coat.Bounds.Holds(point) && coat.Shapes.Any(shape => shape.DistanceTo(point) == 0))
+            if (coat.Surface != null && coat.Height < below && coat.Holds(point))
                 return coat;
         }
         return null;
@@ -91,11 +104,23 @@ public sealed partial class Terrain
     private Terrain Add(Surface? surface, Solid[] shapes, Action<MeshBuilder, float> draw)
     {
         var boxes = Array.ConvertAll(shapes, shape => shape.Bounds.Grown(shape.IsRound ? 1.5 : 0));
-        var bounds = new Lot(boxes.Min(box => box.West), boxes.Min(box => box.South), boxes.Max(box => box.East), boxes.Max(box => box.North));
         var height = coats.Where(coat => coat.Boxes.Any(box => boxes.Any(box.Meets))).Select(coat => coat.Height + CoatThickness);
-        coats.Add(new(surface, shapes, boxes, bounds, height.DefaultIfEmpty(Bedrock).Max(), draw));
+        coats.Add(new(surface, shapes, boxes, Lot.Around(boxes), height.DefaultIfEmpty(Bedrock).Max(), draw));
         return this;
     }
 
-    private sealed record Coat(Surface? Surface, Solid[] Shapes, Lot[] Boxes, Lot Bounds, float Height, Action<MeshBuilder, float> Draw);
+    private sealed record Coat(Surface? Surface, Solid[] Shapes, Lot[] Boxes, Lot Bounds, float Height, Action<MeshBuilder, float> Draw)
+    {
+        public bool Holds(Vector2 point)
+        {
+            if (!Bounds.Holds(point))
+                return false;
+            foreach (var shape in Shapes)
+            {
+                if (shape.DistanceTo(point) == 0)
+                    return true;
+            }
+            return false;
+        }
+    }
 }

@@ -22,6 +22,7 @@ public static partial class Props
 
     public static Prop PicketFence { get; } = new("Picket fence", m =>
     {
+        m.GroundShade = 0.5;
         m.Box((0, 0.75, 0.08), (4, 0.16, 0.1), Chalk.Shade(0.85f));
         foreach (var (index, x) in Spaced(4, 0.5).Index())
             m.Box((x, 0.55, 0), (0.28, 1.1 + index % 2 * 0.2, 0.08), Chalk, 0, (0, 0, index == 5 ? 9 : 0));

@@ -9,7 +9,7 @@ public static partial class Props
 {
     public static Prop Armoury { get; } = new("Armoury", m =>
     {
-        Booth(m, "ARMS", Olive, Crimson);
+        Booth(m, "ARMS", Sand, Crimson);
         Colour[] stocks = [Timber, Olive, Rust, Gunmetal, Plank, Denim];
         foreach (var (index, x) in Spaced(5.4, 0.9).Index())
         {
@@ -29,7 +29,7 @@ public static partial class Props
         using (m.At((-1, 0, 0.8)))
             Workbench.Draw(m);
         m.Block((2, 0, 0.5), (1.8, 1.9, 1.9), Brick, 0.08).Taper((2, 1.9, 0.5), 1, (1.8, 1.9), (0.8, 0.8), Brick.Shade(0.85f));
-        m.Lathe((2, 2.9, 0.5), Iron, 6, (0.32, 0), (0.32, 2.6), (0.5, 2.6), (0.1, 3));
+        m.Lathe((2.6, 2.4, 1.1), Iron, 6, (0.32, 0), (0.32, 3.2), (0.5, 3.2), (0.1, 3.6));
         using (m.Glowing())
             m.ExtrudeFront((2, 0.6, -0.45), 0.06, Flame, 0, (-0.55, 0), (-0.55, 0.55), (0, 0.9), (0.55, 0.55), (0.55, 0));
         m.Cylinder((0.2, 0, -1.3), 0.5, 0.65, Timber, 7).Taper((0.2, 0.65, -1.3), 0.3, (0.7, 0.5), (0.35, 0.3), Iron);
@@ -77,7 +77,7 @@ public static partial class Props
         m.Block(default, (6.4, 0.12, 4), Timber.Shade(1.3f)).Block((0, 0, 1.8), (6.2, 4.2, 0.2), wall);
         using (m.At((0, 0, 1.7)))
             m.Ribs(6, 0, 4.2, wall, 0.6);
-        m.Mirrored(() => m.Block((3, 0, 0.9), (0.2, 4.2, 1.8), wall.Shade(0.9f)).Block((3, 0, -0.9), (0.22, 4.1, 0.22), Timber));
+        m.Mirrored(() => m.Block((3, 0, 0.9), (0.2, 4.2, 1.8), wall.Shade(0.9f)).Block((3, 0, -0.9), (0.22, 3.9, 0.22), Timber));
         m.Box((0, 4.3, 1), (6.7, 0.2, 2.2), Rust, 0.05).Signboard((0, 5, 0.2), name, trim);
         m.Awning(0, 6.6, 4.3, 1.2, trim);
     }

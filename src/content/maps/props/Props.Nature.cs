@@ -40,7 +40,7 @@ public static partial class Props
     {
         using var facets = m.Mottled(0.07);
         m.Blob((0, 0.6, 0), (1.6, 1.4, 1.4), Stone.Shade(1.1f), 2, 0.2, 6).Blob((1.3, 0.2, -0.8), (0.7, 0.6, 0.7), Concrete, 3, 0.2, 5);
-        m.Blob((-0.2, 1.6, 0.1), (0.9, 0.35, 0.8), Moss, 2, 0.2, 6);
+        m.Blob((-1.2, 0.2, -0.8), (0.7, 0.5, 0.6), Leaf, 2, 0.2, 5);
     }, Post(1.45, 1.8));
 
     public static Prop Crag { get; } = new("Crag", m =>
@@ -64,8 +64,12 @@ public static partial class Props
         m.Mirrored(() => m.Rod((0.4, 0.9, 0), (0.5, 0.9, 0), 1, Timber, 10));
     }, Wall(1.8, 1.9, 1.8));
 
-    public static Prop Wheat { get; } = Furrow("Wheat", (m, x) =>
-        m.Around(4, ear => m.Rod((0, 0, 0.08), (0.1, 0.8 + ear * 0.08, 0.35), 0.03, Mustard.Mix(Sand, (float)Math.Abs(x) / 3), 3, 0.13)));
+    public static Prop Wheat { get; } = Furrow("Wheat", (m, _) =>
+        m.Around(7, ear =>
+        {
+            var (root, tip) = (0.1 + ear % 3 * 0.13, 0.3 + ear % 3 * 0.22);
+            m.Sheet(Mustard.Mix(Sand, 0.3f + ear % 4 * 0.15f), (0, 0, root), (-0.16, 0.7, tip * 0.8), (0, 1.1, tip), (0.16, 0.7, tip * 0.8));
+        }));
 
     public static Prop Cabbages { get; } = Furrow("Cabbages", (m, x) => m.Blob((0, 0.3, 0), (0.36, 0.26, 0.36), Mint.Mix(Leaf, 0.45f), (int)x, 0.2, 5));
 
@@ -85,7 +89,7 @@ public static partial class Props
     /// <summary>What the outbreak leaves where it takes root.</summary>
     public static Prop Growth { get; } = new("Growth", m =>
     {
-        m.Disc((0, 0.045, 0), (2.7, 2.5), Plum.Shade(0.8f), 12, 0.3);
+        m.Disc((0, 0.045, 0), (2.7, 2.5), Plum.Shade(1.1f), 12, 0.3);
         using var skin = m.Mottled(0.09);
         m.Blob((0, 0.5, 0), (1.2, 1.3, 1.2), Plum, 6, 0.2);
         m.Around(5, root =>
@@ -104,14 +108,23 @@ public static partial class Props
         m.Around(7, rib => m.Tube(0.5, 0.04, Bone, 5, (0, 0, 3.4), (0, 2.2, 4.2), (0, 4, 3.7), (0, 5 + rib % 2, 2.4)));
     }, Post(3.9, 4)) { Charted = Plum, Enliven = node => Dressing.Lantern(node, (0, 3, -5), Poison) };
 
+    public static Prop Bones { get; } = new("Bones", m =>
+    {
+        m.GroundShade = 0.2;
+        m.Rod((0, 0.1, -0.9), (0, 0.1, 0.9), 0.1, Bone, 4).Blob((0.3, 0.22, 1.4), (0.32, 0.28, 0.42), Bone, 1, 0.1, 5);
+        foreach (var z in Spaced(1.5, 0.38))
+            m.Mirrored(() => m.Tube(0.08, 0.03, Bone, 3, (0, 0.1, z), (0.5, 0.2, z), (0.55, 0.6, z)));
+    });
+
     public static Prop Rubble { get; } = new("Rubble", m =>
     {
         var dice = new Dice(5);
-        m.Disc((0, 0.04, 0), (1.5, 1.2), Gravel.Shade(1.25f), 9, 0.3);
+        m.GroundShade = 0.3;
+        m.Blob(default, (1, 0.25, 0.8), Gravel, 1, 0.3, 6);
         for (var lump = 0; lump < 9; lump++)
         {
             var size = dice.Range(0.3f, 0.75f);
-            m.Box((dice.InDisc() * 1.4f).AtHeight(0.12f), (size, size * 0.45, size * 0.6), lump % 2 == 0 ? Brick.Shade(1.3f) : Chalk, 0, (dice.Spread(25), lump * 50, 0));
+            m.Box((dice.InDisc() * 1.4f).AtHeight(0.12f), (size, size * 0.45, size * 0.6), lump % 2 == 0 ? Brick : Concrete, 0, (dice.Spread(25), lump * 50, 0));
         }
         m.Box((0.2, 0.25, 0), (2, 0.08, 0.3), Plank, 0, (0, 30, 8));
     });

@@ -6,13 +6,13 @@ namespace Holdout.Content;
 
 public static partial class Props
 {
-    private static readonly Colour Windscreen = Glass.Mix(Navy, 0.55f);
+    private static readonly Colour Windscreen = Navy.Mix(Gunmetal, 0.3f);
 
     public static Prop Car(Colour paint) => new($"Car:{paint}", m => Saloon(m, paint, paint, Windscreen), Metal(2.5, 5.4, 2));
 
     public static Prop PoliceCar { get; } = new("Police car", m =>
     {
-        Saloon(m, Navy, Chalk, Windscreen);
+        Saloon(m, Denim.Shade(0.8f), Chalk, Windscreen);
         m.Mirrored(() => m.Box((1.2, 0.9, -0.1), (0.08, 0.6, 2.2), Chalk));
         using (m.Glowing(0.7))
             m.Mirrored(side => m.Block((0.4, 2.1, -0.3), (0.7, 0.2, 0.36), side > 0 ? Crimson : Denim, 0.05));
@@ -20,11 +20,11 @@ public static partial class Props
 
     public static Prop Wreck { get; } = new("Wreck", m =>
     {
-        m.Disc((0, 0.04, 0), (2.1, 3.4), Gunmetal, 11, 0.2);
+        m.Disc((0, 0.04, 0), (1.9, 3.2), Asphalt.Shade(1.2f), 11, 0.2);
         using var slump = m.At((0, -0.2, 0), (2, 0, 5));
         using var burnt = m.Mottled(0.18);
-        Saloon(m, Rust.Mix(Gunmetal, 0.45f), Rust, Soot);
-        m.Box((0, 1.75, 1.7), (2, 0.08, 1.4), Rust, 0, (-35, 0, 6));
+        Saloon(m, Rust.Mix(Iron, 0.72f), Rust.Mix(Gunmetal, 0.6f), Soot);
+        m.Box((0, 1.75, 1.7), (2, 0.08, 1.4), Rust.Mix(Iron, 0.45f), 0, (-35, 0, 6));
     }, Metal(2.5, 5.4, 1.9));
 
     public static Prop BurningWreck { get; } = Wreck with { Enliven = node => Dressing.Fire(node, (0, 1.3, 2), 1.3) };

@@ -52,7 +52,7 @@ public static class Outskirts
 
     private static void Farm(MapPlan map)
     {
-        map.Ground.Patch(Dirt, (0, 2, 9), (-12, 5, 5), (11, 7, 4)).Pool((4, -5), 1.2);
+        map.Ground.Patch(Dirt, (0, 2, 9), (-12, 5, 5), (11, 7, 4)).Puddle((4, -5), 1.2);
         map.Field(Wheat, (-23, -22, -7, -7)).Field(Pumpkins, (7, -22, 23, -14)).Field(Cabbages, (11, -12, 23, -6));
         map.Put(Hall("", Crimson, Chalk, Mustard.Mix(Earth, 0.6f).Shade(0.7f), 14, 10, Slate), (-13, 13)).Put(HayBale, (-18, 15.5), (-8, 15.5, 20), (-8, -2, 40), (-19, 1, 100));
         map.Put(House(Plaster, Tile), (14, 14)).Put(Silo, (-21, 22)).Put(Windpump, (20, 2)).Put(Tractor, (9, -1, -130)).Put(Sacks, (-4, 9, 10)).Put(Barrels, (6.5, 18));

@@ -74,7 +74,7 @@ public static class Quarantine
 
     private static void LayHospital(MapPlan map)
     {
-        map.Ground.Patch(Soil, (0, -26, 15)).Lay(Pavement, (-3, -48, 3, 0), (-25, -28, 25, -24)).Patch(Blight, (20, -9, 4), (-21, -45, 3)).Pool((7, -42), 1.6);
+        map.Ground.Patch(Soil, (0, -26, 15)).Lay(Pavement, (-3, -48, 3, 0), (-25, -28, 25, -24)).Patch(Blight, (20, -9, 4), (-21, -45, 3)).Puddle((7, -42), 1.6);
         map.Put(Tent(Chalk, "+"), (-8, -17), (8, -17), (-16, -17), (16, -34), (-8, -34)).Put(Tent(Mint, "+"), (16, -17), (-16, -34));
         map.Put(Cot, (6, -32), (8.5, -32.5, 8), (11, -36, -20), (-12, -8, 80)).Put(Van(Chalk, Moss, "+"), (9, -7, 65), (-11, -43, -70)).Put(Generator, (-8, -4)).Put(Floodlight, (4, -22.5));
         map.Put(ArmyCrates, (-20, -22, 5)).Put(Barrels, (21, -22)).Put(Sacks, (-4.6, -22.4)).Put(Washing, (14, -42, 10)).Put(Growth, (22, -11), (-22.5, -46)).Put(Brazier, (-4.5, -11));
@@ -99,7 +99,7 @@ public static class Quarantine
 
     private static void LayLaboratory(MapPlan map)
     {
-        map.Ground.Lay(Pavement, (-16, 8, 16, 30), (-3, 0, 3, 8), (-25, 22, 25, 26)).Patch(Blight, (-15, 30, 6), (17, 15, 4), (-8, 11, 3)).Pool((11, 13), 2.2, Mint).Pool((-13, 19), 1.6, Mint);
+        map.Ground.Lay(Pavement, (-16, 8, 16, 30), (-3, 0, 3, 8), (-25, 22, 25, 26)).Patch(Blight, (-15, 30, 6), (17, 15, 4), (-8, 11, 3)).Puddle((11, 13), 2.2, Mint).Puddle((-13, 19), 1.6, Mint);
         map.Ground.Hazard((-12, 28), (12, 28)).Words((0, 14), 1.8, "NO ENTRY", Crimson);
         map.Put(Hall("LAB 9", Chalk, Teal, Sky.Shade(0.62f), 26, 14), (0, 37)).Put(Vat, (-10, 41), (-6, 41), (6, 41), (10, 41), (-8, 22), (8, 22), (-12, 14), (14, 18));
         map.Put(Counter(Teal), (-8, 34)).Put(Cot, (7, 33.5), (10, 33.5)).Put(Growth, (-17, 31), (20, 16), (-22, 47)).Put(StorageTank(Mint), (19.5, 34)).Put(Pipes, (-11, 5, 5));
@@ -108,10 +108,10 @@ public static class Quarantine
 
     private static void LayNest(MapPlan map)
     {
-        map.Ground.Patch(Soil, (-50, 26, 22)).Patch(Blight, (-50, 27, 17)).Patch(Cinders, (-50, 26, 7)).Track(Soil, 4, (-50, -1), (-50, 10));
-        map.Ground.Pool((-60, 30), 2, Plum.Mix(Poison, 0.4f)).Pool((-41, 21), 1.6, Plum.Mix(Poison, 0.4f)).Pool((-43, 34), 1.2, Plum.Mix(Poison, 0.4f));
-        map.Put(Hive, (-50, 44)).Plant(Growth, (-66, 26), (-67, 35), (-57, 44), (-43, 44), (-33, 35), (-35, 29), (-61, 13), (-39, 13));
+        map.Ground.Patch(Soil, (-50, 26, 22)).Patch(Blight, (-50, 27, 17)).Patch(Soil, (-59, 19, 3), (-42, 29, 2.5), (-53, 33, 2)).Track(Soil, 4, (-50, -1), (-50, 10));
+        map.Ground.Puddle((-60, 30), 2, Plum.Mix(Poison, 0.4f)).Puddle((-41, 21), 1.6, Plum.Mix(Poison, 0.4f)).Puddle((-43, 34), 1.2, Plum.Mix(Poison, 0.4f));
+        map.Put(Hive, (-50, 43)).Plant(Growth, (-66, 26), (-67, 35), (-57, 44), (-43, 44), (-33, 35), (-35, 29), (-61, 13), (-39, 13));
         map.Put(Ruin(Concrete), (-69, 44, 200), (-32, 6)).Put(Wreck, (-68, 8, 50), (-31, 44, -40)).Plant(DeadTree, (-72, 30), (-58, 6), (-28, 38), (-64, 47), (-37, 47));
-        map.Plant(Rubble, (-56, 18), (-45, 15), (-54, 36)).Sound("World_Crows", (-50, 14));
+        map.Plant(Bones, (-56, 21), (-45, 16), (-55, 36), (-42, 27), (-63, 22), (-46, 38)).Sound("World_Crows", (-50, 14));
     }
 }

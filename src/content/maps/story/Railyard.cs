@@ -88,15 +88,15 @@ public static class Railyard
 
     private static void LayCoalYard(MapPlan map)
     {
-        map.Ground.Patch(Cinders, (36, -22, 7), (64, -21, 8), (63, -37, 6), (38, -36, 5)).Patch(Dirt, (50, -27, 7)).Pool((44, -42), 1.5);
-        map.Put(Heap(Gunmetal), (36, -21), (63, -19), (67, -26), (62, -37)).Put(Heap(Rust), (37, -36)).Put(WaterTower, (41, -11)).Put(CoalWagon, (62, -5, 90), (36, -5, 90));
+        map.Ground.Patch(Cinders, (36, -22, 7), (64, -21, 8), (63, -37, 6), (38, -36, 5)).Patch(Dirt, (50, -27, 7)).Puddle((44, -42), 1.5);
+        map.Put(Heap(Gunmetal), (36, -21), (63, -19), (67, -26), (62, -37)).Put(Heap(Gravel), (37, -36)).Put(WaterTower, (41, -11)).Put(CoalWagon, (62, -5, 90), (36, -5, 90));
         map.Line(Sandbags, (44, -25), (47, -21.5)).Line(Sandbags, (53, -21.5), (56, -25)).Line(Sandbags, (44, -29), (47, -32.5)).Line(Sandbags, (53, -32.5), (56, -29));
         map.Put(Forklift, (58, -43, 60)).Put(Floodlight, (56, -16)).Put(Cabin(Orange), (60, -10.5)).Put(Tyres, (71, -35)).Put(Brazier, (46, -16));
     }
 
     private static void LayFuelDepot(MapPlan map)
     {
-        map.Ground.Patch(Dirt, (50, 33, 13)).Track(Dirt, 5, (50, -1), (49, 14), (50, 26)).Track(Dirt, 4, (25, 24), (34, 17), (49, 14)).Pool((60, 9), 2, Gunmetal);
+        map.Ground.Patch(Dirt, (50, 33, 13)).Track(Dirt, 5, (50, -1), (49, 14), (50, 26)).Track(Dirt, 4, (25, 24), (34, 17), (49, 14)).Puddle((60, 9), 2, Gunmetal);
         map.Line(Palisade, (33, 22), (45.5, 22)).Line(Palisade, (54.5, 22), (69, 22)).Put(Gateway("KEEP OUT", Crimson), (50, 22)).Put(Watchtower, (64, 26));
         map.Put(StorageTank(Crimson), (32, 43), (68, 43)).Put(StorageTank(Teal), (32, 33)).Put(Tent(Crimson), (44, 44)).Put(Tent(Gunmetal), (56, 44)).Put(Campfire, (50, 32));
         map.Put(Crates, (43, 34, 70), (58, 35, -60)).Put(Barrels, (69, 34), (36, 26), (42, 8)).Put(Tanker, (64, 12, -30)).Put(Wreck, (38, 11, 60)).Put(Pipes, (33, 5));
@@ -105,18 +105,18 @@ public static class Railyard
 
     private static void LayEngineShed(MapPlan map)
     {
-        map.Ground.Lay(Apron, (-18, 9, 18, 29)).Rails((-7, 8), (-7, 29)).Rails((7, 8), (7, 29)).Hazard((-3, 27.5), (3, 27.5)).Words((0, 14), 2.2, "SHED 3", Mustard);
+        map.Ground.Lay(Apron, (-18, 9, 18, 29)).Rails((-7, 8), (-7, 29), ballasted: false).Rails((7, 8), (7, 29), ballasted: false).Hazard((-3, 27.5), (3, 27.5)).Words((0, 14), 1.7, "SHED 3", Mustard);
         map.Put(Hall("WORKS", Brick, Navy, Iron, 26, 14, Teal), (0, 36)).Put(Locomotive, (-7.5, 36)).Put(Workbench, (8, 41.5)).Put(Generator, (10, 35, 90)).Put(CableReel, (6, 32));
-        map.Put(Crane(Orange), (14, 22, -90)).Put(Container(Teal, "ORCA"), (-14, 14, 90)).Put(Container(Mustard), (-18, 33, 90)).Put(Boxcar(Moss), (7, 13)).Put(Logs, (17, 6, 10));
-        map.Put(Crates, (-8, 22, 30)).Put(Barrels, (18, 33)).Put(Tyres, (-19, 6)).Put(FaultyLamp, (-4, 27.5)).Put(Growth, (22, 47)).Sound("World_Hum", (0, 36));
+        map.Put(Crane(Orange), (15, 21)).Put(Container(Teal, "ORCA"), (-14, 14, 90)).Put(Container(Mustard), (-18, 33, 90)).Put(Boxcar(Moss), (7, 13)).Put(Logs, (17, 6, 10));
+        map.Put(Crates, (-8, 22, 30)).Put(Barrels, (19, 33)).Put(Tyres, (-19, 6)).Put(FaultyLamp, (-4, 27.5)).Put(Growth, (22, 47)).Sound("World_Hum", (0, 36));
     }
 
     private static void LayTurntable(MapPlan map)
     {
         map.Ground.Patch(Shingle, (-50, 25, 22)).Rails((-50, 37), (-50, 50)).Rails((-59, 33), (-72, 46)).Rails((-41, 33), (-28, 46)).Rails((-62, 24), (-75, 24));
-        map.Ground.Patch(Cinders, (-50, 24, 13)).Circle((-50, 24), 12, Mustard).Circle((-50, 24), 11.2, Steel).Lay(Apron, (-53, 13, -47, 35)).Rails((-50, 13), (-50, 35));
+        map.Ground.Patch(Cinders, (-50, 24, 14)).Deck((-50, 24), 12).Lay(Apron, (-52.5, 13.5, -47.5, 34.5)).Rails((-50, 12), (-50, 36), ballasted: false);
         map.Put(Locomotive, (-50, 44.5, 180)).Put(Boxcar(Crimson), (-67, 41, -45)).Put(TankWagon(Teal), (-33, 41, 45)).Put(CoalWagon, (-69.5, 24, 90));
         map.Put(Brazier, (-61, 15), (-39, 15), (-56, 37), (-44, 37)).Put(Floodlight, (-65, 31), (-35, 31)).Put(Crates, (-66, 7, 20)).Put(Pipes, (-34, 6, -10)).Put(Growth, (-72, 33));
-        map.Plant(Rubble, (-58, 20), (-42, 28), (-44, 10)).Sound("World_Horn", (-50, 20));
+        map.Plant(Rubble, (-64, 19), (-36, 26), (-44, 10)).Sound("World_Horn", (-50, 20));
     }
 }

@@ -1,0 +1,33 @@
+namespace Holdout.Tests;
+
+public class MapTests : WorldTest
+{
+    [Fact]
+    public void TheSurveyFindsPointsThatAreWalledInOrInsideAProp()
+    {
+        var map = new MapPlan("Pen", (-20, -20, 20, 20)).Line(Props.BrickWall, (5, 5), (15, 5), (15, 15), (5, 15), (5, 5)).Put(Props.Silo, (-10, 0));
+
+        var problems = ReachabilityCheck.Survey(map, [default, new(10, 0, 10), new(-10, 0, 0), new(18, 0, 18)]);
+
+        Assert.Equal(["Pen: (10, 10) cannot be reached", "Pen: (-10, 0) cannot be reached"], problems);
+    }
+
+    [Fact]
+    public void TheFogClosesOnTheRefugeInAboutFiveMinutesAndCoversAllBehindIt()
+    {
+        var (bounds, refuge) = (Town.Arena.Map.Bounds, Town.Arena.Refuge);
+        var zone = new Template(() => FogWalls.Build("Zone", bounds, refuge)).Make().Need<DangerZoneMgr>();
+        var walls = Array.ConvertAll(zone.dangerZones, wall => wall.Node.Need<BoxCollider>());
+        World.Tick();
+        EventCenter.Instance.SendEvent("DangerZoneStartMove");
+
+        RunFor(240);
+        Assert.False(IsFogged(refuge.Plan + new Vector2(20, 20)));
+
+        RunFor(65);
+        Assert.All(bounds.Cells(7), point => Assert.True(IsFogged(point) || Vector2.Distance(point, refuge.Plan) < 16));
+        Assert.False(IsFogged(refuge.Plan + new Vector2(9, 9)) || IsFogged(refuge.Plan - new Vector2(9, 9)));
+
+        bool IsFogged(Vector2 point) => walls.Any(wall => wall.Shape.DistanceFlat(point.AtHeight()) <= 0);
+    }
+}
