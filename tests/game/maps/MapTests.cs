@@ -1,3 +1,5 @@
+using Holdout.Tools;
+
 namespace Holdout.Tests;
 
 public class MapTests : WorldTest
@@ -21,13 +23,13 @@ public class MapTests : WorldTest
         World.Tick();
         EventCenter.Instance.SendEvent("DangerZoneStartMove");
 
-        RunFor(240);
+        Seconds(240);
         Assert.False(IsFogged(refuge.Plan + new Vector2(20, 20)));
 
-        RunFor(65);
+        Seconds(65);
         Assert.All(bounds.Cells(7), point => Assert.True(IsFogged(point) || Vector2.Distance(point, refuge.Plan) < 16));
         Assert.False(IsFogged(refuge.Plan + new Vector2(9, 9)) || IsFogged(refuge.Plan - new Vector2(9, 9)));
 
-        bool IsFogged(Vector2 point) => walls.Any(wall => wall.Shape.DistanceFlat(point.AtHeight()) <= 0);
+        bool IsFogged(Vector2 point) => walls.Any(wall => wall.Shape.DistanceFlat(point) <= 0);
     }
 }

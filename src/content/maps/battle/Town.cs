@@ -7,6 +7,9 @@ namespace Holdout.Content;
 /// <summary>The last-one-standing map. Four streets cut it into nine districts, and the fog closes on the square in the middle.</summary>
 public static partial class Town
 {
+    /// <summary>The ground that is laid, a little beyond the walls. Its sides are whole cells of the hills around it.</summary>
+    public static Lot Land => (-121, -121, 121, 121);
+
     public static Arena Arena { get; } = new(Plan())
     {
         Starts =
@@ -30,7 +33,7 @@ public static partial class Town
     private static MapPlan Plan()
     {
         var map = new MapPlan("Town", (-100, -100, 100, 100));
-        map.Ground.Lay(Meadow, (-126, -118, 126, 122)).Streets((-34, -112, -34, 116), (34, -112, 34, 116), (-120, 30, 120, 30), (-120, -38, 120, -38));
+        map.Ground.Lay(Meadow, Land).Streets((-34, -114, -34, 114), (34, -114, 34, 114), (-114, 30, 114, 30), (-114, -38, 114, -38));
         Square(map);
         Suburb(map);
         HighStreet(map);

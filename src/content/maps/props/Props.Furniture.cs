@@ -9,9 +9,9 @@ public static partial class Props
 {
     public static Prop StreetLamp { get; } = new("Street lamp", m =>
     {
-        m.Lathe(default, Gunmetal, 6, (0.32, 0), (0.26, 0.7), (0.11, 0.9), (0.09, 3.9)).Cylinder((0, 4.5, 0), 0.3, 0.3, Gunmetal, 4, 0.05);
+        m.Lathe(default, Gunmetal, 6, (0.32, 0), (0.26, 0.7), (0.11, 0.9), (0.09, 3.9)).Cylinder((0, 4.25, 0), 0.16, 0.25, Gunmetal, 6, 0.03);
         using (m.Glowing())
-            m.Cylinder((0, 3.85, 0), 0.26, 0.65, Lamp, 4, 0.46);
+            m.Ball((0, 3.95, 0), 0.38, Lamp, 6);
     }, MetalPost(0.25, 3));
 
     public static Prop FaultyLamp { get; } = StreetLamp with { Enliven = node => Dressing.Lantern(node, (0, 3.6, -0.5), Lamp, flickers: true) };
