@@ -31,8 +31,13 @@ public sealed record Arena(MapPlan Map)
 
         var drops = Tagged(Define.T_AirDropPoints);
         drops.Add<AriDropPoints>();
+        var crates = new Node("SupplyCrates");
         foreach (var spot in SupplyDrops)
-            Cluster("Drop", drops, Map.Beside(spot, 3), 4, 1.8f).Add<AirDropPoint>();
+        {
+            var drop = Cluster("Drop", drops, Map.Beside(spot, 3), 4, 1.8f);
+            drop.Add<AirDropPoint>();
+            SupplyCrate.Build(crates).Position = drop.Position;
+        }
 
         var drums = new Node("OilBornPoints");
         foreach (var (index, spot) in Drums.Index())

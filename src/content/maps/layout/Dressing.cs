@@ -35,6 +35,12 @@ public static class Dressing
             lamp.Add(new LightFlicker { interval = 5, speed = 0.06f, value = 0.2f });
     }
 
+    public static void NightLight(Node parent, Xyz at)
+    {
+        var lamp = new Node("Lamp", parent) { LocalPosition = at };
+        lamp.Add(new NightLamp { Lamp = lamp.Add(new Light { Colour = Lamp, Intensity = 2.6f, Range = 11, Enabled = false }) });
+    }
+
     public static void Spray(Node parent, Xyz at) => new Node("Spray", parent) { LocalPosition = at }.Add(new ParticleEmitter { Styles = Droplets });
 
     public static void Spinner(Node parent, string name, Xyz at, Xyz degreesASecond, Action<MeshBuilder> draw)

@@ -37,7 +37,7 @@ public static partial class Props
         m.Block((width * 0.28, Storey, 0.6), (1, stack - Storey, 1), Brick).Block((width * 0.28, stack, 0.6), (1.25, 0.2, 1.25), Concrete);
         m.Mat((width * 0.28, stack + 0.21, 0.6), (0.6, 0.6), Soot);
         m.Ivy((width / 2, Storey, -depth / 2), (int)(wall.G * 50));
-    }, Wall(width, depth, Storey + 1)) { Charted = roof };
+    }, Wall(width, depth, Storey + 1)) { Charted = roof, Enliven = node => Dressing.NightLight(node, (0, 3, -depth / 2 - 2)) };
 
     public static Prop Shop(string name, Colour wall, Colour trim, double width = 11, double depth = 8) => new($"Shop:{name}{width}x{depth}", m =>
     {
@@ -57,7 +57,7 @@ public static partial class Props
         });
         m.FlatRoof((width, Storey, depth), wall);
         m.Signboard((0, Storey + 0.9, -depth / 2 + 0.1), name, trim);
-    }, Wall(width, depth, Storey + 0.5)) { Charted = trim };
+    }, Wall(width, depth, Storey + 0.5)) { Charted = trim, Enliven = node => Dressing.NightLight(node, (0, 3, -depth / 2 - 2.5)) };
 
     public static Prop Shed(string name, Colour wall, Colour roof, double width = 16, double depth = 10) => new($"Shed:{name}{wall}{width}x{depth}", m =>
     {
@@ -88,7 +88,7 @@ public static partial class Props
             Wall(run, WallThickness, 3, -middle, -end), Wall(run, WallThickness, 3, middle, -end),
             Wall(run, WallThickness, 3, -middle, end), Wall(run, WallThickness, 3, middle, end),
         ];
-        return new($"Hall:{name}{wall}{width}x{depth}", DrawRoom, walls) { Roof = new((width, depth), DrawTop), Charted = trim };
+        return new($"Hall:{name}{wall}{width}x{depth}", DrawRoom, walls) { Roof = new((width, depth), DrawTop), Charted = trim, Enliven = node => Dressing.NightLight(node, (0, 3.2, -depth / 4)) };
 
         void DrawRoom(MeshBuilder m)
         {

@@ -12,7 +12,7 @@ public static partial class Props
         m.Lathe(default, Gunmetal, 6, (0.32, 0), (0.26, 0.7), (0.11, 0.9), (0.09, 3.9)).Cylinder((0, 4.25, 0), 0.16, 0.25, Gunmetal, 6, 0.03);
         using (m.Glowing())
             m.Ball((0, 3.95, 0), 0.38, Lamp, 6);
-    }, MetalPost(0.25, 3));
+    }, MetalPost(0.25, 3)) { Enliven = node => Dressing.NightLight(node, (0, 4, 0)) };
 
     public static Prop FaultyLamp { get; } = StreetLamp with { Enliven = node => Dressing.Lantern(node, (0, 3.6, -0.5), Lamp, flickers: true) };
 
