@@ -28,8 +28,8 @@ public static class BattleScenes
             Town.Arena.Map.Beside(spot).Mark("NetBornPos", lanStarts).Tag = LanStartTag;
 
         // The result is shown where the fog never comes, with the fountain and the town hall behind.
-        var podium = (Town.Arena.Refuge with { Yaw = 180 }).Mark("UIRolePos");
-        _ = new Node("UICamera", podium) { LocalPosition = new(0, 2.3f, 5.2f), LocalAngles = new(8, 180, 0) };
+        var podium = (Town.Arena.Refuge with { Yaw = 150 }).Mark(Balance_EatingChicken.StageName);
+        _ = new Node("UICamera", podium) { Position = podium.Position + new Vector3(0, 2.3f, -4.8f), Angles = new(8, 0, 0) };
     }
 
     private static void BuildHarbour()

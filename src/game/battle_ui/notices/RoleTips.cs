@@ -67,7 +67,7 @@ public sealed class RoleTips : Component
         Node.Position = new(ClearOfPanels(halfScreen + Vector2.Clamp(farOut, -border, border)), 0);
     }
 
-    /// <summary>Where a panel covers the border, the marker stands before it, on its way out from the middle.</summary>
+    /// <summary>Where a panel covers the border, the marker steps round it towards the middle, by the shorter way.</summary>
     private Vector2 ClearOfPanels(Vector2 place)
     {
         foreach (var panel in panels)
@@ -75,9 +75,9 @@ public sealed class RoleTips : Component
             var area = panel.OnScreen.Inset(-posLong);
             if (!area.Contains(place))
                 continue;
-            var way = place - halfScreen;
-            var entry = Vector2.Min((area.Min - halfScreen) / way, (area.Max - halfScreen) / way);
-            place = halfScreen + way * MathF.Max(entry.X, entry.Y);
+            var inner = new Vector2(area.Centre.X > halfScreen.X ? area.X : area.Max.X, area.Centre.Y > halfScreen.Y ? area.Y : area.Max.Y);
+            var step = Vector2.Abs(inner - place);
+            place = step.X < step.Y ? place with { X = inner.X } : place with { Y = inner.Y };
         }
         return place;
     }

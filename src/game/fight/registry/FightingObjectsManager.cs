@@ -258,7 +258,11 @@ public sealed partial class FightingObjectsManager : Singleton<FightingObjectsMa
         [.. PlayerList.Prepend(TheMainPlayer).Concat<OrvCharacter?>(MonsterList).OfType<OrvCharacter>().Where(fighter => fighter.Exists()).Distinct()];
 
     /// <summary>Runs a routine that ends at the latest when the fight is left.</summary>
-    private void Begin(IEnumerator<Wait> body) => routines.Add(GlobalScript.s_Singleton.BeginRoutine(body));
+    internal void Begin(IEnumerator<Wait> body)
+    {
+        routines.RemoveAll(static routine => !routine.IsRunning);
+        routines.Add(GlobalScript.s_Singleton.BeginRoutine(body));
+    }
 
     /// <summary>Sets a time-out that is dropped when the fight is left, and answers its id.</summary>
     private int After(float seconds, Action action)

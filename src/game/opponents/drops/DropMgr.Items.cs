@@ -57,6 +57,9 @@ public sealed partial class DropMgr
             WeaponGuid = weapon.Guid,
         };
 
+        // Facing a wall, a bot throws the gun at its own feet, and would swap the two for ever.
+        owner.SetisPickupWeaponCD();
+
         // A gun that landed inside a wall would be lost, and would draw unarmed bots to that wall for ever.
         OnAriDrop(Navigation.NearestWalkable(owner.myPos + owner.Node.Forward * ThrowDistance), item);
     }

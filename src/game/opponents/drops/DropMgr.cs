@@ -51,7 +51,7 @@ public sealed partial class DropMgr : Singleton<DropMgr>
     }
 
     // On the global host, so that a drop outlives whoever left it.
-    private static void Begin(IEnumerator<Wait> routine) => GlobalScript.s_Singleton.BeginRoutine(routine);
+    private static void Begin(IEnumerator<Wait> routine) => FightingObjectsManager.Instance.Begin(routine);
 
     private static T? Spawn<T>(string pool, Vector3 pos) where T : Component
     {
