@@ -47,8 +47,8 @@ internal static class BattleNotices
     {
         // Out of sight until somebody holds the place.
         var marker = layer.AddGroup($"No{place + 1}").Pin(Anchor.BottomLeft, -200, 0, 0, 0).Gliding();
-        marker.AddIcon("Shadow", "crown", 40).Astride(Anchor.Centre, 0, 12).Tinted(Theme.Ink.WithAlpha(0.6f));
-        marker.AddIcon("Crown", "crown", 36).Astride(Anchor.Centre, 0, 14).Tinted(colour);
+        marker.AddIcon("Shadow", "crown", 40).Astride(Anchor.Centre, 0, 28).Tinted(Theme.Ink.WithAlpha(0.6f));
+        marker.AddIcon("Crown", "crown", 36).Astride(Anchor.Centre, 0, 30).Tinted(colour);
         return marker.Add(new No1 { Num = place, roleTips = AddBorderMarker(layer, hud, colour) });
     })];
 

@@ -20,7 +20,7 @@ internal static class ScorePanels
             leftTime = face.AddTitle("Time", "03:00", 52),
             killMonsterNum = AddCount(panel, "Monsters", "skull", Theme.Poison, -166),
             killPlayerNum = AddCount(panel, "Rivals", "person", Theme.Danger, 166),
-            CD = hud.AddGroup("CountDown").Sized(0, 0).Astride(Anchor.Top, 0, -280),
+            CD = hud.AddGroup("CountDown").Sized(0, 0).Astride(Anchor.Bottom, 0, 310),
         });
     }
 

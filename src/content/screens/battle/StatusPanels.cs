@@ -8,8 +8,8 @@ internal static class StatusPanels
 
     private static readonly Sprite Bloodshot = Sprite.FromSvg(320, 180, """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 320 180">
-          <radialGradient id="edge" r="0.72"><stop offset="0.55" stop-color="#D81E14" stop-opacity="0"/>
-          <stop offset="1" stop-color="#B00A06" stop-opacity="0.8"/></radialGradient>
+          <radialGradient id="edge" r="0.72"><stop offset="0.62" stop-color="#D81E14" stop-opacity="0"/>
+          <stop offset="1" stop-color="#B00A06" stop-opacity="0.65"/></radialGradient>
           <rect width="320" height="180" fill="url(#edge)"/>
         </svg>
         """);
