@@ -105,6 +105,19 @@ public sealed class FireControlTests : ArmedTest
     }
 
     [Fact]
+    public void The_take_key_takes_the_offered_gun_in_place_of_the_second()
+    {
+        EnterWith("M9", secondGun: "MP5");
+        DropMgr.Instance.CreateTargetProp(new DropItem { Type = PropType.Weapon, WeaponId = DropWeapon.M134, WeaponGuid = -1 }, default);
+        Until(() => World.Named("GetWeapon") != null);
+
+        Tap(Key.E, 0.5f);
+
+        Assert.Equal("M134", Me.FarWeapon2?.MyInfo.Name);
+        Assert.Null(World.Named("GetWeapon"));
+    }
+
+    [Fact]
     public void A_refused_press_does_not_fire_on_release()
     {
         EnterWith("M500");

@@ -66,7 +66,8 @@ public static class ControlTiles
         var button = key == "mouse-left" ? "M24 3v22H6v-5C6 9 13 3 24 3z" : "M24 3v22h18v-5C42 9 35 3 24 3z";
         var mouse = Icons.Compose(48, 56, $"""
             <rect x="6" y="3" width="36" height="50" rx="17" fill="{Theme.Text}"/><path d="{button}" fill="{Theme.Amber}"/>
-            <g fill="none" stroke="{Theme.Ink}" stroke-width="3"><rect x="6" y="3" width="36" height="50" rx="17"/><path d="M24 3v22M6 25h36"/></g>
+            <g fill="none" stroke="{Theme.Ink}" stroke-width="3">
+            <rect x="6" y="3" width="36" height="50" rx="17"/><path d="M24 3v22M6 25h36"/></g>
             """);
         return parent.AddPicture("Key", mouse).Sized(38, 44);
     }
