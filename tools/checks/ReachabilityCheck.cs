@@ -8,7 +8,8 @@ public sealed class ReachabilityCheck : ContentCheck
         .. Survey(Harbour.Arena.Map, Points(Harbour.Arena)),
         .. Survey(Town.Arena.Map, [.. Points(Town.Arena), .. Town.LanStarts.Select(spot => Town.Arena.Map.Beside(spot).Position)]),
         .. Survey(CityCamp.Map, [.. CityCamp.Waypoints.Concat(CityCamp.WalkerStarts).Select(spot => spot.Position)]),
-        .. StoryMap.All.SelectMany(setting => Survey(setting.Map, [.. setting.Areas.SelectMany(area => area.Spots).Select(spot => spot.Position)])),
+        .. StoryMap.All.SelectMany(setting =>
+        Survey(setting.Map, [.. setting.Areas.SelectMany(area => area.Spots).Select(spot => spot.Position)])),
     ];
 
     /// <summary>Stands the map up for a moment and tries the way from the first point to each of them.</summary>

@@ -51,7 +51,8 @@ public abstract class MapSheet(MapPlan map, params Site[] places) : GallerySheet
         [.. setting.Areas.SelectMany(area => new[] { area.Middle, area.Goal })];
 }
 
-public sealed class HarbourSheet() : MapSheet(Harbour.Arena.Map, (0, 0), (-20, 38), (-35, 3), (28, 16), (44, 32), (38, -20), (-36, -34), (4, -32));
+public sealed class HarbourSheet() : MapSheet(Harbour.Arena.Map, (0, 0), (-20, 38), (-35, 3), (28, 16), (44, 32), (38, -20), (-36, -34),
+    (4, -32));
 
 public sealed class TownSheet() : MapSheet(
     Town.Arena.Map, (-10, -2), (-66, 0), (62, 2), (-68, 64), (0, 54), (72, 66), (-62, -62), (0, -60), (66, -68), (-26, 30), (-94, 92));

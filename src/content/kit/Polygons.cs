@@ -3,7 +3,9 @@ namespace Holdout.Content;
 /// <summary>Work on flat outlines, convex or not.</summary>
 internal static class Polygons
 {
-    /// <summary>Cuts an outline into triangles by clipping its ears, and appends their indices counted from <paramref name="first"/>.</summary>
+    /// <summary>
+    /// Cuts an outline into triangles by clipping its ears, and appends their indices counted from <paramref name="first"/>.
+    /// </summary>
     public static void Triangulate(ReadOnlySpan<Vector3> points, Vector3 normal, int first, List<int> indices)
     {
         Span<int> left = stackalloc int[points.Length];

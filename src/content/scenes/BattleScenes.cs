@@ -13,7 +13,8 @@ public static class BattleScenes
         catalog.Scene(6, TownName, BuildTown);
         catalog.Template($"Environment/Running_{HarbourName}", () => Harbour.Arena.Map.BuildLife($"Running_{HarbourName}"));
         catalog.Template($"Environment/Running_{TownName}", () => Town.Arena.Map.BuildLife($"Running_{TownName}"));
-        catalog.Template($"Environment/DangerZone_{TownName}", () => FogWalls.Build($"DangerZone_{TownName}", Town.Arena.Map.Bounds, Town.Arena.Refuge));
+        catalog.Template($"Environment/DangerZone_{TownName}", () =>
+            FogWalls.Build($"DangerZone_{TownName}", Town.Arena.Map.Bounds, Town.Arena.Refuge));
     }
 
     /// <summary>The whole town, for a match with bots or over the network.</summary>

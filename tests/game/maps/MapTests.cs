@@ -7,7 +7,8 @@ public class MapTests : WorldTest
     [Fact]
     public void TheSurveyFindsPointsThatAreWalledInOrInsideAProp()
     {
-        var map = new MapPlan("Pen", (-20, -20, 20, 20)).Line(Props.BrickWall, (5, 5), (15, 5), (15, 15), (5, 15), (5, 5)).Put(Props.Silo, (-10, 0));
+        var map = new MapPlan("Pen", (-20, -20, 20, 20)).Line(Props.BrickWall, (5, 5), (15, 5), (15, 15), (5, 15), (5, 5))
+            .Put(Props.Silo, (-10, 0));
 
         var problems = ReachabilityCheck.Survey(map, [default, new(10, 0, 10), new(-10, 0, 0), new(18, 0, 18)]);
 

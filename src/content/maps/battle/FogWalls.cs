@@ -23,7 +23,8 @@ public static class FogWalls
     });
 
     private static readonly Mesh Veil = new(() => Bands(
-        (new(0, 0.1f, 0.5f), Poison.WithAlpha(0)), (new(0, 0.1f, 0), Poison.Mix(Chalk, 0.6f)), (new(0, 0.7f, -0.1f), Poison.WithAlpha(0.8f)),
+        (new(0, 0.1f, 0.5f), Poison.WithAlpha(0)), (new(0, 0.1f, 0), Poison.Mix(Chalk, 0.6f)),
+        (new(0, 0.7f, -0.1f), Poison.WithAlpha(0.8f)),
         (new(0, Height / 2, -0.8f), Poison.WithAlpha(0.45f)), (new(0, Height, -2), Poison.WithAlpha(0))));
 
     private static readonly Mesh Stain = new(() => Bands(
@@ -66,7 +67,12 @@ public static class FogWalls
         wall.Add(new ParticleEmitter { Styles = Wisps });
 
         var band = new Node("Warning", wall) { Tag = DangerZoneWarning.BandTag };
-        band.Add(new BoxCollider { IsTrigger = true, Centre = new(0, Height / 2, WarningDepth / 2), Size = new(Length, Height * 2, WarningDepth) });
+        band.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Centre = new(0, Height / 2, WarningDepth / 2),
+            Size = new(Length, Height * 2, WarningDepth)
+        });
         band.Add(new DangerZoneWarning { Side = side });
 
         var marker = new Node("Chart", wall) { Layer = GameLayers.MinMap, LocalPosition = Vector3.Up };
@@ -95,8 +101,10 @@ public static class FogWalls
     private static MeshData Bands(params (Vector3 Point, Colour Colour)[] section)
     {
         var vertices = section.SelectMany(edge => new[] { -Length / 2, Length / 2 }.Select(x =>
-            new Vertex(edge.Point with { X = x }, Vector3.Up, edge.Colour, Uv: new Vector2(x, (edge.Point.Y - edge.Point.Z) * 2) / Repeat)));
-        var indices = Enumerable.Range(0, section.Length - 1).SelectMany(band => new[] { 0, 1, 3, 0, 3, 2 }.Select(corner => band * 2 + corner));
+            new Vertex(edge.Point with { X = x }, Vector3.Up, edge.Colour,
+                Uv: new Vector2(x, (edge.Point.Y - edge.Point.Z) * 2) / Repeat)));
+        var indices = Enumerable.Range(0, section.Length - 1)
+            .SelectMany(band => new[] { 0, 1, 3, 0, 3, 2 }.Select(corner => band * 2 + corner));
         return new([.. vertices], [.. indices]);
     }
 }

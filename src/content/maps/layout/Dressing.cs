@@ -10,7 +10,11 @@ public static class Dressing
 
     private static readonly ParticleStyle[] Droplets =
     [
-        new() { Rate = 45, Life = 1.1f, Spread = (14, 24), Speed = (3.4f, 4), Gravity = 11, Shape = ParticleShape.Disc, Size = (0.1f, 0.2f), Colours = [Foam], Lit = true },
+        new()
+        {
+            Rate = 45, Life = 1.1f, Spread = (14, 24), Speed = (3.4f, 4), Gravity = 11,
+            Shape = ParticleShape.Disc, Size = (0.1f, 0.2f), Colours = [Foam], Lit = true,
+        },
     ];
 
     private static readonly StateGraph RoofMotion = RoofGraph();
@@ -41,7 +45,8 @@ public static class Dressing
         lamp.Add(new NightLamp { Lamp = lamp.Add(new Light { Colour = Lamp, Intensity = 2.6f, Range = 11, Enabled = false }) });
     }
 
-    public static void Spray(Node parent, Xyz at) => new Node("Spray", parent) { LocalPosition = at }.Add(new ParticleEmitter { Styles = Droplets });
+    public static void Spray(Node parent, Xyz at) =>
+        new Node("Spray", parent) { LocalPosition = at }.Add(new ParticleEmitter { Styles = Droplets });
 
     public static void Spinner(Node parent, string name, Xyz at, Xyz degreesASecond, Action<MeshBuilder> draw)
     {
@@ -58,7 +63,13 @@ public static class Dressing
         top.Add(new Animator { Graph = RoofMotion });
 
         // It reaches out at the back, where the roof would hide a fighter from the camera.
-        building.Add(new BoxCollider { IsTrigger = true, BodiesOnly = true, Centre = new(0, 1.5f, 0.8f), Size = new(roof.Floor.X - 1, 3, roof.Floor.Y + 2.4f) });
+        building.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            BodiesOnly = true,
+            Centre = new(0, 1.5f, 0.8f),
+            Size = new(roof.Floor.X - 1, 3, roof.Floor.Y + 2.4f)
+        });
         building.Add(new WuDingController { wuding = top });
     }
 

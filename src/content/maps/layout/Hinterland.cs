@@ -30,7 +30,9 @@ public static class Hinterland
         foreach (var cell in side.Cells(Pitch))
         {
             var haze = Maths.Share(30, Reach, Beyond(cell)) * 0.85f;
-            var (a, b, c, d) = (OnHill(cell - half), OnHill(cell + half with { X = -half.X }), OnHill(cell + half), OnHill(cell + half with { Y = -half.Y }));
+            var (a, b, c, d) =
+                (OnHill(cell - half), OnHill(cell + half with { X = -half.X }), OnHill(cell + half),
+                OnHill(cell + half with { Y = -half.Y }));
             var grass = Surface.Meadow.ColourAt(cell / 4).Mix(Palette.Sky, haze);
             m.Face(grass, a, b, c).Face(grass.Shade(0.97f), a, c, d);
 
@@ -45,6 +47,7 @@ public static class Hinterland
 
         float Beyond(Vector2 point) => Vector2.Max(Vector2.Abs(point - land.Centre) - land.Size / 2, default).Length();
 
-        Vector3 OnHill(Vector2 point) => point.AtHeight(Surface.Drift(point / 70) * HillHeight * Maths.Share(20, 160, Beyond(point)) - 0.05f);
+        Vector3 OnHill(Vector2 point) =>
+            point.AtHeight(Surface.Drift(point / 70) * HillHeight * Maths.Share(20, 160, Beyond(point)) - 0.05f);
     }
 }

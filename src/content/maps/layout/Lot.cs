@@ -10,7 +10,8 @@ public readonly record struct Lot(float West, float South, float East, float Nor
     public static implicit operator Lot((double West, double South, double East, double North) sides) =>
         new((float)sides.West, (float)sides.South, (float)sides.East, (float)sides.North);
 
-    public static Lot Between(Vector2 a, Vector2 b) => new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+    public static Lot Between(Vector2 a, Vector2 b) =>
+        new(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
 
     public static Lot Around(IEnumerable<Lot> lots) => lots.Aggregate((a, b) =>
         new(MathF.Min(a.West, b.West), MathF.Min(a.South, b.South), MathF.Max(a.East, b.East), MathF.Max(a.North, b.North)));
@@ -25,6 +26,7 @@ public readonly record struct Lot(float West, float South, float East, float Nor
     public IEnumerable<Vector2> Cells(double pitch)
     {
         var (centre, size) = (Centre, Size);
-        return Masonry.Spaced(size.Y, pitch).SelectMany(z => Masonry.Spaced(size.X, pitch).Select(x => centre + new Vector2((float)x, (float)z)));
+        return Masonry.Spaced(size.Y, pitch)
+            .SelectMany(z => Masonry.Spaced(size.X, pitch).Select(x => centre + new Vector2((float)x, (float)z)));
     }
 }

@@ -83,7 +83,8 @@ public sealed partial class MapPlan
         foreach (var (shape, colour) in Ground.Outline())
             Draw(shape, colour.Mix(Uncharted, 0.4f), height += ChartStep);
         foreach (var (prop, site, _) in placements.Where(placement => placement.Prop.Roof != null))
-            Draw(new(site.Plan, prop.Roof!.Floor, 0, "", Yaw: site.Yaw), (prop.Charted ?? Palette.Concrete).Mix(Uncharted, 0.3f), height + 0.02f);
+            Draw(new(site.Plan, prop.Roof!.Floor, 0, "", Yaw: site.Yaw), (prop.Charted ?? Palette.Concrete).Mix(Uncharted, 0.3f),
+                height + 0.02f);
         foreach (var (solid, _, prop) in solids)
             Draw(solid, (prop.Charted ?? Palette.Concrete).Mix(Palette.Chalk, 0.1f), height + 0.05f + solid.Height * 0.02f);
         foreach (var outside in Rim(150))

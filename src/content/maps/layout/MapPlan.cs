@@ -75,7 +75,8 @@ public sealed partial class MapPlan(string name, Lot bounds)
         {
             var (point, prop) = (cell + dice.InDisc() * (float)pitch * 0.42f, dice.Pick(mix));
             var room = prop.Solids.Length > 0 && bounds.Holds(point) ? Passage + prop.Solids[0].Size.X / 2 : 1;
-            if (Ground.SurfaceAt(point) is { IsGrassy: true } && !clearings.Exists(clearing => clearing.Holds(point)) && HasRoom(point, room))
+            if (Ground.SurfaceAt(point) is { IsGrassy: true } && !clearings.Exists(clearing => clearing.Holds(point))
+                && HasRoom(point, room))
                 Plant(prop, new Site(point.X, point.Y));
         }
         return this;
@@ -87,7 +88,8 @@ public sealed partial class MapPlan(string name, Lot bounds)
         var (west, south, east, north) = bounds;
         Scatter((west - 22, north + 2, east + 22, north + 18), 4.6, mix);
         Scatter((west - 22, south - 4, west - 2, north + 2), 4.6, mix).Scatter((east + 2, south - 4, east + 22, north + 2), 4.6, mix);
-        return Scatter((west - 16, south - 14, east + 16, south - 5), 4.6, mix).Scatter((west, south - 5, east, south - 1), 3.5, Props.Bush);
+        return Scatter((west - 16, south - 14, east + 16, south - 5), 4.6, mix)
+            .Scatter((west, south - 5, east, south - 1), 3.5, Props.Bush);
     }
 
     /// <summary>A sound that greets the player who comes near.</summary>

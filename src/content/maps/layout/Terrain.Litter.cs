@@ -51,7 +51,8 @@ public sealed partial class Terrain
         }
     }
 
-    private bool IsWellInside(Coat coat, Vector2 point) => CoatAt(point + new Vector2(1.2f)) == coat && CoatAt(point - new Vector2(1.2f)) == coat;
+    private bool IsWellInside(Coat coat, Vector2 point) =>
+        CoatAt(point + new Vector2(1.2f)) == coat && CoatAt(point - new Vector2(1.2f)) == coat;
 
     private static Action<MeshBuilder, Vector3, Colour, Dice> Mark(Surface surface) =>
         surface == Surface.Blight ? Sore : surface.IsHard ? Wear : surface.IsGrassy ? Herbs : Stones;
@@ -64,7 +65,8 @@ public sealed partial class Terrain
         else if (roll < 0.6f)
             Specks(m, at, ground.Mix(Pine, 0.3f), 0.26, dice);
         else if (roll < 0.94f)
-            m.Disc(at - Vector3.Up * Film, (dice.Range(0.7f, 1.3f), dice.Range(0.5f, 1f)), ground.Shade(dice.Chance(0.5f) ? 0.95f : 1.05f), 7, 0.3);
+            m.Disc(at - Vector3.Up * Film, (dice.Range(0.7f, 1.3f), dice.Range(0.5f, 1f)), ground.Shade(dice.Chance(0.5f) ? 0.95f : 1.05f),
+                7, 0.3);
         else
             Pebble(m, at, Concrete, dice);
     }
@@ -75,7 +77,8 @@ public sealed partial class Terrain
         if (roll < 0.45f)
             Specks(m, at, ground.Mix(dice.Chance(0.5f) ? Chalk : Gunmetal, 0.2f), 0.15, dice);
         else if (roll < 0.75f)
-            m.Disc(at - Vector3.Up * Film, (dice.Range(0.6f, 1.3f), dice.Range(0.4f, 0.9f)), ground.Shade(dice.Chance(0.5f) ? 0.94f : 1.06f), 7, 0.3);
+            m.Disc(at - Vector3.Up * Film, (dice.Range(0.6f, 1.3f), dice.Range(0.4f, 0.9f)),
+                ground.Shade(dice.Chance(0.5f) ? 0.94f : 1.06f), 7, 0.3);
         else
             Pebble(m, at, ground.Mix(Concrete, 0.6f), dice);
     }
@@ -103,7 +106,8 @@ public sealed partial class Terrain
         var colour = ground.Mix(dice.Chance(0.5f) ? LightLeaf : Leaf, 0.55f).Shade(dice.Range(1f, 1.18f));
         using var place = m.At(at, (0, dice.Spread(35), 0), dice.Range(0.7f, 1.25f));
         for (var blade = -1; blade <= 1; blade++)
-            m.Face(colour, (blade * 0.14 - 0.1, 0, 0), (blade * 0.36, blade == 0 ? 0.42 : 0.3, 0.34 - Math.Abs(blade) * 0.1), (blade * 0.14 + 0.1, 0, 0));
+            m.Face(colour, (blade * 0.14 - 0.1, 0, 0), (blade * 0.36, blade == 0 ? 0.42 : 0.3, 0.34 - Math.Abs(blade) * 0.1),
+                (blade * 0.14 + 0.1, 0, 0));
     }
 
     private static void Specks(MeshBuilder m, Vector3 at, Colour colour, double size, Dice dice)

@@ -105,7 +105,8 @@ public sealed partial class Terrain
     public Terrain Frame(Lot lot, Colour colour) => Add(null, [Footprint(lot)], (m, y) =>
     {
         using (m.At(lot.Centre.AtHeight(y)))
-            m.Around(2, _ => m.Mat((0, 0, lot.Size.Y / 2), (lot.Size.X + 0.24, 0.24), colour).Mat((lot.Size.X / 2, 0, 0), (0.24, lot.Size.Y), colour));
+            m.Around(2, _ =>
+                m.Mat((0, 0, lot.Size.Y / 2), (lot.Size.X + 0.24, 0.24), colour).Mat((lot.Size.X / 2, 0, 0), (0.24, lot.Size.Y), colour));
     });
 
     private static float Heading(Lot middle) => middle.Size.X > middle.Size.Y ? 90 : 0;

@@ -53,7 +53,8 @@ public sealed partial class Terrain
                 var slab = new Lot(MathF.Max(start, lot.West), south, MathF.Min(start + length, lot.East), south + size.Y);
                 var colour = surface.ColourAt(slab.Centre);
                 var joint = colour.Shade(0.84f).Mix(Moss, Maths.Share(0.55f, 0.85f, Lushness(slab.Centre)) * 0.6f);
-                Cover(slab with { West = slab.West + Joint, South = south + Joint }, colour.Shade(1 + dice.Spread(0.045f) - (dice.Chance(0.07f) ? 0.08f : 0)));
+                Cover(slab with { West = slab.West + Joint, South = south + Joint },
+                    colour.Shade(1 + dice.Spread(0.045f) - (dice.Chance(0.07f) ? 0.08f : 0)));
                 Cover(slab with { North = south + Joint }, joint);
                 Cover(slab with { East = slab.West + Joint, South = south + Joint }, joint);
             }
@@ -91,12 +92,13 @@ public sealed partial class Terrain
             inner = outer;
         }
         for (int index = 0, last = inner.Length - 1; index < inner.Length; last = index++)
-            Fringe(m, surface, inner[last], inner[index], (inner[last] - centre).Direction * 0.55f, (inner[index] - centre).Direction * 0.55f);
+            Fringe(m, surface, inner[last], inner[index], (inner[last] - centre).Direction * 0.55f,
+                (inner[index] - centre).Direction * 0.55f);
 
         Vector3[] Ring(float reach, int sides) =>
         [
             .. Enumerable.Range(0, sides).Select(index => Vector3.FromYaw(360f * index / sides))
-                .Select(way => centre + way * (reach * (0.82f + 0.3f * Surface.Drift(centre.Plan + way.Plan * 1.4f)) + dice.Spread(0.3f))),
+                .Select(way => centre + way * (reach * (0.8f + 0.24f * Surface.Drift(centre.Plan + way.Plan * 1.4f)) + dice.Spread(0.3f))),
         ];
     }
 
@@ -108,7 +110,8 @@ public sealed partial class Terrain
             var along = (path[Math.Min(index + 1, path.Count - 1)] - path[Math.Max(index - 1, 0)]).Direction;
             var side = new Vector3(along.Y, 0, -along.X);
             var half = width / 2 * (index == 0 || index == path.Count - 1 ? 0.7f : 1);
-            return (Left: point.AtHeight(y) - side * (half + dice.Spread(0.25f)), Right: point.AtHeight(y) + side * (half + dice.Spread(0.25f)), Out: side * 0.5f);
+            return (Left: point.AtHeight(y) - side * (half + dice.Spread(0.25f)),
+                Right: point.AtHeight(y) + side * (half + dice.Spread(0.25f)), Out: side * 0.5f);
         }).ToArray();
         foreach (var (from, to) in edges.Zip(edges.Skip(1)))
         {
@@ -117,7 +120,8 @@ public sealed partial class Terrain
             foreach (var share in Ruts.Where(_ => width >= CartWidth && surface != Surface.Cinders && dice.Chance(0.85f)))
             {
                 var (start, end) = (Maths.Blend(from.Left, from.Right, share), Maths.Blend(to.Left, to.Right, share));
-                m.Streak(start + Vector3.Up * Film, end + Vector3.Up * Film, dice.Range(0.3f, 0.45f), surface.ColourAt(start.Plan).Shade(0.91f));
+                m.Streak(start + Vector3.Up * Film, end + Vector3.Up * Film, dice.Range(0.3f, 0.45f),
+                    surface.ColourAt(start.Plan).Shade(0.91f));
             }
             Fringe(m, surface, from.Left, to.Left, -from.Out, -to.Out);
             Fringe(m, surface, to.Right, from.Right, to.Out, from.Out);

@@ -47,7 +47,8 @@ public sealed partial class Terrain
     });
 
     /// <summary>Rainwater, or something worse, in a ring of wet ground.</summary>
-    public Terrain Puddle(Xy centre, double radius, Colour? liquid = null) => Add(null, [Solid.LowPost(radius, centre.X, centre.Y)], (m, y) =>
+    public Terrain Puddle(Xy centre, double radius, Colour? liquid = null) =>
+        Add(null, [Solid.LowPost(radius, centre.X, centre.Y)], (m, y) =>
     {
         var ground = SurfaceAt(centre)!.ColourAt(centre);
         var water = (liquid ?? Water.Mix(Sky, 0.55f)).Mix(ground, 0.3f);
@@ -86,7 +87,8 @@ public sealed partial class Terrain
     private static Solid[] Strips(Xy[] points, double width) =>
     [
         .. points.Zip(points.Skip(1), (from, to) =>
-            new Solid((from.Vector + to.Vector) / 2, (width, Vector2.Distance(from, to) + width / 3), 0, "", Yaw: (to.AtHeight() - from.AtHeight()).Yaw)),
+            new Solid((from.Vector + to.Vector) / 2, (width, Vector2.Distance(from, to) + width / 3), 0, "",
+                Yaw: (to.AtHeight() - from.AtHeight()).Yaw)),
     ];
 
     private Coat? CoatAt(Vector2 point, float below = float.MaxValue)

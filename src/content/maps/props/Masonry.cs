@@ -65,7 +65,8 @@ internal static class Masonry
                 var (left, right) = (x + width * ((double)index / count - 0.5), x + width * ((index + 1.0) / count - 0.5));
                 var (cloth, low) = (index % 2 == 0 ? stripe : Chalk, height - reach * 0.35);
                 m.Sheet(cloth, (left, low, -reach), (left, height, 0), (right, height, 0), (right, low, -reach));
-                m.Sheet(cloth, (left, low, -reach), (right, low, -reach), (right - 0.15, low - 0.3, -reach), (left + 0.15, low - 0.3, -reach));
+                m.Sheet(cloth, (left, low, -reach), (right, low, -reach), (right - 0.15, low - 0.3, -reach),
+                    (left + 0.15, low - 0.3, -reach));
             }
         }
 
@@ -86,7 +87,8 @@ internal static class Masonry
             var dice = new Dice(seed);
             using var leaves = m.Mottled();
             for (var y = top.Y; y > 0.3; y -= 0.8f)
-                m.Blob((top.X + dice.Spread(0.5f), y, top.Z), (dice.Range(0.6f, 1f), 0.6, 0.55), dice.Chance(0.5f) ? Leaf : Moss, seed, 0.2, 5);
+                m.Blob((top.X + dice.Spread(0.5f), y, top.Z), (dice.Range(0.6f, 1f), 0.6, 0.55), dice.Chance(0.5f) ? Leaf : Moss, seed, 0.2,
+                    5);
         }
 
         /// <summary>Two slopes with the ridge along x, tiled or of ribbed sheets, over gable ends of the wall's colour.</summary>

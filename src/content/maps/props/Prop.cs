@@ -1,6 +1,8 @@
 namespace Holdout.Content;
 
-/// <summary>A piece of scenery. It stands on the origin with its front towards -z, where the battle camera is; vehicles head for +z.</summary>
+/// <summary>
+/// A piece of scenery. It stands on the origin with its front towards -z, where the battle camera is; vehicles head for +z.
+/// </summary>
 /// <param name="Name">Props of one name share one mesh, so a variant's name ends in what makes it differ, after a colon.</param>
 public sealed record Prop(string Name, Action<MeshBuilder> Draw, params Solid[] Solids)
 {

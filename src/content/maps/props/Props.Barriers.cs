@@ -14,7 +14,9 @@ public static partial class Props
         foreach (var x in Spaced(4, 0.5))
         {
             var reach = Math.Min(2.3, 2.25 - x);
-            m.Mirrored(() => m.Sheet(Steel, (x - 0.28, 0.3, 0), (x - 0.22, 0.3, 0), (x - 0.22 + reach, 0.3 + reach, 0), (x - 0.28 + reach, 0.3 + reach, 0)));
+            m.Mirrored(() =>
+                m.Sheet(Steel, (x - 0.28, 0.3, 0), (x - 0.22, 0.3, 0), (x - 0.22 + reach, 0.3 + reach, 0),
+                (x - 0.28 + reach, 0.3 + reach, 0)));
             if (x < 0)
                 m.Mirrored(() => m.Sheet(Steel, (-2, 2.55 + x, 0), (-2, 2.61 + x, 0), (-2.01 - x, 2.6, 0), (-1.95 - x, 2.6, 0)));
         }
@@ -46,7 +48,8 @@ public static partial class Props
                 m.Ribs(1.5, 0, height, sheets[index], 0.5);
         }
         m.Box((0, 1.9, -0.22), (5.8, 0.25, 0.1), Timber, 0, (0, 0, 3));
-    }, Metal(6, 0.6, 3)) { Span = 6 };
+    }, Metal(6, 0.6, 3))
+    { Span = 6 };
 
     public static Prop BrickWall { get; } = new("Brick wall", m =>
     {
@@ -69,11 +72,13 @@ public static partial class Props
         using var leaves = m.Mottled(0.07);
         foreach (var (index, x) in Spaced(4, 1.33).Index())
             m.Blob((x, 0.8, 0), (1.05, 1.05, 0.85), index == 1 ? Leaf : Leaf.Mix(Pine, 0.4f), index, 0.13, 6);
-    }, Wall(4, 1.3, 1.8)) { Charted = Pine };
+    }, Wall(4, 1.3, 1.8))
+    { Charted = Pine };
 
     public static Prop RoadBarrier { get; } = new("Road barrier", m =>
     {
-        m.ExtrudeSide(default, 3.85, Concrete.Shade(1.12f), 0.05, (-0.6, 0), (-0.6, 0.3), (-0.25, 0.7), (-0.22, 1.6), (0.22, 1.6), (0.25, 0.7), (0.6, 0.3), (0.6, 0));
+        m.ExtrudeSide(default, 3.85, Concrete.Shade(1.12f), 0.05, (-0.6, 0), (-0.6, 0.3), (-0.25, 0.7), (-0.22, 1.6), (0.22, 1.6),
+            (0.25, 0.7), (0.6, 0.3), (0.6, 0));
         foreach (var x in Spaced(3.6, 1.2))
             m.Box((x, 1.35, 0), (0.6, 0.53, 0.5), Orange);
     }, Wall(4, 1.1, 1.6));
@@ -93,18 +98,21 @@ public static partial class Props
         for (var course = 0; course < 3; course++)
         {
             foreach (var (index, x) in Spaced(4 - course % 2 * 0.9, course % 2 == 0 ? 1.33 : 1.5).Index())
-                m.Box((x, 0.27 + course * 0.5, 0), (1.4, 0.58, 1.1 - course * 0.12), Canvas.Shade(0.92f + (index + course) % 3 * 0.07f), 0.2, (0, index * 5 - 4, 0));
+                m.Box((x, 0.27 + course * 0.5, 0), (1.4, 0.58, 1.1 - course * 0.12), Canvas.Shade(0.92f + (index + course) % 3 * 0.07f),
+                    0.2, (0, index * 5 - 4, 0));
         }
     }, Wall(4, 1.1, 1.6));
 
     public static Prop Roadblock { get; } = new("Roadblock", m =>
     {
-        m.Mirrored(() => m.Beam((1.5, 0, -0.5), (1.5, 1.2, 0), (0.14, 0.14), Steel).Beam((1.5, 0, 0.5), (1.5, 1.2, 0), (0.14, 0.14), Steel));
+        m.Mirrored(() =>
+            m.Beam((1.5, 0, -0.5), (1.5, 1.2, 0), (0.14, 0.14), Steel).Beam((1.5, 0, 0.5), (1.5, 1.2, 0), (0.14, 0.14), Steel));
         foreach (var (index, x) in Spaced(3.9, 0.55).Index())
             m.Box((x, 1.05, 0), (0.56, 0.42, 0.2), index % 2 == 0 ? Orange : Chalk);
     }, Low(4, 0.8));
 
-    public static Prop TankTrap { get; } = new("Tank trap", m => m.Around(3, _ => m.Beam((0, 0, -0.9), (0, 1.5, 0.8), (0.22, 0.22), Rust.Shade(0.8f))), LowPost(0.8));
+    public static Prop TankTrap { get; } = new("Tank trap", m =>
+        m.Around(3, _ => m.Beam((0, 0, -0.9), (0, 1.5, 0.8), (0.22, 0.22), Rust.Shade(0.8f))), LowPost(0.8));
 
     /// <summary>The edge of the land, with the water towards -z.</summary>
     public static Prop Quay { get; } = new("Quay", m =>
@@ -113,7 +121,8 @@ public static partial class Props
         m.Block((0, -1.4, 0), (4, 1.4, 0.7), Stone.Shade(0.8f)).Block((0, -1.4, 0), (4, 0.75, 0.74), Moss.Shade(0.7f));
         foreach (var x in Spaced(4, 2))
             m.Block((x, 0, 0), (1.95, 0.25, 0.95), x < 0 ? Concrete.Shade(1.12f) : Concrete, 0.07);
-        m.Cylinder((2, -1.4, -0.6), 0.24, 1.9, Timber, 6).Disc((0.4, Terrain.SeaLevel + 0.03, -0.5), (2.4, 0.6), Foam.Mix(Water, 0.35f), 10, 0.25);
+        m.Cylinder((2, -1.4, -0.6), 0.24, 1.9, Timber, 6);
+        m.Disc((0.4, Terrain.SeaLevel + 0.03, -0.5), (2.4, 0.6), Foam.Mix(Water, 0.35f), 10, 0.25);
     }, Low(4, 1));
 
     public static Prop Parapet { get; } = new("Parapet", m =>

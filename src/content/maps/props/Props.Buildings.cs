@@ -37,7 +37,8 @@ public static partial class Props
         m.Block((width * 0.28, Storey, 0.6), (1, stack - Storey, 1), Brick).Block((width * 0.28, stack, 0.6), (1.25, 0.2, 1.25), Concrete);
         m.Mat((width * 0.28, stack + 0.21, 0.6), (0.6, 0.6), Soot);
         m.Ivy((width / 2, Storey, -depth / 2), (int)(wall.G * 50));
-    }, Wall(width, depth, Storey + 1)) { Charted = roof, Enliven = node => Dressing.NightLight(node, (0, 3, -depth / 2 - 2)) };
+    }, Wall(width, depth, Storey + 1))
+    { Charted = roof, Enliven = node => Dressing.NightLight(node, (0, 3, -depth / 2 - 2)) };
 
     public static Prop Shop(string name, Colour wall, Colour trim, double width = 11, double depth = 8) => new($"Shop:{name}{width}x{depth}", m =>
     {
@@ -57,7 +58,8 @@ public static partial class Props
         });
         m.FlatRoof((width, Storey, depth), wall);
         m.Signboard((0, Storey + 0.9, -depth / 2 + 0.1), name, trim);
-    }, Wall(width, depth, Storey + 0.5)) { Charted = trim, Enliven = node => Dressing.NightLight(node, (0, 3, -depth / 2 - 2.5)) };
+    }, Wall(width, depth, Storey + 0.5))
+    { Charted = trim, Enliven = node => Dressing.NightLight(node, (0, 3, -depth / 2 - 2.5)) };
 
     public static Prop Shed(string name, Colour wall, Colour roof, double width = 16, double depth = 10) => new($"Shed:{name}{wall}{width}x{depth}", m =>
     {
@@ -75,7 +77,8 @@ public static partial class Props
         m.PitchedRoof((width, Storey + 0.4, depth), depth * 0.15, wall, roof, tiled: false);
         if (name.Length > 0)
             m.Signboard((0, Storey + 1.2, -depth / 2 - 0.1), name, Navy);
-    }, Metal(width, depth, Storey + 1)) { Charted = roof };
+    }, Metal(width, depth, Storey + 1))
+    { Charted = roof };
 
     /// <summary>A building to walk into, with a doorway in the middle of its front and back; with no roof colour, a flat roof.</summary>
     public static Prop Hall(string name, Colour wall, Colour trim, Colour floor, double width, double depth, Colour? roof = null)
@@ -88,14 +91,20 @@ public static partial class Props
             Wall(run, WallThickness, 3, -middle, -end), Wall(run, WallThickness, 3, middle, -end),
             Wall(run, WallThickness, 3, -middle, end), Wall(run, WallThickness, 3, middle, end),
         ];
-        return new($"Hall:{name}{wall}{width}x{depth}", DrawRoom, walls) { Roof = new((width, depth), DrawTop), Charted = trim, Enliven = node => Dressing.NightLight(node, (0, 3.2, -depth / 4)) };
+        return new($"Hall:{name}{wall}{width}x{depth}", DrawRoom, walls)
+        {
+            Roof = new((width, depth), DrawTop),
+            Charted = trim,
+            Enliven = node => Dressing.NightLight(node, (0, 3.2, -depth / 4))
+        };
 
         void DrawRoom(MeshBuilder m)
         {
             foreach (var (column, x) in Spaced(width, 1.5).Index())
             {
                 foreach (var (row, z) in Spaced(depth, 1.5).Index())
-                    m.Mat((x, 0.035, z), (width / Math.Round(width / 1.5), depth / Math.Round(depth / 1.5)), floor.Shade(1.4f - (row + column) % 2 * 0.16f));
+                    m.Mat((x, 0.035, z), (width / Math.Round(width / 1.5), depth / Math.Round(depth / 1.5)),
+                        floor.Shade(1.4f - (row + column) % 2 * 0.16f));
             }
             foreach (var part in walls)
             {
@@ -136,17 +145,21 @@ public static partial class Props
             {
                 m.Taper((x + 1.75, 0, -0.2), 3.6, (0.6, 1), (0.6, 0.3), Stone);
                 using (m.Glowing(0.4))
-                    m.ExtrudeFront((x, 1.3, 0), 0.14, x > 0 ? Denim : Mustard, 0, (-0.55, 0), (-0.55, 1.7), (0, 2.4), (0.55, 1.7), (0.55, 0));
+                    m.ExtrudeFront((x, 1.3, 0), 0.14, x > 0 ? Denim : Mustard, 0, (-0.55, 0), (-0.55, 1.7), (0, 2.4), (0.55, 1.7),
+                        (0.55, 0));
             }
         });
         m.PitchedRoof((14, 4.4, 8), 2.6, Concrete, Slate, tiled: true);
         using var tower = m.At((0, 0, -4));
         m.Block(default, (3.8, 7.4, 3.8), Concrete, 0.1).Block((0, 7.4, 0), (4.3, 0.3, 4.3), Stone);
-        m.Taper((0, 7.7, 0), 3, (4, 4), (0, 0), Teal).Block((0, 10.5, 0), (0.14, 1.2, 0.14), Brass).Box((0, 11.3, 0), (0.7, 0.14, 0.14), Brass);
+        m.Taper((0, 7.7, 0), 3, (4, 4), (0, 0), Teal).Block((0, 10.5, 0), (0.14, 1.2, 0.14), Brass);
+        m.Box((0, 11.3, 0), (0.7, 0.14, 0.14), Brass);
         m.ExtrudeFront((0, 0, -1.9), 0.2, Timber, 0, (-1, 0), (-1, 2.4), (0, 3.3), (1, 2.4), (1, 0));
-        m.Rod((0, 5.6, -1.8), (0, 5.6, -2), 1, Chalk, 12).Panel((0, 5.9, -2.02), (0.12, 0.7), Soot).Panel((0.25, 5.6, -2.02), (0.55, 0.12), Soot);
+        m.Rod((0, 5.6, -1.8), (0, 5.6, -2), 1, Chalk, 12).Panel((0, 5.9, -2.02), (0.12, 0.7), Soot);
+        m.Panel((0.25, 5.6, -2.02), (0.55, 0.12), Soot);
         m.Ivy((-1.9, 5, -1.9), 3);
-    }, Wall(14.4, 8.6, 6), Wall(3.8, 3.8, 8, 0, -4)) { Charted = Slate };
+    }, Wall(14.4, 8.6, 6), Wall(3.8, 3.8, 8, 0, -4))
+    { Charted = Slate };
 
     public static Prop Cabin(Colour paint) => new($"Cabin:{paint}", m =>
     {
@@ -156,7 +169,8 @@ public static partial class Props
         m.Door(-2.1, Iron);
         m.Window(0.3, 2, (1.4, 1), Chalk);
         m.Window(2.3, 2, (1.4, 1), Chalk, boarded: true);
-    }, Metal(7, 3.6, 3.5)) { Charted = paint };
+    }, Metal(7, 3.6, 3.5))
+    { Charted = paint };
 
     public static Prop Tent(Colour cloth, string mark = "") => new($"Tent:{cloth}{mark}", m =>
     {
@@ -175,17 +189,20 @@ public static partial class Props
             using (m.At(default, (90, 0, 0), (side, 1, 1)))
                 m.Lettering(default, 1.6, mark, mark == "+" ? Moss : Chalk);
         });
-    }, Wall(5.2, 6, 3)) { Charted = cloth };
+    }, Wall(5.2, 6, 3))
+    { Charted = cloth };
 
     public static Prop Stall(Colour stripe, Colour goods) => new($"Stall:{stripe}{goods}", m =>
     {
         m.Block((0, 0, -0.4), (4, 1.1, 1.8), Timber).Block((0, 1.1, -0.4), (4.2, 0.12, 2), Plank);
         m.Mirrored(() => m.Block((2, 0, 1.1), (0.16, 3.5, 0.16), Timber).Block((2, 0, -0.7), (0.16, 2.85, 0.16), Timber));
         foreach (var x in Spaced(3.9, 1.3))
-            m.Block((x, 1.2, -0.9), (1.1, 0.2, 0.8), Timber).Blob((x, 1.42, -0.9), (0.5, 0.25, 0.35), x == 0 ? LightLeaf : goods, 1, 0.3, 6);
+            m.Block((x, 1.2, -0.9), (1.1, 0.2, 0.8), Timber)
+                .Blob((x, 1.42, -0.9), (0.5, 0.25, 0.35), x == 0 ? LightLeaf : goods, 1, 0.3, 6);
         using (m.At((0, 0, 1.3)))
             m.Awning(0, 4.5, 3.6, 2.2, stripe);
-    }, Flimsy(4.2, 2.6, 2)) { Charted = stripe };
+    }, Flimsy(4.2, 2.6, 2))
+    { Charted = stripe };
 
     /// <summary>Two pump islands under a roof that lifts away.</summary>
     public static Prop Forecourt { get; } = new("Forecourt", m => m.Mirrored(() =>
@@ -209,7 +226,8 @@ public static partial class Props
 
     public static Prop Ruin(Colour wall) => new($"Ruin:{wall}", m =>
     {
-        m.ExtrudeFront(default, 0.6, wall, 0, (-3, 0), (-3, 3.6), (-1.8, 3.6), (-1.8, 3.1), (-0.9, 2.9), (-0.9, 1.5), (0.8, 1.5), (0.8, 2.4),
+        m.ExtrudeFront(default, 0.6, wall, 0, (-3, 0), (-3, 3.6), (-1.8, 3.6), (-1.8, 3.1), (-0.9, 2.9), (-0.9, 1.5), (0.8, 1.5),
+            (0.8, 2.4),
             (1.7, 2.2), (1.9, 1.6), (3, 1.4), (3, 0));
         m.ExtrudeSide((-2.7, 0, 0), 0.6, wall, 0, (0.3, 0), (0.3, 3.6), (1.2, 3.3), (1.4, 2.5), (2.6, 2.3), (2.8, 1.6), (4, 1.2), (4, 0));
         using (m.At((0, 0, -0.3)))

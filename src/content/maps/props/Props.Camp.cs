@@ -18,7 +18,8 @@ public static partial class Props
             m.Block((0, 1.15, 0), (0.09, 0.4 + index % 3 * 0.14, 0.09), Soot).Box((0.22, 0.85, 0), (0.35, 0.15, 0.1), Soot, 0, (0, 0, 15));
         }
         m.Block((0, 0, -1.3), (5.6, 1.05, 0.9), Olive, 0.05).Block((0, 1.05, -1.3), (5.9, 0.14, 1.15), Plank, 0.04);
-        m.Dome((-2, 1.19, -1.3), (0.42, 0.42, 0.45), Moss).Block((1.9, 1.19, -1.3), (0.9, 0.42, 0.5), Moss, 0.05).Panel((1.9, 1.4, -1.56), (0.5, 0.14), Mustard);
+        m.Dome((-2, 1.19, -1.3), (0.42, 0.42, 0.45), Moss).Block((1.9, 1.19, -1.3), (0.9, 0.42, 0.5), Moss, 0.05);
+        m.Panel((1.9, 1.4, -1.56), (0.5, 0.14), Mustard);
         foreach (var x in Spaced(1, 0.25))
             m.Lathe((x + 0.6, 1.19, -1.4), Brass, 5, (0.08, 0), (0.08, 0.26), (0, 0.4));
     }, Wall(6.2, 3.8, 3.6));
@@ -34,7 +35,8 @@ public static partial class Props
             m.ExtrudeFront((2, 0.6, -0.45), 0.06, Flame, 0, (-0.55, 0), (-0.55, 0.55), (0, 0.9), (0.55, 0.55), (0.55, 0));
         m.Cylinder((0.2, 0, -1.3), 0.5, 0.65, Timber, 7).Taper((0.2, 0.65, -1.3), 0.3, (0.7, 0.5), (0.35, 0.3), Iron);
         m.Block((0.2, 0.95, -1.3), (0.9, 0.26, 0.45), Steel, 0.04).Rod((-0.25, 1.08, -1.3), (-0.8, 1.15, -1.3), 0.14, Steel, 5, 0);
-    }, Wall(6.2, 3.8, 3.6)) { Enliven = node => Dressing.Fire(node, (2, 0.7, -0.6), 0.4) };
+    }, Wall(6.2, 3.8, 3.6))
+    { Enliven = node => Dressing.Fire(node, (2, 0.7, -0.6), 0.4) };
 
     public static Prop Storehouse => new("Storehouse", m =>
     {
@@ -63,7 +65,8 @@ public static partial class Props
         }
 
         static Vector3 Sag(double x) => new((float)x, (float)(4.1 + x * x * 0.05), 0);
-    }, Post(0.15, 3, -4), Post(0.15, 3, 4)) { Span = 8 };
+    }, Post(0.15, 3, -4), Post(0.15, 3, 4))
+    { Span = 8 };
 
     public static Prop Gateway(string name, Colour board) => new($"Gateway:{name}", m =>
     {

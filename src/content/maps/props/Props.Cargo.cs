@@ -21,7 +21,8 @@ public static partial class Props
         using (m.At((0, 2.95, 0), (90, 0, 0)))
             m.Ribs(7.5, -1.3, 1.3, paint, 0.62);
         m.Disc((paint.R * 6 - 3.2, 2.97, 0.3), (1.1, 0.7), paint.Mix(Rust, 0.6f), 8, 0.3);
-    }, Metal(8, 3, 3)) { Charted = paint, Span = 8.2f };
+    }, Metal(8, 3, 3))
+    { Charted = paint, Span = 8.2f };
 
     /// <summary>Too tall to stand behind: for the edges of a map.</summary>
     public static Prop ContainerStack(Colour lower, Colour upper) => new($"Container stack:{lower}{upper}", m =>
@@ -29,7 +30,8 @@ public static partial class Props
         Container(lower).Draw(m);
         using (m.At((0.2, 3.05, 0), (0, 2, 0)))
             Container(upper, "KESTREL").Draw(m);
-    }, Metal(8, 3, 6)) { Charted = upper, Span = 8.2f };
+    }, Metal(8, 3, 6))
+    { Charted = upper, Span = 8.2f };
 
     public static Prop Crate { get; } = new("Crate", m => Case(m, default, 1.7, 0, Plank), Flimsy(1.7, 1.7, 1.7));
 
@@ -67,7 +69,8 @@ public static partial class Props
         Barrel(m, default, Iron);
         using (m.Glowing())
             m.Disc((0, 1.53, 0), (0.42, 0.42), Flame, 8);
-    }, MetalPost(0.6, 1.5)) { Enliven = node => Dressing.Fire(node, (0, 1.5, 0), 0.8) };
+    }, MetalPost(0.6, 1.5))
+    { Enliven = node => Dressing.Fire(node, (0, 1.5, 0), 0.8) };
 
     public static Prop Tyres { get; } = new("Tyres", m =>
     {
@@ -88,7 +91,8 @@ public static partial class Props
 
     public static Prop Generator { get; } = new("Generator", m =>
     {
-        m.Block(default, (3, 0.3, 1.8), Gunmetal).Block((0, 0.3, 0), (2.8, 1.4, 1.6), Mustard, 0.14).Cylinder((0.9, 1.7, 0.3), 0.13, 0.7, Iron, 6);
+        m.Block(default, (3, 0.3, 1.8), Gunmetal).Block((0, 0.3, 0), (2.8, 1.4, 1.6), Mustard, 0.14);
+        m.Cylinder((0.9, 1.7, 0.3), 0.13, 0.7, Iron, 6);
         m.Panel((-0.6, 1, -0.81), (1.1, 0.8), Gunmetal).Mat((-0.4, 1.71, 0), (1.3, 1), Iron);
         using (m.Glowing())
             m.Panel((0.6, 1.2, -0.81), (0.4, 0.2), Mint);
@@ -104,7 +108,8 @@ public static partial class Props
             using (m.Glowing())
                 m.Panel((0, 0, -0.21), (0.62, 0.44), Sun);
         });
-    }, MetalPost(0.4, 3)) { Enliven = node => Dressing.Lantern(node, (0, 4, -2), Sun, flickers: true) };
+    }, MetalPost(0.4, 3))
+    { Enliven = node => Dressing.Lantern(node, (0, 4, -2), Sun, flickers: true) };
 
     public static Prop Bollard { get; } = new("Bollard", m =>
         m.Lathe(default, Gunmetal, 8, (0.5, 0), (0.3, 0.2), (0.3, 0.6)).Lathe((0, 0.6, 0), Mustard, 8, (0.3, 0), (0.5, 0.12), (0.35, 0.3))
@@ -114,18 +119,21 @@ public static partial class Props
     {
         m.GroundShade = 0;
         using var afloat = m.At((0, Terrain.SeaLevel, 0));
-        m.Disc((0, 0.03, 0), (1.1, 1.1), Foam).Lathe(default, Orange, 8, (0.8, 0), (0.8, 0.35), (0.3, 0.6), (0.15, 1.7)).Ball((0, 1.8, 0), 0.25, Chalk, 6);
+        m.Disc((0, 0.03, 0), (1.1, 1.1), Foam).Lathe(default, Orange, 8, (0.8, 0), (0.8, 0.35), (0.3, 0.6), (0.15, 1.7));
+        m.Ball((0, 1.8, 0), 0.25, Chalk, 6);
     });
 
     public static Prop Heap(Colour stuff) => new($"Heap:{stuff}", m =>
     {
         using var lumps = m.Mottled(0.1);
-        m.Blob(default, (3.2, 2.5, 3), stuff, 4, 0.12, 9).Blob((2, 0, -1.4), (1.5, 1, 1.4), stuff, 5).Disc((0.3, 0.04, 0), (4, 3.8), stuff.Shade(1.2f), 12, 0.15);
+        m.Blob(default, (3.2, 2.5, 3), stuff, 4, 0.12, 9).Blob((2, 0, -1.4), (1.5, 1, 1.4), stuff, 5);
+        m.Disc((0.3, 0.04, 0), (4, 3.8), stuff.Shade(1.2f), 12, 0.15);
     }, Post(2.8, 2.2));
 
     public static Prop Signal { get; } = new("Signal", m =>
     {
-        m.Block(default, (0.7, 0.6, 0.7), Concrete).Cylinder(default, 0.11, 4.4, Steel, 6).Box((0, 3.8, -0.15), (0.7, 1.4, 0.35), Soot, 0.12);
+        m.Block(default, (0.7, 0.6, 0.7), Concrete).Cylinder(default, 0.11, 4.4, Steel, 6);
+        m.Box((0, 3.8, -0.15), (0.7, 1.4, 0.35), Soot, 0.12);
         m.Box((0.8, 4.5, 0), (1.6, 0.3, 0.08), Crimson, 0, (0, 0, 20));
         using (m.Glowing())
             m.Ball((0, 4.1, -0.3), 0.2, Flame, 6);
@@ -140,7 +148,8 @@ public static partial class Props
     public static Prop Vat { get; } = new("Vat", m =>
     {
         m.Cylinder(default, 1.25, 0.6, Iron, 10).Lathe((0, 2.5, 0), Steel, 10, (1.2, 0), (1.2, 0.25), (0.5, 0.6));
-        m.Around(4, _ => m.Block((0.75, 0, 0.75), (0.16, 2.6, 0.16), Iron)).Tube(0.13, 0.13, Gunmetal, 5, (0, 3, 0), (0, 3.3, 0.7), (0, 2.6, 1.4), (0, 0, 1.4));
+        m.Around(4, _ => m.Block((0.75, 0, 0.75), (0.16, 2.6, 0.16), Iron));
+        m.Tube(0.13, 0.13, Gunmetal, 5, (0, 3, 0), (0, 3.3, 0.7), (0, 2.6, 1.4), (0, 0, 1.4));
         using (m.Glowing(0.6))
             m.Cylinder((0, 0.6, 0), 1, 1.9, Mint, 10);
     }, MetalPost(1.25, 3));
@@ -185,6 +194,7 @@ public static partial class Props
     private static void Barrel(MeshBuilder m, Xyz foot, Colour paint)
     {
         using var place = m.At(foot);
-        m.Cylinder(default, 0.55, 1.5, paint).Cylinder((0, 0.65, 0), 0.58, 0.25, paint.Mix(Chalk, 0.5f)).Disc((0, 1.51, 0), (0.42, 0.42), paint.Shade(0.7f), 8);
+        m.Cylinder(default, 0.55, 1.5, paint).Cylinder((0, 0.65, 0), 0.58, 0.25, paint.Mix(Chalk, 0.5f));
+        m.Disc((0, 1.51, 0), (0.42, 0.42), paint.Shade(0.7f), 8);
     }
 }

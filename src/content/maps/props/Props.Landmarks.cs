@@ -14,7 +14,8 @@ public static partial class Props
         m.Ring((0, 5.7, 0), 2.4, 0.14, Chalk, 12).Ring((0, 7.4, 0), 2.4, 0.14, Chalk, 12).Ring((0, 6, 0), 2.95, 0.07, Steel, 12);
         using (m.Mottled())
             m.Cylinder((0, 7.8, 0), 2.7, 1.1, Tile, 12, 0.2);
-    }, Metal(4.4, 4.4, 2.4)) { Charted = Teal };
+    }, Metal(4.4, 4.4, 2.4))
+    { Charted = Teal };
 
     public static Prop Silo { get; } = new("Silo", m =>
     {
@@ -22,7 +23,8 @@ public static partial class Props
         m.Cylinder(default, 2.6, 0.5, Concrete, 12).Lathe(default, Steel, 12, (2.4, 0), (2.4, 2), (2.4, 4), (2.4, 6));
         m.Dome((0, 6, 0), (2.55, 1.5, 2.55), Crimson, 12).Ring((0, 2, 0), 2.4, 0.14, Iron, 12).Ring((0, 4, 0), 2.4, 0.14, Iron, 12);
         Ladder(m, (0, 0, -2.45), 6);
-    }, MetalPost(2.5, 6)) { Charted = Steel };
+    }, MetalPost(2.5, 6))
+    { Charted = Steel };
 
     public static Prop StorageTank(Colour band) => new($"Storage tank:{band}", m =>
     {
@@ -31,7 +33,8 @@ public static partial class Props
         m.Cylinder((0, 4, 0), 4, 0.7, Steel, 16, 0.8).Cylinder((0, 4.6, 0), 0.8, 0.3, band).Ring((0, 4.1, 0), 3.95, 0.2, band, 16);
         m.Tube(0.25, 0.25, Rust, 6, (1.6, 4.5, -1.6), (3, 4.4, -3), (3, 0, -3));
         Ladder(m, (0, 0, -4.05), 4.4);
-    }, MetalPost(4.3, 4.5)) { Charted = Chalk };
+    }, MetalPost(4.3, 4.5))
+    { Charted = Chalk };
 
     public static Prop Windpump { get; } = new("Windpump", m =>
     {
@@ -58,7 +61,9 @@ public static partial class Props
     }, Post(2.7, 7))
     {
         Charted = Chalk,
-        Enliven = node => Dressing.Spinner(node, "Shutters", (0, 6.5, 0), (0, 60, 0), m => m.Around(3, _ => m.Block((0, 0, 1.05), (0.8, 1.2, 0.1), Gunmetal))),
+        Enliven = node =>
+            Dressing.Spinner(node, "Shutters", (0, 6.5, 0), (0, 60, 0), m =>
+            m.Around(3, _ => m.Block((0, 0, 1.05), (0.8, 1.2, 0.1), Gunmetal))),
     };
 
     public static Prop Watchtower { get; } = new("Watchtower", m =>
@@ -73,7 +78,8 @@ public static partial class Props
         using (m.Mottled())
             m.Taper((0, 6.4, 0), 0.9, (4.2, 4.2), (0.3, 0.3), Rust);
         Ladder(m, (0, 0, -1.75), 4);
-    }, Wall(3.3, 3.3, 2.4)) { Charted = Rust };
+    }, Wall(3.3, 3.3, 2.4))
+    { Charted = Rust };
 
     /// <summary>A portal to walk under, with its jib reaching out towards +z.</summary>
     public static Prop Crane(Colour paint) => new($"Crane:{paint}", m =>
@@ -87,10 +93,13 @@ public static partial class Props
             m.Beam((0.7, 8, 1), (0.3, 9.6, 15), (0.22, 0.22), paint).Beam((0.7, 9.6, 1), (0.3, 9.9, 15), (0.22, 0.22), paint);
         });
         for (var z = 1.0; z < 14; z += 1.4)
-            m.Beam((-0.6, 9.6 + z * 0.02, z), (0.5, 9.6 + z * 0.02, z + 0.7), (0.13, 0.13), paint).Beam((0.5, 9.6, z + 0.7), (-0.5, 8.1 + z * 0.11, z + 1.4), (0.13, 0.13), paint);
-        m.Block((0, 6.8, 0), (8.2, 0.8, 2.6), paint, 0.12).Block((0, 7.6, 0), (2.8, 2, 3.2), Chalk, 0.2).Panel((0, 8.8, -1.61), (2, 0.8), Glass);
+            m.Beam((-0.6, 9.6 + z * 0.02, z), (0.5, 9.6 + z * 0.02, z + 0.7), (0.13, 0.13), paint)
+                .Beam((0.5, 9.6, z + 0.7), (-0.5, 8.1 + z * 0.11, z + 1.4), (0.13, 0.13), paint);
+        m.Block((0, 6.8, 0), (8.2, 0.8, 2.6), paint, 0.12).Block((0, 7.6, 0), (2.8, 2, 3.2), Chalk, 0.2);
+        m.Panel((0, 8.8, -1.61), (2, 0.8), Glass);
         m.Rod((0, 9.6, 14), (0, 5.4, 14), 0.06, Soot, 4).Box((0, 5.2, 14), (0.7, 0.8, 0.4), Crimson, 0.15);
-    }, Metal(1.2, 6, 2.4, -4), Metal(1.2, 6, 2.4, 4)) { Charted = paint };
+    }, Metal(1.2, 6, 2.4, -4), Metal(1.2, 6, 2.4, 4))
+    { Charted = paint };
 
     public static Prop Radar { get; } = new("Radar", m =>
     {
@@ -110,13 +119,16 @@ public static partial class Props
         m.Disc((0, 0.65, 0), (3.15, 3.15), Water.Shade(1.3f), 12).Lathe(default, Concrete, 8, (0.9, 0), (0.5, 1.6), (1.6, 2.1), (1.6, 2.3));
         m.Disc((0, 2.32, 0), (1.3, 1.3), Water.Shade(1.2f), 8).Lathe((0, 2.3, 0), Mint, 6, (0.35, 0), (0.2, 0.6), (0.5, 1), (0, 1.5));
         m.Around(5, pad => m.Disc((0.3 * pad, 0.67, 2.2), (0.35, 0.35), LightLeaf, 6));
-    }, LowPost(3.5), Post(0.9, 3)) { Charted = Water, Enliven = node => Dressing.Spray(node, (0, 3.7, 0)) };
+    }, LowPost(3.5), Post(0.9, 3))
+    { Charted = Water, Enliven = node => Dressing.Spray(node, (0, 3.7, 0)) };
 
     public static Prop Statue { get; } = new("Statue", m =>
     {
-        m.Block(default, (2.8, 0.4, 2.8), Stone, 0.08).Block(default, (1.8, 1.9, 1.8), Concrete, 0.12).Panel((0, 1.15, -0.91), (1, 0.6), Brass);
+        m.Block(default, (2.8, 0.4, 2.8), Stone, 0.08).Block(default, (1.8, 1.9, 1.8), Concrete, 0.12);
+        m.Panel((0, 1.15, -0.91), (1, 0.6), Brass);
         var bronze = Mint.Shade(0.8f);
-        m.Taper((0, 1.9, 0), 1.7, (1.1, 0.9), (0.9, 0.6), bronze, 0.12).Ball((0, 3.95, 0), 0.42, bronze).Cylinder((0, 4.15, 0), 0.6, 0.4, bronze, 3, 0.3);
+        m.Taper((0, 1.9, 0), 1.7, (1.1, 0.9), (0.9, 0.6), bronze, 0.12).Ball((0, 3.95, 0), 0.42, bronze);
+        m.Cylinder((0, 4.15, 0), 0.6, 0.4, bronze, 3, 0.3);
         m.Rod((0.5, 3.4, 0), (1.2, 4.2, -0.4), 0.16, bronze).Rod((-0.5, 3.4, 0), (-0.7, 2.6, -0.1), 0.16, bronze);
     }, Wall(2.2, 2.2, 3));
 
