@@ -8,8 +8,8 @@ namespace Holdout.Tools;
 /// <summary>Runs the real executable on a display of its own, and watches it from outside as a player's desktop would.</summary>
 public sealed class WindowCommand : Subcommand
 {
-    /// <summary>A blank or broken picture has a handful.</summary>
-    private const int FewestColours = 200;
+    /// <summary>A flat screen has hundreds at most; it takes the lit scene of the entry screen to pass this.</summary>
+    private const int FewestColours = 10_000;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -32,8 +32,8 @@ public sealed class WindowCommand : Subcommand
                 Watch(game, display, data, report);
                 if (arguments.GetValue(shot) is { } file)
                     display.Picture().Save(file);
-                Run("sh", $"-c \"kill -TERM {game.Id}\"", display.Name);
-                Expect(game.WaitForExit(Patience) && game.ExitCode == 0, "The game did not quit cleanly.");
+                Run("xdotool", "key Escape", display.Name);
+                Expect(game.WaitForExit(Patience) && game.ExitCode == 0, "Escape did not quit the game cleanly.");
             }
             finally
             {
@@ -54,7 +54,7 @@ public sealed class WindowCommand : Subcommand
         ExpectRefusal(Play(data, display.Name), "already running");
 
         // A square window gets bars above and below, and the picture must survive that.
-        Run("xdotool", "search --name ^Holdout$ windowmove %1 0 0 windowsize %1 720 720 mousemove 5 5 click 1 key w", display.Name);
+        Run("xdotool", "search --name ^Holdout$ windowmove %1 0 0 windowsize %1 720 720 windowfocus %1 mousemove 5 5", display.Name);
         WaitFor(() => ColoursOn(display) >= FewestColours && HasBars(display), "The picture does not follow the window's size.");
         report["colours"] = ColoursOn(display);
 
@@ -82,7 +82,8 @@ public sealed class WindowCommand : Subcommand
         var ended = game.WaitForExit(Patience);
         game.Kill();
         var said = game.StandardError.ReadToEnd();
-        Expect(ended && game.ExitCode == 1 && said.Contains(reason) && !said.Contains("   at "), $"Expected one sentence with \"{reason}\", got: {said}");
+        var isPlain = said.Contains(reason) && !said.Contains("   at ");
+        Expect(ended && game.ExitCode == 1 && isPlain, $"Expected one sentence with \"{reason}\", got: {said}");
     }
 
     private static Process Play(string data, string display) =>

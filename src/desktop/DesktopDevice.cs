@@ -8,6 +8,8 @@ namespace Holdout.Desktop;
 /// <param name="language">Stands in for the system's.</param>
 public sealed class DesktopDevice(string? language) : IDevice
 {
+    private static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
     public string SystemLanguage => language ?? LanguageOfLocale(Environment.GetEnvironmentVariable) ?? PreferredLanguage() ?? "en";
 
     /// <summary>The game is whole without a network, so nothing may wait for one. A request that finds none fails by itself.</summary>
@@ -21,7 +23,7 @@ public sealed class DesktopDevice(string? language) : IDevice
 
     /// <summary>The language that the locale variables name, "en" for the C locale, and null when none is set.</summary>
     public static string? LanguageOfLocale(Func<string, string?> variable) =>
-        ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value))?.Split('.', '@')[0] switch
+        LocaleVariables.Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value))?.Split('.', '@')[0] switch
         {
             "C" or "POSIX" => "en",
             var locale => locale?.Replace('_', '-'),

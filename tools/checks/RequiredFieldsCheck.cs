@@ -6,6 +6,8 @@ namespace Holdout.Tools;
 /// <summary>A public field that is not declared nullable must be wired, and so must every entry of a list.</summary>
 public sealed class RequiredFieldsCheck : ContentCheck
 {
+    private const BindingFlags Wired = BindingFlags.Instance | BindingFlags.Public;
+
     private readonly NullabilityInfoContext nullability = new();
     private readonly Dictionary<Type, (FieldInfo Field, NullabilityInfo Declared)[]> fieldsOf = [];
 
@@ -13,7 +15,7 @@ public sealed class RequiredFieldsCheck : ContentCheck
     {
         var type = component.GetType();
         if (!fieldsOf.TryGetValue(type, out var fields))
-            fieldsOf[type] = fields = [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public).Select(field => (field, nullability.Create(field)))];
+            fieldsOf[type] = fields = [.. type.GetFields(Wired).Select(field => (field, nullability.Create(field)))];
         foreach (var (field, declared) in fields)
         {
             var value = field.GetValue(component);

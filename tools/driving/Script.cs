@@ -83,7 +83,8 @@ public static class Script
 
     private static Key KeyNamed(string name) => Member<Key>(name is [>= '0' and <= '9'] ? "Digit" + name : name);
 
-    private static T Member<T>(string name) where T : struct, Enum => Enum.TryParse<T>(name, ignoreCase: true, out var member) && Enum.IsDefined(member)
-        ? member
-        : throw new ToolFailure($"\"{name}\" is none of {string.Join(", ", Enum.GetNames<T>())}.");
+    private static T Member<T>(string name) where T : struct, Enum =>
+        Enum.TryParse<T>(name, ignoreCase: true, out var member) && Enum.IsDefined(member)
+            ? member
+            : throw new ToolFailure($"\"{name}\" is none of {string.Join(", ", Enum.GetNames<T>())}.");
 }

@@ -8,8 +8,9 @@ public static class Sight
     /// <summary>The visible nodes of every screen, from the back to the front.</summary>
     public static IEnumerable<Node> OnScreens() => UiScreen.All.SelectMany(screen => Below(screen.Node)).Where(IsVisible);
 
-    public static IEnumerable<string> Texts() =>
-        OnScreens().Select(node => node.Get<Label>() is { IsRunning: true, Alpha: > Faintest } label ? label.ShownText : "").Where(text => text != "");
+    public static IEnumerable<string> Texts() => OnScreens()
+        .Select(node => node.Get<Label>() is { IsRunning: true, Alpha: > Faintest } label ? label.ShownText : "")
+        .Where(text => text != "");
 
     /// <summary>Visible nodes whose path ends so; failing that, labels that read so. Something in the 3D world need only be active.</summary>
     public static IEnumerable<Node> Named(string name)

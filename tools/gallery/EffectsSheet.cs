@@ -3,6 +3,8 @@ namespace Holdout.Tools;
 /// <summary>Every kind of effect in mid-life, beside a figure for scale.</summary>
 public sealed class EffectsSheet() : GallerySheet("effects", 6)
 {
+    private const string Grenade = "Effect/Prop/Grenade";
+
     public override IEnumerable<GalleryCell> Cells()
     {
         foreach (var gun in (string[])["M9", "AK47", "DBS", "AWP", "M82A1", "FlashBall"])
@@ -13,11 +15,11 @@ public sealed class EffectsSheet() : GallerySheet("effects", 6)
         yield return Cell("cut", "Effect/Prefab/Melee_RBD_Role_OnHit", 0.07f, "Burst");
         yield return Cell("blow", "Effect/Prefab/Melee_BQG_Role_OnHit", 0.07f, "Burst");
         foreach (var seconds in (float[])[0.03f, 0.12f, 0.25f, 0.45f, 0.8f])
-            yield return Cell($"blast {seconds} s", "Effect/Prop/Grenade", seconds, "Blast");
+            yield return Cell($"blast {seconds} s", Grenade, seconds, "Blast");
         yield return Cell("grenade aim", "UI/Prefabs/GrenadeAimUI", 0);
         foreach (var stroke in (string[])["RightToLeft", "LeftToRight", "Overhead"])
             yield return Cell(stroke, "Effect/Prefab/Meel_Role_RBD", 0.16f, stroke);
-        foreach (var path in Paths<Template>("Effect/Prop/", "Effect/Revive", "Effect/Prefab/eft_", "Prefabs/").Where(path => !path.EndsWith("Grenade")))
+        foreach (var path in Paths<Template>("Effect/Prop/", "Effect/Revive", "Effect/Prefab/eft_", "Prefabs/").Except([Grenade]))
             yield return Cell(Path.GetFileName(path), path, path.Contains("eft_") ? 0.3f : 0.7f);
     }
 

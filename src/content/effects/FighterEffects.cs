@@ -82,8 +82,8 @@ internal static class FighterEffects
     private static Node Kill(string name)
     {
         var kill = new Node(name);
-        var glory = Emit("Glory", kill, Shockwave(Palette.Loot, 2.4f, 0.5f), Rising(ParticleShape.Star, Palette.Loot, 24, 0.7f) with { Duration = 0.45f });
-        glory.Scale = new(1 / KillScale);
+        var stars = Rising(ParticleShape.Star, Palette.Loot, 24, 0.7f) with { Duration = 0.45f };
+        Emit("Glory", kill, Shockwave(Palette.Loot, 2.4f, 0.5f), stars).Scale = new(1 / KillScale);
         return kill;
     }
 

@@ -39,7 +39,8 @@ internal static class MeleeEffects
         var sweep = new ParticleStyle
         {
             Burst = 1, Life = SweepSeconds, Offset = Vector3.Up * Gun.Height, Shape = ParticleShape.Crescent, Facing = ParticleFacing.Ground,
-            Size = style.Reach * 2, Angle = -75, Spin = 380, Colours = [Colour.White, style.Colour], FadeIn = 0.25f, FadeOut = 0.45f, Additive = 0.25f,
+            Size = style.Reach * 2, Angle = -75, Spin = 380, Colours = [Colour.White, style.Colour],
+            FadeIn = 0.25f, FadeOut = 0.45f, Additive = 0.25f,
         };
         var chop = new ParticleStyle
         {

@@ -58,7 +58,10 @@ internal static class Muzzles
 
     public static void PilotFlame(Gun gun, Node effect)
     {
-        var forwards = Flames(0.5f) with { Rate = 40, Life = 0.15f, Direction = Vector3.Forward, Speed = 6, Colours = [Palette.Own, WhiteHot, gun.Colour] };
+        var forwards = Flames(0.5f) with
+        {
+            Rate = 40, Life = 0.15f, Direction = Vector3.Forward, Speed = 6, Colours = [Palette.Own, WhiteHot, gun.Colour],
+        };
         effect.Add(new FlamethrowerController
         {
             effectA = Emit("Flame", effect, forwards).Placed(gun.Muzzle).Hidden(),

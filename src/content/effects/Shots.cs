@@ -179,8 +179,10 @@ internal static class Shots
     private static BoxCollider Trigger(Node shot, float from, float to, float width = Calibre) =>
         shot.Add(new BoxCollider { IsTrigger = true, Centre = new(0, Gun.Height, (from + to) / 2), Size = new(width, Calibre, to - from) });
 
-    private static void Trail(Node node, Colour colour, float width, float seconds) =>
-        node.Add(new TrailView { HeadColour = colour, TailColour = colour.WithAlpha(0), Width = width, Seconds = seconds, Blend = Blend.Translucent });
+    private static void Trail(Node node, Colour colour, float width, float seconds) => node.Add(new TrailView
+    {
+        HeadColour = colour, TailColour = colour.WithAlpha(0), Width = width, Seconds = seconds, Blend = Blend.Translucent,
+    });
 
     private static Node Heard(Node blast, string sound)
     {

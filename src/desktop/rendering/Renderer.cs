@@ -40,6 +40,9 @@ public sealed class Renderer
 
     public int Triangles => Gpu.Triangles;
 
+    /// <summary>Set when frames take too long; a software renderer then smooths edges the cheaper way.</summary>
+    public bool IsStrained { get; set; }
+
     /// <summary>Call before the last tick of a frame, to draw between that tick and the one before.</summary>
     public void RememberPoses() => motion.Remember();
 
@@ -134,7 +137,7 @@ public sealed class Renderer
 
     private void DrawOnScreen(Camera camera, Destination screen)
     {
-        var detail = Detail.For(screen.Height);
+        var detail = Detail.For(IsStrained);
         var view = ViewOf(camera);
         var lighting = Lighting.OfScene();
         if (shadows?.Texture.Width != detail.ShadowSize)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -11,10 +12,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     private const string Title = "Holdout";
     private const int StartHeight = 720;
+    private const double SlowFrameSeconds = 0.028;
+    private const int MostSlowFrames = 30;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly WindowInput input = new();
+    private int slowFrames;
 
     /// <param name="hidden">For taking pictures only.</param>
     /// <exception cref="DisplayException"/>
@@ -86,7 +90,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (happened.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 IsClosing = true;
-            else if (happened.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happened.key is { scancode: SDL_Scancode.SDL_SCANCODE_F11 } key && !key.repeat)
+            else if (IsFullScreenKey(happened))
                 SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
             else
                 input.Take(happened, this);
@@ -103,8 +107,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="share">0 shows the tick before the last, 1 the last.</param>
     public void Show(float share = 1)
     {
+        var began = Stopwatch.GetTimestamp();
         Renderer.Draw(Picture, share);
         SDL_GL_SwapWindow(window);
+        slowFrames = Math.Max(0, slowFrames + (Stopwatch.GetElapsedTime(began).TotalSeconds > SlowFrameSeconds ? 1 : -1));
+        Renderer.IsStrained |= slowFrames > MostSlowFrames;
     }
 
     public void Dispose()
@@ -118,7 +125,10 @@ public sealed unsafe class GameWindow : IDisposable
     internal Vector2 ToScreen(float x, float y)
     {
         var picture = Picture;
-        var share = (new Vector2(x, y) * SDL_GetWindowPixelDensity(window) - new Vector2(picture.X, picture.Y)) / new Vector2(picture.Width, picture.Height);
-        return new Vector2(share.X, 1 - share.Y) * Screen.Size;
+        var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+        return new Vector2((pixel.X - picture.X) / picture.Width, 1 - (pixel.Y - picture.Y) / picture.Height) * Screen.Size;
     }
+
+    private static bool IsFullScreenKey(in SDL_Event happened) =>
+        happened.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && happened.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !happened.key.repeat;
 }

@@ -21,7 +21,7 @@ public sealed class Light : Shown<Light>
     public LightKind Kind = LightKind.Point;
     public Colour Colour = Colour.White;
 
-    /// <summary>A sun of 2 is full daylight, in which the ground shows about its own colour. Lamps look right at 1 to 3.</summary>
+    /// <summary>A sun of 2 is full daylight: the ground shows its own colour. Lamps look right at 1 to 3.</summary>
     public float Intensity = 2;
 
     public float Range = 8;
