@@ -29,7 +29,9 @@ public sealed class MonstersInBattleSheet() : GallerySheet("monsters_in_battle",
     {
         var monster = Monsters.Posed(name, "Attack", WindUp);
         var brain = monster.Need<AI_EnemyAbs>();
-        var warning = brain is AI_Enemy_C lobber ? lobber.readyEffect : brain.enemyskills[brain is AI_Enemy_B or AI_Enemy_E ? ^1 : 0].readyEffect;
+        var warning = brain is AI_Enemy_C lobber
+            ? lobber.readyEffect
+            : brain.enemyskills[brain is AI_Enemy_B or AI_Enemy_E ? ^1 : 0].readyEffect;
         warning!.Active = true;
         monster.Discard(component => component is Animator);
         Exhibit.Show([monster], new(-1, 0, -1.5f)).Angles = new(0, 130 + index % 3 * 25, 0);
@@ -49,7 +51,8 @@ public abstract class MonsterMotionSheet(string name, Range monsters) : GalleryS
         where state.Name is "Walk" or "Dead" or "Dead1" or "Swell" || state.Name.StartsWith("Attack")
         from moment in Enumerable.Range(0, Moments)
         let seconds = MathF.Min(state.Clip!.Seconds, LongestShown) * (moment + 0.5f) / Moments
-        select InStudio($"{state.Name} {seconds:0.00}", MonstersSheet.Portrait(monster, state.Name, seconds, new(14, 250, 0), 150, room: 1.9f));
+        select InStudio($"{state.Name} {seconds:0.00}",
+            MonstersSheet.Portrait(monster, state.Name, seconds, new(14, 250, 0), 150, room: 1.9f));
 }
 
 public sealed class HordeMotionSheet() : MonsterMotionSheet("motion_horde", ..6);

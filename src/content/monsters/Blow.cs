@@ -34,7 +34,8 @@ internal sealed record Blow(Pose Raised, Pose Struck, float WindUp, float Reach,
             .Event(WindUp, nameof(AI_EnemyAbs.Attack), skill);
         return Lunge == 0
             ? clip
-            : clip.Event(WindUp - SwingSeconds, nameof(AI_EnemyAbs.AttackMoveStart), Lunge).Event(WindUp, nameof(AI_EnemyAbs.AttackMoveEnd));
+            : clip.Event(WindUp - SwingSeconds, nameof(AI_EnemyAbs.AttackMoveStart), Lunge)
+                .Event(WindUp, nameof(AI_EnemyAbs.AttackMoveEnd));
     }
 
     public EnemySkillArgs Skill(Node root, string cry) => new()

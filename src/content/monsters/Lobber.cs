@@ -33,10 +33,20 @@ internal abstract class Lobber : Monster
     protected override AI_EnemyAbs Brain(Node root)
     {
         var spout = new Node("Spout", root) { LocalPosition = Spout.Vector * Size };
-        var carriers = Enumerable.Range(0, Gobs).Select(_ => new Node("Carrier", root) { LocalPosition = spout.LocalPosition, Active = false }).ToArray();
+        var carriers = Enumerable.Range(0, Gobs)
+            .Select(_ => new Node("Carrier", root) { LocalPosition = spout.LocalPosition, Active = false }).ToArray();
         return new AI_Enemy_C
         {
-            enemyskills = [new() { skillPos = spout, dic = BurstRadius, reayAttackAudio = Sfx.FileName("Monster_Spit"), BoomAudio = Sfx.FileName("Monster_Splat") }],
+            enemyskills =
+            [
+                new()
+                {
+                    skillPos = spout,
+                    dic = BurstRadius,
+                    reayAttackAudio = Sfx.FileName("Monster_Spit"),
+                    BoomAudio = Sfx.FileName("Monster_Splat"),
+                },
+            ],
             attackTypeNumber = Salvoes.Length,
             isCurve = true,
             timeOrSpeed = FlightSeconds,

@@ -45,7 +45,8 @@ internal static class MonsterEffects
         EffectKit.Emit("Rush", root, Wake(DustColour.WithAlpha(0.7f), 50, 1.6f, 0.8f) with { Duration = seconds }).Lasting(seconds + 0.8f);
 
     /// <summary>The ground bursting open where it appears.</summary>
-    public static void Earth(Node root, float size) => EffectKit.Emit("Earth", root, DustRing(1.8f * size, 8), Debris(Palette.Mud, 10, 9, 0.3f * size));
+    public static void Earth(Node root, float size) =>
+        EffectKit.Emit("Earth", root, DustRing(1.8f * size, 8), Debris(Palette.Mud, 10, 9, 0.3f * size));
 
     /// <summary>The dust of its fall, and then spores that rise from the corpse.</summary>
     public static Node Decay(Node root, float size) => EffectKit.Emit(
@@ -79,7 +80,8 @@ internal static class MonsterEffects
         "Gathering",
         muzzle,
         Flash(colour, 0.4f * size, seconds) with { Growth = 4, FadeOut = 0.1f },
-        Twinkles(colour, 10, 0, 0.4f * size) with { Life = seconds, Radius = size, Speed = -size / seconds, Drag = 0, Gravity = 0 }).Lasting(seconds);
+        Twinkles(colour, 10, 0, 0.4f * size) with { Life = seconds, Radius = size,
+            Speed = -size / seconds, Drag = 0, Gravity = 0 }).Lasting(seconds);
 
     /// <summary>A dripping ball in flight.</summary>
     public static Node Gob(Node parent, Colour colour, float radius)
@@ -114,7 +116,8 @@ internal static class MonsterEffects
     public static Node MapMarker(Node root, float size)
     {
         var marker = new Node("MinMap", root) { Layer = GameLayers.MinMap, LocalPosition = Vector3.Up * 3, Scale = new Vector3(size) };
-        var dot = MeshBuilder.Shared("Monster/MapMarker", m => m.Cylinder(default, 1.2, 0.1, Palette.Soot).Cylinder(default, 0.9, 0.2, Palette.Flame));
+        var dot = MeshBuilder.Shared("Monster/MapMarker", m =>
+            m.Cylinder(default, 1.2, 0.1, Palette.Soot).Cylinder(default, 0.9, 0.2, Palette.Flame));
         marker.Add(new MeshView { Mesh = dot, Lit = false, CastsShadow = false });
         return marker;
     }

@@ -26,7 +26,12 @@ internal abstract class Pouncer : Monster
         enemyskills =
         [
             .. Blows.Select(blow => blow.Skill(root, Sound("Attack"))),
-            new() { skillPos = root, readyEffect = Warnings.Lane(root, LeapLength + 1, 2 * Size, CrouchSeconds), reayAttackAudio = Sound("Growl") },
+            new()
+            {
+                skillPos = root,
+                readyEffect = Warnings.Lane(root, LeapLength + 1, 2 * Size, CrouchSeconds),
+                reayAttackAudio = Sound("Growl"),
+            },
         ],
         attackTypeNumber = 3,
         eca = MonsterEffects.Contact(root, Size),
@@ -45,7 +50,8 @@ internal abstract class Pouncer : Monster
     {
         base.AddAttacks(layer);
         var down = Motions.Fallen(1);
-        layer.Add("HitDown", ClipBuilder.Once(1.5f).Key(0, Motions.Stance).Key(0.3f, down, Arrival.Hard).Key(1.1f, down).Key(1.5f, Motions.Stance))
+        layer.Add("HitDown",
+            ClipBuilder.Once(1.5f).Key(0, Motions.Stance).Key(0.3f, down, Arrival.Hard).Key(1.1f, down).Key(1.5f, Motions.Stance))
             .Then("Idle");
         layer.FromAny("HitDown", 0.08f, "HitDown", Alive);
     }

@@ -52,7 +52,8 @@ internal static class Warnings
     {
         if (!Fillings.TryGetValue((seconds, isLengthwise), out var graph))
         {
-            var clip = ClipBuilder.Once(seconds).Key(0, Pose.Rest.Size("", isLengthwise ? 1 : 0.01f, 1, 0.01f)).Key(seconds, Pose.Rest, Arrival.Steady);
+            var clip = ClipBuilder.Once(seconds).Key(0, Pose.Rest.Size("", isLengthwise ? 1 : 0.01f, 1, 0.01f))
+                .Key(seconds, Pose.Rest, Arrival.Steady);
             Fillings[(seconds, isLengthwise)] = graph = StateGraph.Of("Fill", clip);
         }
         return graph;

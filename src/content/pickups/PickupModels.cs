@@ -166,7 +166,8 @@ internal static class PickupModels
             m.Dome(default, (0.45 + count * 0.05, 0.22, 0.45 + count * 0.05), Palette.Slate, 7);
         (m.Glow, m.Mottle) = (0.5, 0.22);
         Crystal(default, 0, 0.85 + count * 0.1, Gem);
-        m.Around(count, index => Crystal((0, 0, 0.22), 38, 0.6 + index % 3 * 0.14 + count * 0.03, Gem.Mix(Palette.Denim, index % 2 * 0.4f)));
+        m.Around(count, index =>
+            Crystal((0, 0, 0.22), 38, 0.6 + index % 3 * 0.14 + count * 0.03, Gem.Mix(Palette.Denim, index % 2 * 0.4f)));
 
         void Crystal(Xyz foot, double lean, double length, Colour colour)
         {

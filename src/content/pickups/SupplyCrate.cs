@@ -30,6 +30,7 @@ public static class SupplyCrate
             m.Around(8, gore =>
                 m.Face(gore % 2 == 0 ? Palette.Orange : Palette.Chalk, (0.1, 0.28, 0), (-0.414, 0.04, 1), (0.414, 0.04, 1)));
         }
-        m.Rod((0.75, 0.15, 0.75), (1, 0.08, 1.9), 0.02, Palette.Canvas, 3).Rod((0.75, 0.15, 0.75), (1.8, 0.08, 1.2), 0.02, Palette.Canvas, 3);
+        m.Rod((0.75, 0.15, 0.75), (1, 0.08, 1.9), 0.02, Palette.Canvas, 3)
+            .Rod((0.75, 0.15, 0.75), (1.8, 0.08, 1.2), 0.02, Palette.Canvas, 3);
     }
 }

@@ -72,7 +72,9 @@ public static class Navigation
         return Vector2.Distance(ground.PointIn(ground.NearestReachable(start, to.Plan, areaMask), to.Plan), to.Plan) <= within;
     }
 
-    /// <summary>Fills <paramref name="corners"/> with the way to a point, or to the nearest reachable one, for whoever has no walker.</summary>
+    /// <summary>
+    /// Fills <paramref name="corners"/> with the way to a point, or to the nearest reachable one, for whoever has no walker.
+    /// </summary>
     public static void FindWay(Vector3 from, Vector3 to, List<Vector2> corners, int areaMask = AllAreas)
     {
         var ground = Grid;

@@ -1,7 +1,8 @@
 namespace Holdout.Engine;
 
 // Walkers that are under way give way to each other softly, so two of them never jam in a doorway. A body that stands is
-// as hard as a wall: a walker goes round it, or waits without a tremor when there is no way round.
+// as hard as a wall: a walker goes round it, or waits without a tremor when there is no way round. Only where walls
+// leave no room does it, after a while, squeeze past.
 public sealed partial class PathWalker
 {
     /// <summary>Walkers begin to drift apart this much before they touch.</summary>
@@ -10,9 +11,15 @@ public sealed partial class PathWalker
     /// <summary>The most of a stride that goes into making room. Below 1, so that some headway always remains.</summary>
     private const float GivingWay = 0.8f;
 
-    /// <summary>Behind one who goes the same way, a walker comes no nearer than this share of their two radii.</summary>
+    /// <summary>Two who go the same way come no nearer than this share of their two radii.</summary>
     private const float QueueRoom = 0.8f;
     private const float SameWay = 0.5f;
+
+    private const float PatienceSeconds = 1;
+    private const float SqueezeSeconds = 0.8f;
+
+    /// <summary>With less than this to go it queues, however narrow the place.</summary>
+    private const float QueueLength = 2.5f;
 
     private static readonly List<Collider> Nearby = new(64);
     private static readonly List<(Vector2 Position, float Room)> Standing = new(64);
@@ -24,6 +31,19 @@ public sealed partial class PathWalker
 
     /// <summary>The way it last tried to go; zero when it had nowhere to go.</summary>
     private Vector2 intent;
+
+    private float secondsBlocked;
+    private float squeezeUntil;
+
+    private void NoteHeadway(WalkGrid grid, Vector2 position, Vector2 step, float toGo)
+    {
+        secondsBlocked = step == default ? secondsBlocked + Clock.Delta : 0;
+        if (secondsBlocked < PatienceSeconds || toGo < QueueLength)
+            return;
+        var aside = new Vector2(-intent.Y, intent.X) * Radius;
+        if (!grid.IsOpen(position + aside, AreaMask) || !grid.IsOpen(position - aside, AreaMask))
+            squeezeUntil = Clock.Now + SqueezeSeconds;
+    }
 
     private Vector2 Steer(WalkGrid grid, Vector2 position, Vector2 heading, float stride)
     {
@@ -53,6 +73,22 @@ public sealed partial class PathWalker
                 return step;
             }
         }
+        return Sidle(grid, position, straight);
+    }
+
+    /// <summary>Slides along a standing body that is met too squarely for any swerve.</summary>
+    private Vector2 Sidle(WalkGrid grid, Vector2 position, Vector2 straight)
+    {
+        foreach (var (other, _) in Standing)
+        {
+            var towards = (other - position).Direction * straight.Length();
+            int hand = Vector2.Cross(towards, straight) > 0 ? 1 : -1;
+            if (Swerved(towards, Swerves[^1], hand) is var step && CanStep(grid, position, step) && Vector2.Dot(towards, straight) > 0)
+            {
+                side = hand;
+                return step;
+            }
+        }
         return default;
     }
 
@@ -63,6 +99,9 @@ public sealed partial class PathWalker
     private Vector2 SenseCrowd(Vector2 position, Vector2 heading)
     {
         Standing.Clear();
+        if (Clock.Now < squeezeUntil)
+            return default;
+
         Physics.Within(position.AtHeight(Node.Position.Y + 1), Radius + ElbowRoom + Speed * Clock.Delta, Nearby);
         var push = Vector2.Zero;
         foreach (var collider in Nearby)
@@ -79,7 +118,7 @@ public sealed partial class PathWalker
                 Standing.Add((other, room));
                 continue;
             }
-            if (agreement > SameWay && Vector2.Dot(other - position, heading + walker.intent) > 0)
+            if (agreement > SameWay)
                 Standing.Add((other, room * QueueRoom));
 
             // The sideways part lets two that meet head on, or share one point, slip past each other.

@@ -112,6 +112,7 @@ public sealed partial class PathWalker : Component
         var ahead = route.Next - position;
         float stride = MathF.Min(Speed * Clock.Delta, MathF.Min(toGo, ahead.Length()));
         var step = Steer(grid, position, ahead.Direction, stride);
+        NoteHeadway(grid, position, step, toGo);
         if (step != ahead.Direction * stride)
             NoteStraying(grid, position + step);
         if (step == default)

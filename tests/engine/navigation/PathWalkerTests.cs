@@ -145,6 +145,33 @@ public sealed class PathWalkerTests : WorldTest
     }
 
     [Fact]
+    public void GetsRoundSomebodyWhoStandsInItsWayHoweverSquarelyItMeetsThem()
+    {
+        List<PathWalker> walkers = [];
+        for (var lane = -10; lane <= 10; lane++)
+        {
+            Walker(lane * 5 + lane * 0.04f, 1.11f).Enabled = false;
+            walkers.Add(Walker(lane * 5, 0));
+            walkers[^1].Speed = 2.5f;
+            walkers[^1].GoTo(new Vector3(lane * 5, 0, 10));
+        }
+        Seconds(6);
+        Assert.All(walkers, walker => Assert.Equal(10, walker.Node.Position.Z, 0.01f));
+    }
+
+    [Fact]
+    public void SomebodyWhoStandsInADoorwayDoesNotShutIt()
+    {
+        Wall(-21.2f, 0, 40, 4);
+        Wall(21.2f, 0, 40, 4);
+        Walker(0, 0).Enabled = false;
+        var walker = Walker(0, -8);
+        walker.GoTo(new Vector3(0, 0, 8));
+        Seconds(5);
+        Assert.Equal(8, walker.Node.Position.Z, 0.01f);
+    }
+
+    [Fact]
     public void ACrowdBornOnOnePointComesApartAndSettlesRoundItsGoal()
     {
         var walkers = Enumerable.Range(0, 30).Select(_ => Walker(0, 0)).ToList();
@@ -158,7 +185,8 @@ public sealed class PathWalkerTests : WorldTest
 
         AssertStill([.. walkers]);
         Assert.All(walkers, walker => Assert.True(walker.DistanceLeft < 8));
-        Assert.All(walkers, one => Assert.DoesNotContain(walkers, other => other != one && Vector3.Distance(one.Node.Position, other.Node.Position) < 0.6f));
+        Assert.All(walkers, one =>
+            Assert.DoesNotContain(walkers, other => other != one && Vector3.Distance(one.Node.Position, other.Node.Position) < 0.6f));
     }
 
     [Fact]
@@ -189,7 +217,8 @@ public sealed class PathWalkerTests : WorldTest
     }
 
     private static void Wall(float x, float z, float width, float depth, float yaw = 0) =>
-        new Node("Wall") { Position = new Vector3(x, 1.5f, z), Angles = new Vector3(0, yaw, 0) }.Add(new BoxCollider { Size = new Vector3(width, 3, depth) });
+        new Node("Wall") { Position = new Vector3(x, 1.5f, z),
+            Angles = new Vector3(0, yaw, 0) }.Add(new BoxCollider { Size = new Vector3(width, 3, depth) });
 
     private static PathWalker Walker(float x, float z)
     {

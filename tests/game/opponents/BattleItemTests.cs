@@ -145,7 +145,8 @@ public sealed class BattleItemTests : ArenaTest
             var guns = items.FindAll(item => item.Type == PropType.Weapon);
 
             Assert.Equal(2 + guns.Count, items.Count);
-            Assert.All(guns, gun => Assert.Equal((PropType.Ammo, DropItem.NewWeapon), (items[items.IndexOf(gun) - 1].Type, gun.WeaponGuid)));
+            Assert.All(guns, gun =>
+                Assert.Equal((PropType.Ammo, DropItem.NewWeapon), (items[items.IndexOf(gun) - 1].Type, gun.WeaponGuid)));
             Assert.True(items.Count(item => item.Type == PropType.Drug) < 2);
         }
     }

@@ -73,7 +73,8 @@ public sealed class BotBrainTests : ArenaTest
     {
         var bot = Bot(new(0, 0, 20), record => record.HotWeaponId1 = "M9");
         bot.SetAmm(1, 3, 0);
-        DropMgr.Instance.OnAriDrop(new(-4, 0, 20), new() { Type = PropType.Weapon, WeaponId = DropWeapon.M134, WeaponGuid = DropItem.NewWeapon });
+        DropMgr.Instance.OnAriDrop(new(-4, 0, 20),
+            new() { Type = PropType.Weapon, WeaponId = DropWeapon.M134, WeaponGuid = DropItem.NewWeapon });
         DropMgr.Instance.OnAriDrop(new(8, 0, 20), new() { Type = PropType.Ammo });
 
         Until(() => bot.MyAI!.movingType == EC_MovingType.Pickup, 2);

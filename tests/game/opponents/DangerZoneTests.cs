@@ -17,7 +17,8 @@ public sealed class DangerZoneTests : WorldTest
         Seconds(40);
         EventCenter.Instance.SendEvent(Define.EvtId_DangerZoneStartMove);
 
-        (float Wait, float Travelled, int Tips)[] moments = [(29.9f, 0, 0), (30.1f, 20, 1), (30.5f, 40, 1), (29, 40, 1), (15.5f, 70, 2), (60, 100, 2)];
+        (float Wait, float Travelled, int Tips)[] moments =
+            [(29.9f, 0, 0), (30.1f, 20, 1), (30.5f, 40, 1), (29, 40, 1), (15.5f, 70, 2), (60, 100, 2)];
         foreach (var moment in moments)
         {
             Seconds(moment.Wait);
@@ -31,7 +32,8 @@ public sealed class DangerZoneTests : WorldTest
     {
         var holder = new Node("Points") { Active = false };
         for (var x = 0; x < 120; x += 10)
-            new Node("Point", holder) { Position = new(x, 0, 0) }.Add<PatrolPoint>().Node.Add(new BallCollider { Radius = 1, IsTrigger = true });
+            new Node("Point", holder) { Position = new(x, 0, 0) }.Add<PatrolPoint>()
+                .Node.Add(new BallCollider { Radius = 1, IsTrigger = true });
         var points = holder.Add<PatrolPoints>();
         holder.Active = true;
         var refuge = new Node("Refuge") { Tag = PatrolPoints.SecurityPointTag, Position = new(0, 0, 50) };

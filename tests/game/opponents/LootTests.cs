@@ -25,7 +25,8 @@ public sealed class LootTests : ArenaTest
         foreach (var (amount, pile) in cases)
         {
             int gemChance = pile >= GoldType.Gem_S ? 99 : 0;
-            Drops.ECAIDrop(grave, new() { DropGole = 99, MinGole = amount, MaxGole = amount, DropGem = gemChance, MinGem = amount, MaxGem = amount });
+            Drops.ECAIDrop(grave,
+                new() { DropGole = 99, MinGole = amount, MaxGole = amount, DropGem = gemChance, MinGem = amount, MaxGem = amount });
         }
         Drops.ECAIDrop(grave, new() { MinGole = 5, MaxGole = 5 });
         Seconds(0.6f);

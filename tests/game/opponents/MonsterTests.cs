@@ -53,7 +53,8 @@ public sealed class MonsterTests : ArenaTest
         foreach (var record in stories.Append(monster.myType))
         {
             float range = record.AttackRange * (brain is AI_Enemy_B ? 0.35f : 1);
-            Assert.All(brain.enemyskills.Where(skill => skill.angle > 0), skill => Assert.True(skill.dic >= range && skill.angle > 2 * record.AttackAngle));
+            Assert.All(brain.enemyskills.Where(skill => skill.angle > 0), skill =>
+                Assert.True(skill.dic >= range && skill.angle > 2 * record.AttackAngle));
             if (brain is not (AI_Enemy_B or AI_Enemy_D))
                 Assert.All(attacks, attack => Assert.True(attack.Clip!.Seconds <= record.AttackRate, $"{record.Name}: {attack.Name}"));
         }
@@ -188,7 +189,15 @@ public sealed class MonsterTests : ArenaTest
 
     private static EnemyView Spawn(string kind, Vector3 at, Action<MonType>? change = null)
     {
-        var record = new MonType { Hp = 500, Power = Power, DropGole = 99, MinGole = Bounty, MaxGole = Bounty, MoveSpeed = Data.MonFDic[kind].MoveSpeed };
+        var record = new MonType
+        {
+            Hp = 500,
+            Power = Power,
+            DropGole = 99,
+            MinGole = Bounty,
+            MaxGole = Bounty,
+            MoveSpeed = Data.MonGPTypeLvDic[kind][0].MoveSpeed,
+        };
         record.AddType(Data.MonGPTypeBaseDic[kind]);
         change?.Invoke(record);
         PoolBase.Instance.RegisterNewPool(Define.P_EnemyPrefab + kind);

@@ -48,7 +48,8 @@ internal sealed record Bearing(Biped Rig, Pose Stance, float Period, float Strid
         var limp = Pose.Rest.Turn(Jaw, 32).Turn(Head, y: 35 * way).Turn(Thigh(1), z: 18).Turn(Thigh(-1), -10, z: -12).Turn(Shin(1), 25);
         return OnAllFours
             ? limp.Turn(Hips, z: 155 * way).Shift(Hips, y: 0.55f - Rig.Pelvis.Y).Arms(-25, 10, -30)
-            : limp.Turn(Hips, way > 0 ? -92 : 76, 12 * way).Shift(Hips, 0, 0.3f - Rig.Pelvis.Y, -0.4f * way).Arms(0, way > 0 ? 65 : 140, -10);
+            : limp.Turn(Hips, way > 0 ? -92 : 76, 12 * way)
+                .Shift(Hips, 0, 0.3f - Rig.Pelvis.Y, -0.4f * way).Arms(0, way > 0 ? 65 : 140, -10);
     }
 
     private Pose Stepping(Pose pose, float phase)

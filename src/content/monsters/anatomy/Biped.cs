@@ -1,6 +1,8 @@
 namespace Holdout.Content;
 
-/// <summary>Two arms and two legs, whether it stands on two or on all four. Limbs are given for the right side (1); the left is -1.</summary>
+/// <summary>
+/// Two arms and two legs, whether it stands on two or on all four. Limbs are given for the right side (1); the left is -1.
+/// </summary>
 internal sealed record Biped : Rig
 {
     public const string Chest = Hips + "/Chest";
@@ -73,7 +75,8 @@ internal sealed record Biped : Rig
     ];
 
     private void DrawLimb(
-        MeshBuilder m, (string Upper, string Lower) bones, (Xyz Root, Xyz Joint, Xyz End) at, Xyz radii, (Colour Upper, Colour Lower) colours, Action end)
+        MeshBuilder m, (string Upper, string Lower) bones, (Xyz Root, Xyz Joint, Xyz End) at,
+        Xyz radii, (Colour Upper, Colour Lower) colours, Action end)
     {
         using (On(m, bones.Upper))
             m.Ball(at.Root, radii.X * 1.15, colours.Upper, 6).Rod(at.Root, at.Joint, radii.X, colours.Upper, 6, radii.Y * 1.12);

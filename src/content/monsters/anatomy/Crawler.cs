@@ -65,7 +65,8 @@ internal sealed record Crawler : Rig, IMotions
         });
     }
 
-    public ClipBuilder Idle() => Loop(2.2f).Motion(phase => Jaws(Breathing(phase), 10 + 10 * Wave(3 * phase)).Turn(Head, y: 10 * Wave(phase)));
+    public ClipBuilder Idle() =>
+        Loop(2.2f).Motion(phase => Jaws(Breathing(phase), 10 + 10 * Wave(3 * phase)).Turn(Head, y: 10 * Wave(phase)));
 
     public ClipBuilder Walk() => Loop(Period).Motion(Stepping);
 

@@ -36,7 +36,8 @@ internal sealed class Bloater : Brawler
 
     protected override Blow[] Blows { get; } =
     [
-        new(Stance.Turn(Chest, -24).Arms(-60, 60, -20).Size(Growth, 0.92f), Stance.Turn(Chest, 26).Arms(-95, -25, -20).Size(Growth, 1.12f), 0.7f, 3.2f, 110)
+        new(Stance.Turn(Chest, -24).Arms(-60, 60, -20).Size(Growth, 0.92f),
+            Stance.Turn(Chest, 26).Arms(-95, -25, -20).Size(Growth, 1.12f), 0.7f, 3.2f, 110)
         {
             Power = 0.3f,
             Lunge = 4,
@@ -79,7 +80,8 @@ internal sealed class Bloater : Brawler
         m.Mirrored(side =>
         {
             Frame.DrawArm(m, side, (0.2, 0.16, 0.12), Skin, Skin, () => m.Claw(1.05, 0.14, Skin, Skin.Shade(0.8f)));
-            Frame.DrawLeg(m, side, (0.26, 0.21, 0.18), Palette.Denim, Palette.Denim.Shade(0.85f), () => m.Boot(1.25, Palette.Leather, Palette.Soot));
+            Frame.DrawLeg(m, side, (0.26, 0.21, 0.18), Palette.Denim,
+                Palette.Denim.Shade(0.85f), () => m.Boot(1.25, Palette.Leather, Palette.Soot));
         });
 
         // He was a cook.

@@ -29,16 +29,19 @@ internal sealed class Brute : Brawler
 
     protected override Rig Rig => Frame;
 
-    protected override IMotions Motions { get; } = new Bearing(Frame, Stance, Period: 0.75f, Stride: 36) { ArmSwing = 26, Roll = 7, Bounce = 0.06f };
+    protected override IMotions Motions { get; } =
+        new Bearing(Frame, Stance, Period: 0.75f, Stride: 36) { ArmSwing = 26, Roll = 7, Bounce = 0.06f };
 
     protected override Blow[] Blows { get; } =
     [
-        new(Stance.Turn(Chest, -22).Turn(Jaw, 35).Arms(-160, -5, -35), Stance.Crouched(0.2f).Turn(Chest, 36).Arms(-80, -28, -5), 0.85f, 4.8f, 70)
+        new(Stance.Turn(Chest, -22).Turn(Jaw, 35).Arms(-160, -5, -35),
+            Stance.Crouched(0.2f).Turn(Chest, 36).Arms(-80, -28, -5), 0.85f, 4.8f, 70)
         {
             Power = 1.4f,
             Shake = 0.2f,
         },
-        new(Stance.Turn(Chest, 0, 55).OneArm(1, -60, 60, -60), Stance.Turn(Chest, 14, -50).Turn(Jaw, 35).OneArm(1, -90, 0, -15), 0.65f, 4.2f, 140),
+        new(Stance.Turn(Chest, 0, 55).OneArm(1, -60, 60, -60),
+            Stance.Turn(Chest, 14, -50).Turn(Jaw, 35).OneArm(1, -90, 0, -15), 0.65f, 4.2f, 140),
     ];
 
     protected override void Draw(MeshBuilder m)
@@ -51,7 +54,8 @@ internal sealed class Brute : Brawler
             m.Blob((0, 1.85, -0.02), (0.66, 0.4, 0.52), Skin.Shade(0.88f), 2, 0.07, 8);
             m.Mirrored(() => m.Box((0.28, 1.5, 0.46), (0.5, 0.38, 0.2), Skin.Shade(1.12f), 0.08, (18, 0, 0)));
             for (var spine = 0; spine < 4; spine++)
-                m.Spike((0, 2.1 - spine * spine * 0.07, 0.1 - spine * 0.17), (0, 2.6 - spine * 0.3, -0.15 - spine * 0.26), 0.15, Palette.Bone);
+                m.Spike((0, 2.1 - spine * spine * 0.07, 0.1 - spine * 0.17),
+                    (0, 2.6 - spine * 0.3, -0.15 - spine * 0.26), 0.15, Palette.Bone);
             m.Toadstool((0.4, 2.05, -0.1), (-15, 0, -25), 0.42);
             m.Toadstool((0.48, 1.85, -0.3), (-55, 0, -25), 0.28);
         }

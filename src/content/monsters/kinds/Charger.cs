@@ -25,7 +25,8 @@ internal sealed class Charger : Monster
         Ankle = (0.42, 0.16, -0.78),
     };
 
-    private static readonly Bearing Gallop = new(Frame, Pose.Rest, Period: 0.42f, Stride: 38) { OnAllFours = true, ArmSwing = 36, Bounce = 0.22f, Roll = 3 };
+    private static readonly Bearing Gallop =
+        new(Frame, Pose.Rest, Period: 0.42f, Stride: 38) { OnAllFours = true, ArmSwing = 36, Bounce = 0.22f, Roll = 3 };
     private static readonly Pose Lowered = Pose.Rest.Shift(Rig.Hips, z: -0.3f).Turn(Chest, 8).Turn(Head, 26).Arms(-20, 5, 0);
 
     protected override float Size => 1.1f;
@@ -42,7 +43,12 @@ internal sealed class Charger : Monster
         {
             enemyskills =
             [
-                new() { skillPos = root, readyEffect = Warnings.Lane(root, RushLength, 2.2f, PawingSeconds), reayAttackAudio = Sound("Attack") },
+                new()
+                {
+                    skillPos = root,
+                    readyEffect = Warnings.Lane(root, RushLength, 2.2f, PawingSeconds),
+                    reayAttackAudio = Sound("Attack"),
+                },
                 new() { skillPos = root, readyEffect = MonsterEffects.Rush(root, RushSeconds) },
                 new() { skillPos = root, readyEffect = MonsterEffects.Stars(root, head: new(0, 2.3f, 1)) },
             ],
@@ -106,14 +112,16 @@ internal sealed class Charger : Monster
             using (m.Mottled(0.15))
                 m.Blob((0, 1.42, 0.25), (0.62, 0.46, 0.55), Mane, 3, 0.2, 9);
             for (var plate = 0; plate < 4; plate++)
-                m.Taper((0, 1.72 - plate * plate * 0.05, 0.3 - plate * 0.3), 0.38, (0.34, 0.3), (0.04, 0.06), Palette.Bone, lean: (0, -0.2));
+                m.Taper((0, 1.72 - plate * plate * 0.05, 0.3 - plate * 0.3), 0.38,
+                    (0.34, 0.3), (0.04, 0.06), Palette.Bone, lean: (0, -0.2));
             m.Toadstool((0.35, 1.35, -0.35), (-25, 0, -35), 0.34);
         }
 
         Frame.DrawHead(m, 1, DrawHead, DrawJaw);
         m.Mirrored(side =>
         {
-            Frame.DrawArm(m, side, (0.27, 0.19, 0.16), Hide, Hide.Shade(0.75f), () => m.Cylinder((0, -0.2, 0.02), 0.24, 0.24, Mane, 6, 0.18));
+            Frame.DrawArm(m, side, (0.27, 0.19, 0.16), Hide, Hide.Shade(0.75f),
+                () => m.Cylinder((0, -0.2, 0.02), 0.24, 0.24, Mane, 6, 0.18));
             Frame.DrawLeg(m, side, (0.23, 0.14, 0.11), Hide, Hide.Shade(0.75f), () => m.Cylinder(default, 0.18, 0.2, Mane, 6, 0.13));
         });
 

@@ -37,8 +37,10 @@ internal sealed class Foreman : Brawler
     protected override Blow[] Blows { get; } =
     [
         new(Overhead, Hammered, 1, 7, 55) { Power = 1.5f, Shake = 0.3f },
-        new(Stance.Turn(Chest, 0, 70).OneArm(1, 10, 70, 0), Stance.Crouched(0.1f).Turn(Chest, 12, -75).OneArm(1, -10, 70, 10), 0.85f, 6, 170),
-        new(Stance.Shift(Rig.Body, y: 1.6f).Legs(-45, 70).Arms(-60, 60, -30), Stance.Crouched(0.3f).Turn(Chest, 24).Arms(-20, 35, -20), 1.15f, 5.5f, 360)
+        new(Stance.Turn(Chest, 0, 70).OneArm(1, 10, 70, 0),
+            Stance.Crouched(0.1f).Turn(Chest, 12, -75).OneArm(1, -10, 70, 10), 0.85f, 6, 170),
+        new(Stance.Shift(Rig.Body, y: 1.6f).Legs(-45, 70).Arms(-60, 60, -30),
+            Stance.Crouched(0.3f).Turn(Chest, 24).Arms(-20, 35, -20), 1.15f, 5.5f, 360)
         {
             Shake = 0.4f,
         },
@@ -63,7 +65,8 @@ internal sealed class Foreman : Brawler
                 if (side > 0)
                     DrawHammer(m);
             });
-            Frame.DrawLeg(m, side, (0.24, 0.2, 0.18), Palette.Navy, Palette.Navy.Shade(0.85f), () => m.Boot(1.45, Palette.Leather, Palette.Soot));
+            Frame.DrawLeg(m, side, (0.24, 0.2, 0.18), Palette.Navy,
+                Palette.Navy.Shade(0.85f), () => m.Boot(1.45, Palette.Leather, Palette.Soot));
         });
 
         void DrawHead()
@@ -71,7 +74,8 @@ internal sealed class Foreman : Brawler
             m.Skull(Skin, Palette.Enemy);
             using var hat = m.At((0, 0.58, 0.06), (-10, 0, 0));
             m.Dome(default, (0.44, 0.38, 0.46), Palette.Loot, 10).Cylinder((0, -0.02, 0.05), 0.52, 0.05, Palette.Loot.Shade(0.85f), 10);
-            m.Box((0, 0.27, -0.02), (0.12, 0.26, 0.6), Palette.Loot.Shade(0.85f), 0.05).Rod((0, 0.18, 0.3), (0, 0.18, 0.5), 0.13, Palette.Iron);
+            m.Box((0, 0.27, -0.02), (0.12, 0.26, 0.6), Palette.Loot.Shade(0.85f), 0.05)
+                .Rod((0, 0.18, 0.3), (0, 0.18, 0.5), 0.13, Palette.Iron);
             m.Boil((0, 0.18, 0.48), 0.1, Palette.Sun);
         }
 
@@ -94,7 +98,8 @@ internal sealed class Foreman : Brawler
 
         // Reinforcing bars and fungus have grown through his back.
         m.Blob((0, 1.85, -0.25), (0.42, 0.3, 0.3), Features.Flesh, 3);
-        m.Rod((0.1, 1.8, -0.25), (0.35, 2.65, -0.7), 0.035, Palette.Rust, 4).Rod((0.2, 1.7, -0.25), (0.7, 2.3, -0.75), 0.035, Palette.Rust, 4);
+        m.Rod((0.1, 1.8, -0.25), (0.35, 2.65, -0.7), 0.035, Palette.Rust, 4)
+            .Rod((0.2, 1.7, -0.25), (0.7, 2.3, -0.75), 0.035, Palette.Rust, 4);
         m.Toadstool((-0.3, 1.95, -0.2), (-25, 0, 22), 0.55);
         m.Toadstool((-0.05, 1.85, -0.42), (-60, 0, 0), 0.34);
         m.Toadstool((-0.58, 1.92, 0), (0, 0, 35), 0.26);

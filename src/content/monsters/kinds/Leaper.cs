@@ -29,15 +29,18 @@ internal sealed class Leaper : Pouncer
 
     protected override Blow[] Blows { get; } =
     [
-        new(Pose.Rest.Turn(Chest, -25).Turn(Head, -25).Turn(Jaw, 55), Pose.Rest.Shift(Rig.Hips, z: 0.7f).Turn(Chest, 8).Arms(-30, 10, 0), 0.45f, 3.1f, 70),
-        new(Pose.Rest.Turn(Chest, -40).Turn(Jaw, 30).Arms(-110, 35, -20), Pose.Rest.Shift(Rig.Hips, z: 0.4f).Arms(-55, -15, 0), 0.5f, 3.1f, 100),
+        new(Pose.Rest.Turn(Chest, -25).Turn(Head, -25).Turn(Jaw, 55),
+            Pose.Rest.Shift(Rig.Hips, z: 0.7f).Turn(Chest, 8).Arms(-30, 10, 0), 0.45f, 3.1f, 70),
+        new(Pose.Rest.Turn(Chest, -40).Turn(Jaw, 30).Arms(-110, 35, -20),
+            Pose.Rest.Shift(Rig.Hips, z: 0.4f).Arms(-55, -15, 0), 0.5f, 3.1f, 100),
     ];
 
     protected override float LeapLength => 7;
 
     protected override float SecondsBetweenLeaps => 2.5f;
 
-    protected override Pose Coiled { get; } = Pose.Rest.Shift(Rig.Hips, 0, -0.25f, -0.25f).Turn(Chest, 12).Turn(Head, -18).Legs(-22, 0).Arms(-30, 20, -20);
+    protected override Pose Coiled { get; } =
+        Pose.Rest.Shift(Rig.Hips, 0, -0.25f, -0.25f).Turn(Chest, 12).Turn(Head, -18).Legs(-22, 0).Arms(-30, 20, -20);
 
     protected override Pose Flying { get; } = Pose.Rest.Turn(Rig.Hips, -8).Turn(Jaw, 50).Legs(110, -50).Arms(-95, 20, 0);
 

@@ -36,7 +36,8 @@ internal sealed class Matriarch : Lobber
         using (Frame.On(m, Head))
         using (m.At((0, 1.1, 0.78), (-28, 0, 0)))
         {
-            m.ExtrudeFront(default, 0.1, Palette.Crimson, 0.02, (-0.25, 0), (-0.62, 0.35), (-0.36, 0.62), (0, 0.72), (0.36, 0.62), (0.62, 0.35), (0.25, 0));
+            m.ExtrudeFront(default, 0.1, Palette.Crimson, 0.02, (-0.25, 0), (-0.62, 0.35),
+                (-0.36, 0.62), (0, 0.72), (0.36, 0.62), (0.62, 0.35), (0.25, 0));
             for (var point = -2; point <= 2; point++)
                 m.Spike((point * 0.1, 0.05, 0.06), (point * 0.42, 1.1 - point * point * 0.13, 0.06), 0.1, Palette.Loot);
         }

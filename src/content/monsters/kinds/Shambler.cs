@@ -10,7 +10,8 @@ internal sealed class Shambler : Brawler
     private static readonly Colour Trousers = Colour.Hex(0x5B4A5E);
     private static readonly Biped Frame = new();
 
-    private static readonly Pose Stance = Pose.Rest.Turn(Chest, 10, z: 5).Turn(Head, -6, z: -14).OneArm(1, -88, 4, -8).OneArm(-1, -68, 0, -20);
+    private static readonly Pose Stance =
+        Pose.Rest.Turn(Chest, 10, z: 5).Turn(Head, -6, z: -14).OneArm(1, -88, 4, -8).OneArm(-1, -68, 0, -20);
 
     protected override Rig Rig => Frame;
 
@@ -18,8 +19,10 @@ internal sealed class Shambler : Brawler
 
     protected override Blow[] Blows { get; } =
     [
-        new(Stance.Turn(Chest, -16).Turn(Jaw, 35).Arms(-165, 14, -25), Stance.Crouched(0.15f).Turn(Chest, 38).Arms(-85, -8, -5), 0.6f, 3, 80),
-        new(Stance.Turn(Chest, 0, 45).OneArm(1, -95, 65, -30), Stance.Turn(Chest, 22, -42).Turn(Jaw, 35).OneArm(1, -95, -20, -10), 0.55f, 3, 100),
+        new(Stance.Turn(Chest, -16).Turn(Jaw, 35).Arms(-165, 14, -25),
+            Stance.Crouched(0.15f).Turn(Chest, 38).Arms(-85, -8, -5), 0.6f, 3, 80),
+        new(Stance.Turn(Chest, 0, 45).OneArm(1, -95, 65, -30),
+            Stance.Turn(Chest, 22, -42).Turn(Jaw, 35).OneArm(1, -95, -20, -10), 0.55f, 3, 100),
     ];
 
     protected override WalkingEnemy NewBrain() => new AI_Enemy_F();
@@ -31,8 +34,10 @@ internal sealed class Shambler : Brawler
         {
             m.Taper((0, 1.08, 0), 0.76, (0.64, 0.44), (0.9, 0.54), Shirt, 0.1, (0, 0.08));
             m.Tatters((0, 1.14, 0), (0.37, 0.27), 0.26, Shirt.Shade(0.9f));
-            m.ExtrudeFront((0, 1.2, 0.33), 0.05, Palette.Crimson, 0, (0.02, -0.08), (0.13, 0.08), (0.05, 0.55), (-0.05, 0.55), (-0.08, 0.06));
-            m.Mirrored(() => m.Beam((0.2, 1.1, -0.22), (0.28, 1.78, -0.19), (0.09, 0.05), Trousers).Box((0.28, 1.84, 0.07), (0.09, 0.03, 0.42), Trousers));
+            m.ExtrudeFront((0, 1.2, 0.33), 0.05, Palette.Crimson, 0, (0.02, -0.08),
+                (0.13, 0.08), (0.05, 0.55), (-0.05, 0.55), (-0.08, 0.06));
+            m.Mirrored(() => m.Beam((0.2, 1.1, -0.22), (0.28, 1.78, -0.19), (0.09, 0.05),
+                Trousers).Box((0.28, 1.84, 0.07), (0.09, 0.03, 0.42), Trousers));
             m.Blob((0.05, 1.5, -0.18), (0.2, 0.22, 0.09), Features.Flesh, 2);
             m.Toadstool((-0.42, 1.76, -0.05), (-15, 0, 28), 0.42);
             m.Toadstool((-0.25, 1.7, -0.2), (-50, 0, 10), 0.28);

@@ -29,7 +29,8 @@ internal sealed class Spitter : Lobber
 
     protected override Xyz Spout => (0, 1.9, 1.2);
 
-    protected override Pose Swollen { get; } = Stance.Turn(Chest, -26).Turn(Head, -25).Size(Growth, 1.35f).Size(Head, 1.15f).Arms(10, 45, -50);
+    protected override Pose Swollen { get; } =
+        Stance.Turn(Chest, -26).Turn(Head, -25).Size(Growth, 1.35f).Size(Head, 1.15f).Arms(10, 45, -50);
 
     protected override Pose Spent { get; } = Stance.Turn(Chest, 24).Turn(Head, -38).Turn(Jaw, 50).Size(Growth, 0.75f).Arms(45, 25, -10);
 
@@ -50,7 +51,8 @@ internal sealed class Spitter : Lobber
                 m.Blob((0, 2, -0.35), (0.62, 0.58, 0.62), Venom, 6, 0.08, 9);
             m.Boils((0, 2, -0.35), (0.62, 0.58, 0.62), 7, 0.16, Colour.Hex(0xEDFF8A));
             using (m.At((0, 2, -0.35)))
-                m.Around(5, _ => m.Tube(0.08, 0.02, Features.Flesh, 4, (0, -0.45, 0.35), (0, -0.1, 0.62), (0.08, 0.25, 0.57), (0, 0.5, 0.33)));
+                m.Around(5, _ => m.Tube(0.08, 0.02, Features.Flesh, 4, (0, -0.45, 0.35),
+                    (0, -0.1, 0.62), (0.08, 0.25, 0.57), (0, 0.5, 0.33)));
         }
 
         Frame.DrawHead(m, 0.95, DrawHead, DrawJaw);

@@ -39,7 +39,8 @@ internal sealed class Stalker : Pouncer
 
     protected override Blow[] Blows { get; } =
     [
-        new(Stance.Turn(Chest, -12).Turn(Jaw, 35).Arms(-150, 25, -40), Stance.Crouched(0.15f).Turn(Chest, 40).Arms(-85, -15, -20), 0.5f, 4.2f, 70),
+        new(Stance.Turn(Chest, -12).Turn(Jaw, 35).Arms(-150, 25, -40),
+            Stance.Crouched(0.15f).Turn(Chest, 40).Arms(-85, -15, -20), 0.5f, 4.2f, 70),
         new(Stance.Turn(Chest, 5, 60).Arms(-20, 80, -30), Stance.Turn(Chest, 20, -75).Arms(-30, 75, -20), 0.55f, 3.9f, 190),
     ];
 
@@ -89,7 +90,8 @@ internal sealed class Stalker : Pouncer
         void DrawScythe()
         {
             using var splayed = m.At(default, (0, -35, 0));
-            m.ExtrudeSide(default, 0.09, Palette.Bone, 0.02, (0.14, 0.12), (0.2, -0.3), (0.05, -0.8), (-0.45, -1.3), (-0.16, -0.7), (-0.12, 0.05));
+            m.ExtrudeSide(default, 0.09, Palette.Bone, 0.02, (0.14, 0.12),
+                (0.2, -0.3), (0.05, -0.8), (-0.45, -1.3), (-0.16, -0.7), (-0.12, 0.05));
             using (m.Glowing(0.8))
                 m.ExtrudeSide(default, 0.05, Glow, 0, (-0.1, 0), (-0.14, -0.7), (-0.45, -1.3), (-0.26, -0.68));
         }

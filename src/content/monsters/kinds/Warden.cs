@@ -55,7 +55,15 @@ internal sealed class Warden : Monster
         {
             enemyskills =
             [
-                new() { skillPos = root, dic = MarkRadius, multiple = 1.6f, snakTime = 0.3f, reayAttackAudio = Sfx.FileName("Monster_Warning"), BoomAudio = blast },
+                new()
+                {
+                    skillPos = root,
+                    dic = MarkRadius,
+                    multiple = 1.6f,
+                    snakTime = 0.3f,
+                    reayAttackAudio = Sfx.FileName("Monster_Warning"),
+                    BoomAudio = blast,
+                },
                 new()
                 {
                     skillPos = muzzle,
@@ -109,7 +117,8 @@ internal sealed class Warden : Monster
         Frame.DrawHead(m, 0.82, () => DrawHelmet(m), () => m.Chin(Features.Flesh));
         m.Mirrored(side =>
         {
-            Frame.DrawArm(m, side, (0.22, 0.18, 0.19), side > 0 ? Features.Flesh : Armour, Palette.Gunmetal, side > 0 ? () => DrawCannon(m) : () => DrawShield(m));
+            Frame.DrawArm(m, side, (0.22, 0.18, 0.19), side > 0 ? Features.Flesh : Armour,
+                Palette.Gunmetal, side > 0 ? () => DrawCannon(m) : () => DrawShield(m));
             Frame.DrawLeg(m, side, (0.22, 0.18, 0.18), Armour, Palette.Gunmetal, () => m.Boot(1.4, Armour, Palette.Soot));
             using (Frame.On(m, Shin(side)))
                 m.Box((0.34, 0.5, 0.22), (0.3, 0.36, 0.14), Plate, 0.05);

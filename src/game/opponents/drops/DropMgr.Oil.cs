@@ -43,7 +43,8 @@ public sealed partial class DropMgr
     /// <summary>The indexes of up to that many free points with no player near.</summary>
     public List<int> getRandomNoUsePoint(int number)
     {
-        List<int> candidates = [.. Enumerable.Range(0, points.Count).Where(index => points[index].IsNoUse && !points[index].IsPlayerNear())];
+        List<int> candidates =
+            [.. Enumerable.Range(0, points.Count).Where(index => points[index].IsNoUse && !points[index].IsPlayerNear())];
         List<int> chosen = [];
         while (chosen.Count < number && candidates.Count > 0)
             chosen.Add(candidates.TakeAt(Dice.Shared.Range(0, candidates.Count)));
@@ -62,5 +63,6 @@ public sealed partial class DropMgr
 
     /// <summary>The intact drums within range, except one that stands exactly at the position.</summary>
     public List<OilBase> GetOilBaseInRange(Vector3 pos, float range) =>
-        oilList.FindAll(drum => !drum.UnderDamage && Vector3.Distance(drum.Node.Position, pos) is > 0 and var distance && distance <= range);
+        oilList.FindAll(drum =>
+            !drum.UnderDamage && Vector3.Distance(drum.Node.Position, pos) is > 0 and var distance && distance <= range);
 }

@@ -24,7 +24,10 @@ public abstract class WalkingEnemy : AI_EnemyAbs
 
     protected bool IsAttackDue => Attacktime > enemyInfo.AttackRate;
 
-    /// <summary>With the target in range. <see cref="AI_EnemyAbs.AttackAngle"/> turns the monster, so the order of tests is its turn rate.</summary>
+    /// <summary>
+    /// With the target in range. <see cref="AI_EnemyAbs.AttackAngle"/> turns the monster, so the order of tests is its turn
+    /// rate.
+    /// </summary>
     protected abstract void DecideAttack();
 
     protected override void FixedStep() => Think();
