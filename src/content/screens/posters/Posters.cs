@@ -53,7 +53,7 @@ public static class Posters
         .Role(10007, "M134", 0.22, -0.02, 3.1, 128);
 
     private static Poster HarbourTall() => Tall(Seaside)
-        .Prop(Crane(Mustard), 0.4, 0.45, 0.24, 70, 0.45).Prop(Lighthouse, 0.88, 0.45, 0.22, 0, 0.5)
+        .Prop(Crane(Mustard), 0.4, 0.45, 0.34, 70, 0.45).Prop(Lighthouse, 0.88, 0.45, 0.22, 0, 0.5)
         .Prop(ContainerStack(Crimson, Teal), 0.12, 0.4, 0.34, 50, 0.25)
         .Monster("Bloater", 0.84, 0.35, 0.8, 210, 0.1).Monster("Runner", 0.56, 0.38, 0.65, 190, 0.2)
         .Role(10007, "M134", 0.42, 0.1, 1.5, 150);
@@ -69,11 +69,11 @@ public static class Posters
         .Prop(Sandbags, 0.8, 0.3, 0.7, -20, 0.1).Role(10014, "AWP", 0.38, 0.1, 1.5, 145);
 
     private static Poster DuelWide() => Wide(Meadow)
-        .Prop(Radar, 0.5, 0.36, 0.5, 20, 0.55).Prop(Fir, 0.04, 0.34, 0.7, 0, 0.5).Prop(Fir, 0.96, 0.34, 0.6, 0, 0.5)
+        .Prop(Fir, 0.04, 0.34, 0.7, 0, 0.5).Prop(Fir, 0.96, 0.34, 0.6, 0, 0.5)
         .Role(10012, "MP5", 0.2, 0.08, 2.5, 200).Role(10005, "M870", 0.76, 0.08, 2.4, 150).Role(10010, "RPG", 0.47, -0.04, 3.1, 160);
 
     private static Poster DuelTall() => Tall(Meadow)
-        .Prop(Radar, 0.5, 0.45, 0.42, 20, 0.5).Prop(Fir, 0.06, 0.44, 0.45, 0, 0.5).Prop(Fir, 0.94, 0.44, 0.4, 0, 0.5)
+        .Prop(Helicopter, 0.46, 0.7, 0.42, 235, 0.2).Prop(Fir, 0.06, 0.44, 0.45, 0, 0.5).Prop(Fir, 0.94, 0.44, 0.4, 0, 0.5)
         .Role(10016, "Crossbow", 0.52, 0.33, 0.95, 170).Role(10012, "MP5", 0.19, 0.24, 1.1, 205).Role(10005, "M870", 0.82, 0.24, 1.05, 155)
         .Role(10010, "RPG", 0.48, 0.09, 1.3, 160);
 
@@ -88,5 +88,5 @@ public static class Posters
 
     private static Poster Cordon(int width, int height) => new Poster(width, height, Toxic, 0.4f)
         .Prop(Radar, 0.84, 0.38, 0.4, 20, 0.55).Prop(Watchtower, 0.12, 0.36, 0.5, 15, 0.4).Prop(Helicopter, 0.32, 0.28, 0.45, 120, 0.25)
-        .Monster("Warden", 0.62, 0.17, 1.2, 200).Prop(Hive, 0.92, 0.1, 0.7).Prop(TankTrap, 0.14, 0.08, 0.9, 20);
+        .Monster("Warden", 0.62, 0.17, 1.2, 200).Prop(Hive, 0.94, 0.12, 0.45).Prop(TankTrap, 0.14, 0.08, 0.9, 20);
 }

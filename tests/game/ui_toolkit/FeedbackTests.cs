@@ -1,0 +1,126 @@
+namespace Holdout.Tests;
+
+public sealed class FeedbackTests : ArenaTest
+{
+    public FeedbackTests() => EnterArena();
+
+    private static UseBelletFont Feedback => UseBelletFont.Instance;
+
+    [Fact]
+    public void NumbersHaveTheGlyphsAndTheWayOfTheirKindAndAreUsedAgain()
+    {
+        (int Value, DPSType Kind, string Text, Vector2 Way)[] cases =
+        [
+            (0, DPSType.gongji, "A", new(100, 100)), (307, DPSType.shouji, "ROV", new(-100, 100)),
+            (250, DPSType.jiaxue, "+cfa", new(0, 50)), (1234, DPSType.baoji, "!1234", new(0, 150)),
+        ];
+        HashSet<Node> used = [];
+        foreach (var (value, kind, text, way) in cases)
+        {
+            Feedback.UseFont(value, Vector3.Zero, kind, 0.6f);
+            var number = World.Named("UseFont")!;
+            var start = number.Position.XY;
+            Seconds(0.58f);
+            Assert.Equal((text, 1), (number.Need<Label>().Text, number.Scale.X));
+            Assert.True(Vector2.Distance(start + way, number.Position.XY) < 1, $"{kind} went to {number.Position}");
+            Seconds(0.1f);
+            used.Add(number);
+        }
+        Assert.False(Assert.Single(used).ActiveInTree);
+    }
+
+    [Fact]
+    public void TheCountdownComesFromOffScreenShowsEachSecondAndLeaves()
+    {
+        Feedback.StartCountDown(Feedback.ActivePos!, 3);
+        var label = Feedback.ActivePos!.Children[^1].Need<Label>();
+        Assert.True(label.Node.Position.X > Screen.Width);
+        Seconds(0.6f);
+        foreach (var number in "3210")
+        {
+            Assert.Equal((number, Screen.Centre.X), (label.ShownText[0], label.Node.Position.X));
+            Seconds(0.88f);
+        }
+        Assert.False(label.Exists());
+    }
+
+    [Fact]
+    public void TheReviveWindowCallsBackOnceEvenWhenHiddenButNotAfterTheFight()
+    {
+        var revivals = 0;
+        Feedback.CallResurrectionWindow(() => revivals++, 3);
+        Seconds(1.5f);
+        Assert.Equal("2", World.Named("CountDownBoxBG/Num")!.Need<Label>().Text);
+        Feedback.ResurrectionWindowSetActive(false);
+        Seconds(1.6f);
+        Assert.Equal(1, revivals);
+
+        Feedback.CallResurrectionWindow(() => revivals++, 3);
+        Assert.Equal(Screen.Area, World.Named("resurrectionWindow")!.Rect.OnScreen);
+        Session.EnterCity();
+        Seconds(4);
+        Assert.Equal(1, revivals);
+    }
+
+    [Fact]
+    public void AWeaponTipThatIsUsedAgainKeepsNothingOfItsEarlierDrop()
+    {
+        var (first, second, taken) = (Drop(9001, -6), Drop(9002, 6), "");
+        var tip = Feedback.OnWeaponTips(first)!;
+        tip.Clicked.Add(() => taken += "first");
+        Assert.Null(Feedback.OnWeaponTips(first));
+        Feedback.ExitWeaponTips(first.Guid);
+        Feedback.RemoveWeaponTips(first.Guid);
+
+        Assert.Same(tip, Feedback.OnWeaponTips(second));
+        tip.Clicked.Add(() => taken += "second");
+        Feedback.RemoveWeaponTips(first.Guid);
+        Ticks();
+        Assert.True(Feedback.weaponBtn!.Node.Active && tip.Node.Position.X > Screen.Centre.X);
+        Click("9002");
+        Assert.Equal(("second", false, false), (taken, tip.Node.ActiveInTree, Feedback.weaponBtn.Node.Active));
+
+        Feedback.OnWeaponTips(first);
+        first.Node.Destroy();
+        Ticks(2);
+        Assert.False(tip.Node.ActiveInTree || Feedback.weaponBtn.Node.Active);
+    }
+
+    [Fact]
+    public void KillNoticesEndByThemselvesEvenIfTheirFighterIsGone()
+    {
+        var (scores, victim) = (0, new Node("Victim"));
+        Events.AddListener<int>(Define.EvtId_EC_RefScores, _ => scores++);
+        Feedback.UseKillTips("Ann", "Bob");
+        Feedback.UseKillUI();
+        Feedback.UseKillUI_EC(Feedback.ActivePos!, Feedback.ActivePos!);
+        Feedback.UseKillEff(Me.Node);
+        Feedback.UseDeadEff(victim);
+        victim.Destroy();
+        Assert.Equal("Ann took down Bob", World.Named("killTips/Text")!.Need<Label>().Text);
+
+        Seconds(2.2f);
+
+        Assert.Equal(1, scores);
+        Assert.All(["killTips", "killUI", "KillRank", "killEff"], name => Assert.Null(World.Named(name)));
+    }
+
+    [Fact]
+    public void PlatesAndMessagesRideOverTheirFighter()
+    {
+        var rival = Rival(new(4, 0, 2));
+        var message = Assets.Make("UI/Prefabs/playInfoMessage", Feedback.ActivePos).Need<InfoMessage>();
+        message.ShowInfoMessage(rival.Node, "Ouch", 1, Colour.White, type: 5);
+        Seconds(0.9f);
+        var plate = World.Named($"{rival.Guid}UIName")!;
+        Vector3 Over(float height) => Camera.Main!.ToScreen(rival.Node.Position + Vector3.Up * height);
+        Assert.Equal(rival.MyName, plate.Need<UIName>().nameText.Text);
+        Assert.True(Vector3.Distance(Over(3.6f), plate.Position) < 2 && Vector3.Distance(Over(3), message.Node.Position) < 2);
+        Assert.Equal(-40, message.messageText.Node.LocalPosition.Y, 0.1);
+
+        Seconds(0.2f);
+        Assert.Equal((true, false, default), (message.IsCanUse(), message.Node.Active, message.messageText.Node.LocalPosition));
+    }
+
+    private static PropBase Drop(int id, float x) => new Node("AK47" + Copier.Suffix) { Position = new(x, 0, 0) }.Add(new PropBase { Guid = id, Enabled = false });
+}
