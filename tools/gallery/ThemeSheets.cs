@@ -63,7 +63,7 @@ public sealed class ThemeSheet() : GallerySheet("theme", 1)
         more.AddSwitch("On").IsOn = true;
         more.AddSwitch("Off");
 
-        var tabs = Row(64).Add<ToggleGroup>();
+        var tabs = Row(64).Add<ToggleSet>();
         tabs.AddTab("First", "Armour", tabs, "vest").IsOn = true;
         tabs.AddTab("Second", "Guns", tabs, "gun");
         tabs.AddTickBox("Tick").IsOn = true;

@@ -22,7 +22,7 @@ public static class CityScene
         CityCamp.Build();
         var camera = CityCamp.Home.Mark("MainCamera");
         camera.Tag = Camera.MainTag;
-        camera.Add<Camera>();
+        camera.Add(new Camera { LayerMask = ~Layers.Mask(Consts.L_MinMap) });
         camera.Add<SoundListener>();
         _ = new Node("MainUICamera");
 

@@ -14,7 +14,7 @@ public sealed class DrawingTests : ScreenTest
     {
         Box(Root, 0, 0, 60, 500).Add(new Label { Text = text, Size = 20, Wraps = true });
 
-        Assert.Equal(lines, string.Join('|', Quads.GroupBy(quad => quad.A.Y, quad => (char)quad.CodePoint).Select(string.Concat)));
+        Assert.Equal(lines, string.Join('|', Quads.GroupBy(quad => quad.A.Y, quad => (char)quad.CodePoint).Select(line => string.Concat(line))));
     }
 
     [Fact]

@@ -76,7 +76,7 @@ public sealed class PointerTests : ScreenTest
     [Fact]
     public void TogglesOfAGroupFlipBeforeTheirClickAndCodeIsNoClick()
     {
-        var group = Root.Add<ToggleGroup>();
+        var group = Root.Add<ToggleSet>();
         var (a, b) = (Block(Root, 0, 0, 100, 100).Add(new Toggle { Group = group }), Block(Root, 100, 0, 100, 100).Add(new Toggle { Group = group }));
         a.Changed.Add(on => heard.Add($"a {on}"));
         a.Clicked.Add(() => heard.Add("a clicked"));

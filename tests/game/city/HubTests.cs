@@ -24,7 +24,6 @@ public sealed class HubTests : GameTest
             Assert.Equal(("提示：名字长度因在0-15位之间", true), (Tip, World.Named("Translation") != null));
             Tap(Key.Enter);
         }
-        Click("NameBox");
         InputQueue.Tap(Key.Backspace);
         Tap(Key.Enter);
         Assert.Equal(new('x', 15), Preferences.Text(SaveKeys.Name));
@@ -147,7 +146,7 @@ public sealed class HubTests : GameTest
     private void Arrive(Action? booted = null, Action? built = null)
     {
         Boot();
-        User.Sgin(DateTimeUtil.GetCurrentTimeString());
+        User.Sgin(DateTimeUtil.Instance.GetCurrentTimeString());
         booted?.Invoke();
         Scenes.Loaded += scene => (scene.Name == "MainCity" ? built : null)?.Invoke();
         Session.EnterCity();

@@ -75,7 +75,7 @@ internal static class BattleDialogs
     private static List<Toggle> AddChoice(Node row, params string[] names)
     {
         var strip = row.AddGroup("Choice").Pin(Anchor.Right, 12, 0, ChoiceWidth, 56).AsRow(ChoiceGap);
-        var group = strip.Add<ToggleGroup>();
+        var group = strip.Add<ToggleSet>();
         return [.. names.Select(name => strip.AddTab(name, Theme.Words($"Battle_{name}"), group).Sized(0, 56).Growing())];
     }
 }

@@ -23,7 +23,7 @@ public static class Placing
         public T Astride(Vector2 spot, float x = 0, float y = 0)
         {
             var rect = Ui.NodeOf(piece).Rect;
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Offset) = (spot, spot, Anchor.Centre, new(x, y));
+            (rect.LowAnchor, rect.HighAnchor, rect.Pivot, rect.Offset) = (spot, spot, Anchor.Centre, new(x, y));
             return piece;
         }
 
@@ -31,7 +31,7 @@ public static class Placing
         public T Sized(float width, float height)
         {
             var rect = Ui.NodeOf(piece).Rect;
-            if (rect.AnchorMin != rect.AnchorMax)
+            if (rect.LowAnchor != rect.HighAnchor)
                 piece.Pin(Anchor.Centre);
             rect.Extra = new(width, height);
             return piece;

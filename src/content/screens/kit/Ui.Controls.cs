@@ -36,7 +36,7 @@ public static partial class Ui
         public Button AddBackdrop(string name = "Backdrop") => parent.AddBlock(name, Theme.Backdrop).Node.Add(new Button { Reacts = false });
 
         /// <summary>200 by 64, with the label "Text" and the marker "On", which shows while it is chosen.</summary>
-        public Toggle AddTab(string name, string text, ToggleGroup? group = null, string? icon = null)
+        public Toggle AddTab(string name, string text, ToggleSet? group = null, string? icon = null)
         {
             var face = parent.AddCard(name).Sized(200, 64).AsRow(8, Anchor.Centre, new(12, 0));
             var on = face.AddChosenTab("On").Floating().Hidden();
@@ -66,7 +66,7 @@ public static partial class Ui
         }
 
         /// <summary>A box to tick, 48 square; in a group, one choice of several.</summary>
-        public Toggle AddTickBox(string name, ToggleGroup? group = null)
+        public Toggle AddTickBox(string name, ToggleSet? group = null)
         {
             var box = parent.AddShape(name, group == null ? Shapes.Rounded : Shapes.Pill, Theme.Steel).Sized(48, 48);
             box.AddShape("Well", box.Sprite!, Theme.Ink).Cover(3);

@@ -21,7 +21,7 @@ public static partial class Ui
             var bar = parent.AddShape("TitleBar", Shapes.Header).Tinted(Theme.Raised.Shade(1.15f), new(0.8f, 0.8f, 0.82f));
             bar.AlongTop(TitleBarHeight - 2, 2, 2).Floating();
             bar.AddShape("Line", Shapes.FadeRight, Theme.Amber).AlongBottom(3);
-            bar.AddShape("Stripes", Shapes.Stripes, Theme.Ink.WithAlpha(0.35f)).Pin(Anchor.Right, 88, 0, 192, 24);
+            bar.AddShape("Stripes", Shapes.Stripes, Theme.Ink.WithAlpha(0.35f)).Pin(Anchor.Right, 16, 0, 144, 24);
             if (icon != null)
                 bar.AddIcon("Icon", icon, 44).Pin(Anchor.Left, 30).Tinted(Icons.IsWhite(icon) ? Theme.Amber : Colour.White);
             return bar.AddTitle("Text", title, 36).Cover(icon == null ? 32 : 88, 0, 88, 0).Aligned(Anchor.Left);
@@ -35,6 +35,7 @@ public static partial class Ui
             // A receiver of its own, or a click on the panel would climb to the backdrop.
             panel.Node.Add(new Button { Reacts = false });
             var caption = panel.AddTitleBar(title, icon);
+            panel.Node.At("TitleBar/Stripes").Pin(Anchor.Right, 88);
             var body = panel.AddGroup("Body").Cover(40, TitleBarHeight + 32, 40, 40);
             return new(backdrop.Node, backdrop, panel.Node, caption, body, panel.AddCross(size: 56).Pin(Anchor.TopRight, 14, 13));
         }

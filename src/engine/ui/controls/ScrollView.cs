@@ -84,7 +84,7 @@ public sealed class ScrollView : Component, IDragReceiver, IWheelReceiver
             return;
         var length = MathF.Max(ShortestThumb, Along(View.Size) / Along(Content.Size));
         var start = (1 - length) * Travel / Range;
-        (Thumb.AnchorMin, Thumb.AnchorMax) = Horizontal
+        (Thumb.LowAnchor, Thumb.HighAnchor) = Horizontal
             ? (new Vector2(start, 0), new Vector2(start + length, 1))
             : (new Vector2(0, 1 - start - length), new Vector2(1, 1 - start));
     }

@@ -13,7 +13,7 @@ public sealed class TextBox : Control
     /// <summary>In UTF-16 units.</summary>
     public int MaxLength = 64;
 
-    /// <summary>Takes the keyboard whenever it appears.</summary>
+    /// <summary>Takes the keyboard whenever it appears, and whenever no other control in sight has it.</summary>
     public bool FocusesItself;
 
     private int caret;
@@ -75,6 +75,8 @@ public sealed class TextBox : Control
     protected override void Frame()
     {
         base.Frame();
+        if (FocusesItself && Pointer.Selected is not { ActiveInTree: true })
+            Press();
         Label.Caret = Focused == this && (Clock.Ticks - editedAt) / BlinkTicks % 2 == 0 ? caret : null;
     }
 

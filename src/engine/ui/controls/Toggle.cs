@@ -8,7 +8,7 @@ public sealed class Toggle : Control
     /// <summary>Active while it is off.</summary>
     public Node? OffMark;
 
-    public ToggleGroup? Group;
+    public ToggleSet? Group;
 
     private bool isOn;
 

@@ -78,11 +78,11 @@ public sealed partial class UiRect
 
     private void Hang(ScreenRect parent)
     {
-        var span = (AnchorMax - AnchorMin) * parent.Size;
+        var span = (HighAnchor - LowAnchor) * parent.Size;
         var width = WantedWidth() + (FitsWidth ? 0 : span.X);
         Resize(new(width, WantedHeight(width) + (FitsHeight ? 0 : span.Y)));
 
-        var point = parent.At(AnchorMin) + span * Pivot;
+        var point = parent.At(LowAnchor) + span * Pivot;
         Node.PlanePosition += point - anchorPoint;
         anchorPoint = point;
     }

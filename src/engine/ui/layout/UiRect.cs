@@ -7,9 +7,9 @@ namespace Holdout.Engine;
 public sealed partial class UiRect : Component
 {
     /// <summary>The lower left anchor, as shares of the parent. Anchors that stand apart make the rectangle stretch.</summary>
-    public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Centre;
+    public Vector2 LowAnchor { get; set => Change(ref field, value); } = Anchor.Centre;
 
-    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Centre;
+    public Vector2 HighAnchor { get; set => Change(ref field, value); } = Anchor.Centre;
 
     /// <summary>The point that the node's position stands for, and about which it turns and scales.</summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Centre;
@@ -52,21 +52,21 @@ public sealed partial class UiRect : Component
     public Vector2 Size
     {
         get => Placed().size;
-        set => Extra = AnchorMin == AnchorMax ? value : value - (AnchorMax - AnchorMin) * (Parent?.Size ?? default);
+        set => Extra = LowAnchor == HighAnchor ? value : value - (HighAnchor - LowAnchor) * (Parent?.Size ?? default);
     }
 
     [NotCopied]
     public float Width
     {
         get => Size.X;
-        set => Extra = Extra with { X = value - (AnchorMax.X - AnchorMin.X) * (Parent?.Width ?? 0) };
+        set => Extra = Extra with { X = value - (HighAnchor.X - LowAnchor.X) * (Parent?.Width ?? 0) };
     }
 
     [NotCopied]
     public float Height
     {
         get => Size.Y;
-        set => Extra = Extra with { Y = value - (AnchorMax.Y - AnchorMin.Y) * (Parent?.Height ?? 0) };
+        set => Extra = Extra with { Y = value - (HighAnchor.Y - LowAnchor.Y) * (Parent?.Height ?? 0) };
     }
 
     /// <summary>In the node's own space.</summary>
@@ -101,15 +101,15 @@ public sealed partial class UiRect : Component
     private UiRect? Parent => Node.Parent?.OwnRect;
 
     /// <summary>Puts both anchors and the pivot on one <see cref="Anchor"/>.</summary>
-    public void AnchorAt(Vector2 spot) => AnchorMin = AnchorMax = Pivot = spot;
+    public void AnchorAt(Vector2 spot) => LowAnchor = HighAnchor = Pivot = spot;
 
     /// <summary>Covers the parent, less the margins.</summary>
     public void Stretch(Margins margins = default) => Stretch(Anchor.BottomLeft, Anchor.TopRight, margins);
 
     /// <summary>Covers the part of the parent between two anchors, less the margins, which may be negative.</summary>
-    public void Stretch(Vector2 anchorMin, Vector2 anchorMax, Margins margins)
+    public void Stretch(Vector2 low, Vector2 high, Margins margins)
     {
-        (AnchorMin, AnchorMax, Extra) = (anchorMin, anchorMax, -margins.Sum);
+        (LowAnchor, HighAnchor, Extra) = (low, high, -margins.Sum);
         Offset = new Vector2(margins.Left, margins.Bottom) + Extra * Pivot;
     }
 

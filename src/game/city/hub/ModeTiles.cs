@@ -47,11 +47,20 @@ public static class ModeTiles
 
     public static void OpenRoomList() => LobbyUI.instan?.SetWnd(RoomList);
 
-    public static void ShowRules(string mode, Label title, Label goal, Label play)
+    /// <summary>Writes the heading and the goal, and answers the text on how the mode is played.</summary>
+    public static string Describe(string mode, Label title, Label goal)
     {
         var language = Language.Instance;
         title.Text = language.GetText(mode) + language.GetText("RuleDescription");
         goal.Text = language.GetText(mode + "VictoryGoal");
-        play.Text = language.GetTextSplit(mode + "ModePlay", '_');
+        return language.GetTextSplit(mode + "ModePlay", '_');
+    }
+
+    /// <summary>Shows the rules panel. Its text ends in a blank for the first frame.</summary>
+    public static IEnumerator<Wait> Reveal(Node panel, Label play, string text)
+    {
+        (panel.Active, play.Text) = (true, text + " ");
+        yield return Wait.Frame;
+        play.Text = text;
     }
 }

@@ -22,11 +22,9 @@ public sealed class ModeWindow : BaseUI
     public Label VictoryGoalTips = null!;
     public Label ModePlayTips = null!;
 
-    public void openModeTipsWindow()
-    {
-        ModeTiles.ShowRules(ModeTiles.ModeAskedAbout, ruleDescription, VictoryGoalTips, ModePlayTips);
-        modeTipsWindow.Active = true;
-    }
+    public void openModeTipsWindow() => BeginRoutine(refModeTips(ModeTiles.Describe(ModeTiles.ModeAskedAbout, ruleDescription, VictoryGoalTips)));
+
+    public IEnumerator<Wait> refModeTips(string text) => ModeTiles.Reveal(modeTipsWindow, ModePlayTips, text);
 
     public void closeModeTipsWindow() => modeTipsWindow.Active = false;
 

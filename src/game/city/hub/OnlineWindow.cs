@@ -29,11 +29,11 @@ public sealed class OnlineWindow : BaseUI
 
     public void seeModeTips()
     {
-        if (isSeeModeTips)
-            return;
-        ModeTiles.ShowRules(ModeTiles.ModeAskedAbout, ruleDescription, modeTips1, modeTips2);
-        ModeTips.Active = true;
+        if (!isSeeModeTips)
+            BeginRoutine(refModeTips(ModeTiles.Describe(ModeTiles.ModeAskedAbout, ruleDescription, modeTips1)));
     }
+
+    public IEnumerator<Wait> refModeTips(string text) => ModeTiles.Reveal(ModeTips, modeTips2, text);
 
     public void closeModeTips() => ModeTips.Active = false;
 

@@ -1,7 +1,7 @@
 namespace Holdout.Engine;
 
 /// <summary>Of the toggles that name it, at most one is on.</summary>
-public sealed class ToggleGroup : Component
+public sealed class ToggleSet : Component
 {
     /// <summary>Whether a click on the one that is on switches it off.</summary>
     public bool AllowsNone;
