@@ -27,5 +27,6 @@ public static class CityWays
         driver.Click($"ModeWindow/{mode}");
     }
 
-    private static bool IsHubFree() => UIConfig.mainWindow.isMainWindow && World.Named("MainWindow/Online") is { } button && Driver.OpenPoint(button) != null;
+    private static bool IsHubFree() =>
+        UIConfig.mainWindow.isMainWindow && World.Named("MainWindow/Online") is { } button && Driver.OpenPoint(button) != null;
 }

@@ -55,7 +55,8 @@ public sealed class ThemeSheet() : GallerySheet("theme", 1)
         {
             var row = Row(72);
             foreach (var kind in kinds)
-                row.AddButton("Button", kind.ToString(), kind, kind == ButtonKind.Special ? "video" : kind == ButtonKind.Main ? "gold" : null);
+                row.AddButton("Button", kind.ToString(), kind,
+                    kind == ButtonKind.Special ? "video" : kind == ButtonKind.Main ? "gold" : null);
         }
         var more = Row(72);
         more.AddButton("Disabled", "A disabled button", icon: "lock").Usable = false;
@@ -99,6 +100,7 @@ public sealed class GlyphsSheet() : GallerySheet("theme-icons", 14)
 public sealed class PostersSheet() : GallerySheet("posters", 4)
 {
     public override IEnumerable<GalleryCell> Cells() =>
-        Paths<Sprite>("UI/Mode/", "UI/Chapter/", "UI/Logo").OrderBy(path => path.EndsWith('2') && path.Contains("Mode")).Select(path => OfSprite(path, 480))
+        Paths<Sprite>("UI/Mode/", "UI/Chapter/", "UI/Logo").OrderBy(path => path.EndsWith('2') && path.Contains("Mode"))
+            .Select(path => OfSprite(path, 480))
             .Concat(new[] { Logos.Maker, Logos.Store }.Select(mark => new GalleryCell("Mark", Photo.Of(mark.Texture))));
 }

@@ -35,7 +35,8 @@ public static class Icons
     public static Sprite Compose(int width, int height, string markup) => Sprite.FromSvg(width, height,
         $"""<svg xmlns="{Svg}" width="{width}" height="{height}" viewBox="0 0 {width} {height}">{markup}</svg>""");
 
-    private static Symbol Find(string name) => Symbols.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no icon \"{name}\".");
+    private static Symbol Find(string name) =>
+        Symbols.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no icon \"{name}\".");
 
     private static string Draw(Symbol symbol)
     {
@@ -45,7 +46,8 @@ public static class Icons
         return string.Concat(new[] { edge, body }.Select(part => part?.ToString(SaveOptions.DisableFormatting)));
     }
 
-    private static bool IsPaint(XAttribute attribute) => attribute.Name.LocalName.StartsWith("fill") || attribute.Name.LocalName.StartsWith("stroke");
+    private static bool IsPaint(XAttribute attribute) =>
+        attribute.Name.LocalName.StartsWith("fill") || attribute.Name.LocalName.StartsWith("stroke");
 
     /// <summary>A copy as a group, in which every use of another symbol has become that symbol's drawing.</summary>
     private static XElement Expand(XElement symbol)

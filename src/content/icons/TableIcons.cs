@@ -27,7 +27,8 @@ public static class TableIcons
         ("A_Kill_Monster", "skull", Colour.Hex(0x6FB04A)), ("A_Kill_AI", "target", Colour.Hex(0xE8493D)),
         ("A_Win_GrabPoints", "trophy", Colour.Hex(0x2FA9E8)), ("A_Win_EatingChicken", "crown", Colour.Hex(0xF0B42A)),
         ("A_Kill_Boss", "burst", Colour.Hex(0xA45CE8)), ("A_Dead", "heart", Colour.Hex(0x8C9BB0)),
-        ("A_Use_SL", "grenade", Colour.Hex(0xE8833A)), ("A_Use_YX", "medkit", Colour.Hex(0x3DBE8A)), ("A_Get_Double", "gift", Colour.Hex(0xE8609A)),
+        ("A_Use_SL", "grenade", Colour.Hex(0xE8833A)), ("A_Use_YX", "medkit", Colour.Hex(0x3DBE8A)),
+        ("A_Get_Double", "gift", Colour.Hex(0xE8609A)),
     ];
 
     private static readonly (string Mode, string Glyph, Colour Colour)[] Modes =
@@ -70,7 +71,8 @@ public static class TableIcons
         var (metal, step) = Math.DivRem(level - 1, RanksPerMetal);
         var mark = step == RanksPerMetal - 1
             ? Glyph("star", Theme.Text, 64, 61, 52)
-            : string.Concat(Enumerable.Range(0, step + 1).Select(i => $"""<path d="M45 {64 - step * 8 + i * 16}l19-12 19 12v11l-19-12-19 12z" fill="{Theme.Text}"/>"""));
+            : string.Concat(Enumerable.Range(0, step + 1).Select(i =>
+                $"""<path d="M45 {64 - step * 8 + i * 16}l19-12 19 12v11l-19-12-19 12z" fill="{Theme.Text}"/>"""));
         var (wings, crown) = (metal >= 2 ? Icons.Markup("rank-wings") : "", metal >= 4 ? Icons.Markup("rank-crown") : "");
         return In(RankMetals[metal], wings + Icons.Markup("rank-shield") + mark + crown);
     }
@@ -80,7 +82,8 @@ public static class TableIcons
     /// <summary>A pouch, a pile or a chest.</summary>
     private static string Hoard(string piece, int size)
     {
-        string Pieces(float across, params (int X, int Y)[] places) => string.Concat(places.Select(at => Put(piece, Side, at.X, at.Y, across)));
+        string Pieces(float across, params (int X, int Y)[] places) =>
+            string.Concat(places.Select(at => Put(piece, Side, at.X, at.Y, across)));
 
         return size switch
         {
@@ -90,7 +93,8 @@ public static class TableIcons
         };
     }
 
-    private static string Glyph(string name, Colour colour, float x, float y, float across) => Put(name, 64, x, y, across).Replace("#fff", colour.ToString());
+    private static string Glyph(string name, Colour colour, float x, float y, float across) =>
+        Put(name, 64, x, y, across).Replace("#fff", colour.ToString());
 
     private static string Put(string name, float side, float x, float y, float across) =>
         $"""<g transform="translate({x - across / 2} {y - across / 2}) scale({across / side})">{Icons.Markup(name)}</g>""";

@@ -49,12 +49,14 @@ public static class FeedbackTemplates
         return number.Node;
     }
 
-    private static Node CountDown() => Ui.NoParent.AddTitle("CountDown", "", Theme.NoteSize).Sized(0, 0).Outlined().Tinted(Theme.Gold, TextFoot).Node;
+    private static Node CountDown() => Ui.NoParent.AddTitle("CountDown", "", Theme.NoteSize).Sized(0, 0).Outlined()
+        .Tinted(Theme.Gold, TextFoot).Node;
 
     private static Node ReviveWindow()
     {
         var window = Ui.NoParent.AddShape("ResurrectionWindow", Shapes.Vignette, Theme.Ink.WithAlpha(0.85f)).Entering();
-        var dial = window.AddGroup("PromptBox").AddShape("CountDownBoxBG", Shapes.Disc, Theme.Slate.WithAlpha(0.9f)).Pin(Anchor.Centre, 0, 96, 224, 224);
+        var dial = window.AddGroup("PromptBox").AddShape("CountDownBoxBG", Shapes.Disc, Theme.Slate.WithAlpha(0.9f))
+            .Pin(Anchor.Centre, 0, 96, 224, 224);
         dial.AddShape("Track", Shapes.Ring, Theme.Raised).Cover(8);
         dial.AddShape("CountDownBox", Shapes.Ring, Theme.Amber).Cover(8).FillWay = FillWay.Anticlockwise;
         dial.AddTitle("Num", "3", 120);

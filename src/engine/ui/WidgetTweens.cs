@@ -31,7 +31,8 @@ public static class WidgetTweens
     {
         List<Letter> letters = [];
         MarkupReader.Read(text, new(1, Face.Body, Markup: label.Markup), letters);
-        return Tween.Integer(label, 0, letters.Count, seconds, count => label.Text = count < letters.Count ? text[..letters[count].Index] : text)
-            .Eased(Ease.Linear);
+        return Tween.Integer(label, 0, letters.Count, seconds, Show).Eased(Ease.Linear);
+
+        void Show(int count) => label.Text = count < letters.Count ? text[..letters[count].Index] : text;
     }
 }

@@ -14,7 +14,8 @@ public sealed class DrawingTests : ScreenTest
     {
         Box(Root, 0, 0, 60, 500).Add(new Label { Text = text, Size = 20, Wraps = true });
 
-        Assert.Equal(lines, string.Join('|', Quads.GroupBy(quad => quad.A.Y, quad => (char)quad.CodePoint).Select(line => string.Concat(line))));
+        Assert.Equal(lines, string.Join('|',
+            Quads.GroupBy(quad => quad.A.Y, quad => (char)quad.CodePoint).Select(line => string.Concat(line))));
     }
 
     [Fact]
@@ -32,7 +33,8 @@ public sealed class DrawingTests : ScreenTest
     public void TagsAndStandInsColourAndSizeTheirLettersAndTypingShowsNoHalfTag()
     {
         const string Text = "x<color=#FF0000><size=60>y</size></color>A";
-        var label = Box(Root, 0, 0, 500, 100).Add(new Label { Size = 20, StandIns = new Dictionary<char, (char, Colour)> { ['A'] = ('0', Colour.Green) } });
+        var label = Box(Root, 0, 0, 500, 100)
+            .Add(new Label { Size = 20, StandIns = new Dictionary<char, (char, Colour)> { ['A'] = ('0', Colour.Green) } });
         HashSet<string> seen = [];
         for (var typing = label.TweenTyping(Text, 0.5f); typing.IsRunning; seen.Add(label.ShownText))
             Ticks();

@@ -77,7 +77,8 @@ public sealed class PointerTests : ScreenTest
     public void TogglesOfAGroupFlipBeforeTheirClickAndCodeIsNoClick()
     {
         var group = Root.Add<ToggleSet>();
-        var (a, b) = (Block(Root, 0, 0, 100, 100).Add(new Toggle { Group = group }), Block(Root, 100, 0, 100, 100).Add(new Toggle { Group = group }));
+        var (a, b) = (Block(Root, 0, 0, 100, 100).Add(new Toggle { Group = group }),
+            Block(Root, 100, 0, 100, 100).Add(new Toggle { Group = group }));
         a.Changed.Add(on => heard.Add($"a {on}"));
         a.Clicked.Add(() => heard.Add("a clicked"));
         b.Clicked.Add(() => heard.Add($"b clicked {b.IsOn}"));
@@ -126,7 +127,8 @@ public sealed class PointerTests : ScreenTest
         Hold(false);
         Assert.Equal(["moved 0.5", "moved 1", "released 1"], heard);
 
-        foreach (var gate in new Action<bool>[] { open => stick.Visible = open, open => stick.Activated = open, open => stick.Enabled = open })
+        Action<bool>[] gates = [open => stick.Visible = open, open => stick.Activated = open, open => stick.Enabled = open];
+        foreach (var gate in gates)
         {
             stick.Push(Vector2.UnitY);
             Assert.Equal(Vector2.UnitY, stick.Axes);

@@ -12,7 +12,8 @@ public sealed class BehaviourTests : GameTest
         void Hear(string what) => heard.Add($"{what} {Clock.Now:0.0}");
         var listener = UIEventListener.Get(Ui.NewScreen("Screen").AddBlock("Pad", Colour.White).Node);
         listener.LongPressAcceleration = acceleration;
-        (listener.onClick, listener.onLongPress, listener.onLongPressMoreThanOnce) = (_ => Hear("click"), (_, _) => Hear("long"), (_, _) => Hear("repeat"));
+        (listener.onClick, listener.onLongPress, listener.onLongPressMoreThanOnce) =
+            (_ => Hear("click"), (_, _) => Hear("long"), (_, _) => Hear("repeat"));
 
         InputQueue.Move(Screen.Centre);
         InputQueue.Button(MouseButton.Left, down: true);
@@ -62,7 +63,8 @@ public sealed class BehaviourTests : GameTest
     public void PlayingBackShowsTheHiddenObjectsASecondLaterIfAsked(bool isOpenObject)
     {
         var (panel, extra) = (new Node("Panel"), new Node("Extra"));
-        var animator = panel.Add(new UIAnimator { UIList = [panel.Add(new PreparedTween { To = new(0, 50, 0, 0) })], uiGo = [extra], isOpenObject = isOpenObject });
+        var rise = panel.Add(new PreparedTween { To = new(0, 50, 0, 0) });
+        var animator = panel.Add(new UIAnimator { UIList = [rise], uiGo = [extra], isOpenObject = isOpenObject });
         animator.PlayForward();
         Seconds(0.5f);
         Assert.Equal(50, panel.Position.Y);

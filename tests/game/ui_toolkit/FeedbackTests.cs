@@ -122,5 +122,6 @@ public sealed class FeedbackTests : ArenaTest
         Assert.Equal((true, false, default), (message.IsCanUse(), message.Node.Active, message.messageText.Node.LocalPosition));
     }
 
-    private static PropBase Drop(int id, float x) => new Node("AK47" + Copier.Suffix) { Position = new(x, 0, 0) }.Add(new PropBase { Guid = id, Enabled = false });
+    private static PropBase Drop(int id, float x) =>
+        new Node("AK47" + Copier.Suffix) { Position = new(x, 0, 0) }.Add(new PropBase { Guid = id, Enabled = false });
 }

@@ -10,7 +10,8 @@ public static class HubDialogs
         dialog.Body.AddText("Question", Theme.Words("HubNameQuestion")).AlongTop(40);
         hub.myName = dialog.Node;
         hub.myNameText = dialog.Body.AddTextBox("NameBox", Theme.Words("HubNameHint")).Pin(Anchor.Top, 0, 72);
-        hub.EnterMyNameBtn = dialog.Body.AddButton("EnterMyName", Theme.Words("HubOk"), ButtonKind.Main, "check").Pin(Anchor.Bottom).OnKey(Key.Enter);
+        hub.EnterMyNameBtn = dialog.Body.AddButton("EnterMyName", Theme.Words("HubOk"), ButtonKind.Main, "check").Pin(Anchor.Bottom)
+            .OnKey(Key.Enter);
     }
 
     public static void AddAnnouncement(MainWindow hub)
@@ -40,7 +41,8 @@ public static class HubDialogs
             Window = dialog.Node,
             Translation = lines.AddParagraph("Translation", "", Theme.HeadingSize).Sized(0, 0).FitHeight().Aligned(Anchor.Centre).Hidden(),
             Tips = lines.AddParagraph("Tips", "", Theme.HeadingSize).Growing().Aligned(Anchor.Centre),
-            CloseBtn = dialog.Body.AddButton("OK", Theme.Words("HubOk"), ButtonKind.Main).Pin(Anchor.Bottom).OnKey(Key.Enter).OnKey(Key.Escape),
+            CloseBtn = dialog.Body.AddButton("OK", Theme.Words("HubOk"), ButtonKind.Main).Pin(Anchor.Bottom).OnKey(Key.Enter)
+                .OnKey(Key.Escape),
             BGBtn = dialog.Backdrop,
         });
     }

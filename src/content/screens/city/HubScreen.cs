@@ -47,11 +47,13 @@ public static class HubScreen
     // It also shows in the honour window, in the place of a title.
     private static void AddBadge(MainWindow hub)
     {
-        var plate = hub.AddShape("RankHonor", Shapes.Card, Theme.Raised.WithAlpha(0.92f)).Pin(Anchor.TopLeft, Theme.Edge, 16, 420, 80).Entering(0, 40);
+        var plate = hub.AddShape("RankHonor", Shapes.Card, Theme.Raised.WithAlpha(0.92f)).Pin(Anchor.TopLeft, Theme.Edge, 16, 420, 80)
+            .Entering(0, 40);
         hub.adminLvIcon = plate.AddPicture("LevelIcon").Sized(104, 104).Astride(Anchor.Left, 44);
-        plate.AddTitle("Caption", Theme.Words("HubHonourLevel"), 22).Pin(Anchor.BottomLeft, 108, 6, 200, 28).Aligned(Anchor.Left).Tinted(Theme.Muted)
-            .FitWidth();
-        hub.adminLvNum = plate.Node.At("Caption").AddTitle("Level", "", Theme.NoteSize).AlongRight(48, -56).Aligned(Anchor.Left).Tinted(Theme.Amber);
+        plate.AddTitle("Caption", Theme.Words("HubHonourLevel"), 22).Pin(Anchor.BottomLeft, 108, 6, 200, 28).Aligned(Anchor.Left)
+            .Tinted(Theme.Muted).FitWidth();
+        hub.adminLvNum = plate.Node.At("Caption").AddTitle("Level", "", Theme.NoteSize).AlongRight(48, -56).Aligned(Anchor.Left)
+            .Tinted(Theme.Amber);
         hub.adminName = plate.AddTitle("Name", "", 34).Pin(Anchor.TopLeft, 108, 6, 256, 42).Aligned(Anchor.Left).Verbatim();
         plate.AddIcon("More", "next", 24).Pin(Anchor.Right, 16).Tinted(Theme.Muted);
         hub.RankHonor = plate.Node;
@@ -77,14 +79,17 @@ public static class HubScreen
     private static void AddSides(MainWindow hub)
     {
         Node Side(string name, Vector2 corner, float inwards) =>
-            hub.AddGroup(name).Sized(SideWidth, 560).Astride(corner, inwards * SideWidth / 2, -432).AsColumn(24, fill: false).Entering(-inwards * 80);
+            hub.AddGroup(name).Sized(SideWidth, 560).Astride(corner, inwards * SideWidth / 2, -432).AsColumn(24, fill: false)
+                .Entering(-inwards * 80);
 
         (hub.lift, hub.right) = (Side("Left", Anchor.TopLeft, 1), Side("Right", Anchor.TopRight, -1));
         hub.MainIcon.AddRange([hub.lift, hub.right]);
 
-        var (signIn, achievements) = (AddSideButton(hub.lift, "Sgin", "diary", "HubSignIn"), AddSideButton(hub.lift, "Achievement", "cup", "HubAchievements"));
+        var signIn = AddSideButton(hub.lift, "Sgin", "diary", "HubSignIn");
+        var achievements = AddSideButton(hub.lift, "Achievement", "cup", "HubAchievements");
         hub.buttons.AddRange([signIn, achievements, AddSideButton(hub.lift, "Shop", "stall", "HubShop")]);
-        hub.TipsSpotList.AddRange([signIn.AddRedDot(TipsSpotManager.Sgin).Hidden(), achievements.AddRedDot(TipsSpotManager.Achievement).Hidden()]);
+        hub.TipsSpotList.Add(signIn.AddRedDot(TipsSpotManager.Sgin).Hidden());
+        hub.TipsSpotList.Add(achievements.AddRedDot(TipsSpotManager.Achievement).Hidden());
         hub.AirdropBag = AddSideButton(hub.right, "AirdropBag", "airdrop", "HubAirdrop");
     }
 

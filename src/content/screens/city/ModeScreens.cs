@@ -14,7 +14,8 @@ public static class ModeScreens
         var list = area.AddGroup("ModeWindow").AsRow(20);
         var filler = area.AddWell("Filler").Pin(Anchor.Right, 20, 0, 0, WideTile.Y);
 
-        var all = hub.AddShape("Online", Shapes.Card, Theme.Raised.WithAlpha(0.92f)).Pin(Anchor.BottomRight, Theme.Edge, Theme.Edge, 160, WideTile.Y);
+        var all = hub.AddShape("Online", Shapes.Card, Theme.Raised.WithAlpha(0.92f))
+            .Pin(Anchor.BottomRight, Theme.Edge, Theme.Edge, 160, WideTile.Y);
         all.AddShape("Light", Shapes.Glow, Colour.White.WithAlpha(0.2f)).AlongTop(160, 12);
         all.AddIcon("Icon", "radio", 112).Pin(Anchor.Top, 0, 36);
         all.AddTitle("Text", Theme.Words("HubAllModes"), Theme.BodySize).AlongBottom(48, 14, 12);

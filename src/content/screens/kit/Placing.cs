@@ -40,15 +40,18 @@ public static class Placing
         /// <summary>Covers the parent, less a margin all round.</summary>
         public T Cover(float margin = 0) => piece.Cover(margin, margin, margin, margin);
 
-        public T Cover(float left, float top, float right, float bottom) => piece.Span(Anchor.BottomLeft, Anchor.TopRight, new(left, top, right, bottom));
+        public T Cover(float left, float top, float right, float bottom) =>
+            piece.Span(Anchor.BottomLeft, Anchor.TopRight, new(left, top, right, bottom));
 
         /// <summary>A strip across the parent, so far below its top edge.</summary>
-        public T AlongTop(float height, float gap = 0, float sides = 0) => piece.Span(Anchor.TopLeft, Anchor.TopRight, new(sides, gap, sides, -gap - height));
+        public T AlongTop(float height, float gap = 0, float sides = 0) =>
+            piece.Span(Anchor.TopLeft, Anchor.TopRight, new(sides, gap, sides, -gap - height));
 
         public T AlongBottom(float height, float gap = 0, float sides = 0) =>
             piece.Span(Anchor.BottomLeft, Anchor.BottomRight, new(sides, -gap - height, sides, gap));
 
-        public T AlongLeft(float width, float gap = 0, float ends = 0) => piece.Span(Anchor.BottomLeft, Anchor.TopLeft, new(gap, ends, -gap - width, ends));
+        public T AlongLeft(float width, float gap = 0, float ends = 0) =>
+            piece.Span(Anchor.BottomLeft, Anchor.TopLeft, new(gap, ends, -gap - width, ends));
 
         public T AlongRight(float width, float gap = 0, float ends = 0) =>
             piece.Span(Anchor.BottomRight, Anchor.TopRight, new(-gap - width, ends, gap, ends));
@@ -100,15 +103,17 @@ public static class Placing
 
         /// <summary>Lays its children out from left to right, gathered towards a spot.</summary>
         public T AsRow(float gap = 16, Vector2? align = null, Margins padding = default, bool fill = false) =>
-            piece.With(rect => rect.Node.Add(new LineLayout { Gap = gap, Align = align ?? Anchor.Left, Padding = padding, FillsAcross = fill }));
+            piece.LaidOut(new LineLayout { Gap = gap, Align = align ?? Anchor.Left, Padding = padding, FillsAcross = fill });
 
         /// <summary>Lays its children out from the top down; with <paramref name="fill"/>, each at the full width.</summary>
-        public T AsColumn(float gap = 16, Vector2? align = null, Margins padding = default, bool fill = true) => piece.With(rect =>
-            rect.Node.Add(new LineLayout { Vertical = true, Gap = gap, Align = align ?? Anchor.Top, Padding = padding, FillsAcross = fill }));
+        public T AsColumn(float gap = 16, Vector2? align = null, Margins padding = default, bool fill = true) =>
+            piece.LaidOut(new LineLayout { Vertical = true, Gap = gap, Align = align ?? Anchor.Top, Padding = padding, FillsAcross = fill });
 
         /// <summary>Lays its children out in equal cells, as many to a row as fit.</summary>
         public T AsTiles(float width, float height, float gap = 16, Margins padding = default) =>
-            piece.With(rect => rect.Node.Add(new TileLayout { Cell = new(width, height), Gap = new(gap), Align = Anchor.Top, Padding = padding }));
+            piece.LaidOut(new TileLayout { Cell = new(width, height), Gap = new(gap), Align = Anchor.Top, Padding = padding });
+
+        private T LaidOut(Engine.Layout layout) => piece.With(rect => rect.Node.Add(layout));
 
         private T With(Action<UiRect> change)
         {

@@ -63,7 +63,8 @@ public static class Shapes
     public static readonly Sprite Rays = Painted(Ray, 256);
 
     /// <summary>Clear in the middle and solid in the corners.</summary>
-    public static readonly Sprite Vignette = Painted(point => Maths.Smooth(Maths.Share(0.25f, 0.75f, Vector2.Distance(point, Anchor.Centre))));
+    public static readonly Sprite Vignette =
+        Painted(point => Maths.Smooth(Maths.Share(0.25f, 0.75f, Vector2.Distance(point, Anchor.Centre))));
 
     /// <summary>Solid in the middle and clear at both ends, for behind a line of text.</summary>
     public static readonly Sprite Band = Painted(point => Maths.Smooth(3 * MathF.Min(point.X, 1 - point.X)));

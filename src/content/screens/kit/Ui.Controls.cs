@@ -20,7 +20,8 @@ public static partial class Ui
         }
 
         /// <summary>A square button with the child "Icon".</summary>
-        public Button AddIconButton(string name, string icon, ButtonKind kind = ButtonKind.Plain, float size = ButtonHeight, string sound = "UI_Click")
+        public Button AddIconButton(string name, string icon, ButtonKind kind = ButtonKind.Plain, float size = ButtonHeight,
+            string sound = "UI_Click")
         {
             var face = parent.AddButtonFace(name, kind).Sized(size, size);
             face.AddIcon("Icon", icon, size * 0.56f).Pin(Anchor.Centre, 0, kind == ButtonKind.Glass ? 0 : 2)
@@ -59,7 +60,8 @@ public static partial class Ui
         public Toggle AddSwitch(string name)
         {
             var track = parent.AddShape(name, Shapes.Pill, Theme.Ink).Sized(104, 52);
-            var (off, on) = (track.AddShape("Off", Shapes.Pill, Theme.Raised).Cover(3), track.AddShape("On", Shapes.Pill, Theme.Amber).Cover(3));
+            var off = track.AddShape("Off", Shapes.Pill, Theme.Raised).Cover(3);
+            var on = track.AddShape("On", Shapes.Pill, Theme.Amber).Cover(3);
             off.AddShape("Knob", Shapes.Disc, Theme.Muted).Pin(Anchor.Left, 4, 0, 38, 38);
             on.AddShape("Knob", Shapes.Disc, Theme.Text).Pin(Anchor.Right, 4, 0, 38, 38);
             return track.Wire(new Toggle { OnMark = on.Hidden().Node, OffMark = off.Node });
@@ -108,7 +110,8 @@ public static partial class Ui
         face.TakesPointer = true;
         if (face.Sprite is { } shape && shape.Border != default)
         {
-            var sheen = face.AddShape("Sheen", shape == Shapes.Pill || shape == Shapes.Rounded ? shape : Shapes.Plate, Colour.White.WithAlpha(0.14f));
+            var sheen = face.AddShape("Sheen", shape == Shapes.Pill || shape == Shapes.Rounded ? shape : Shapes.Plate,
+                Colour.White.WithAlpha(0.14f));
             control.Highlight = sheen.Floating().Node.Add(new Fader { Alpha = 0 });
         }
         face.Node.Add(new BtnAudio { audioClip = Sfx.Clip(sound) });

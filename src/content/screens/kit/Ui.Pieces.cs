@@ -48,7 +48,8 @@ public static partial class Ui
         /// <summary>The red dot that asks for attention, on its parent's top right corner.</summary>
         public Node AddRedDot(string name)
         {
-            var dot = parent.AddShape(name, Shapes.Disc, Theme.Text).Sized(28, 28).Astride(Anchor.TopRight, -4, -4).Floating().Throbbing(0.1f);
+            var dot = parent.AddShape(name, Shapes.Disc, Theme.Text).Sized(28, 28).Astride(Anchor.TopRight, -4, -4).Floating()
+                .Throbbing(0.1f);
             dot.AddShape("Core", Shapes.Disc, Theme.Danger).Cover(3);
             return dot.Node;
         }
@@ -130,7 +131,8 @@ public static partial class Ui
             }
 
             var thumb = track.AddShape("Thumb", Shapes.Pill, Theme.Muted.WithAlpha(0.6f)).Hidden();
-            var note = whenEmpty.Length == 0 ? null : root.AddParagraph("Empty", whenEmpty).Cover(32).Aligned(Anchor.Centre).Tinted(Theme.Muted);
+            var note = whenEmpty.Length == 0 ? null : root.AddParagraph("Empty", whenEmpty).Cover(32).Aligned(Anchor.Centre)
+                .Tinted(Theme.Muted);
             return root.Node.Add(new ScrollView { Content = content, Horizontal = horizontal, Thumb = thumb.Rect, EmptyNote = note?.Node });
         }
     }

@@ -56,11 +56,12 @@ public static partial class Ui
             parent.AddGroup(name).Add(new Label { Text = text, Size = size, Colour = Theme.Text, Wraps = true, Align = Anchor.TopLeft });
 
         /// <summary>The slate surface that everything else stands on.</summary>
-        public Picture AddPanel(string name) => parent.AddGroup(name).Add(new Picture { Sprite = Shapes.Panel, Foot = new(0.8f, 0.8f, 0.82f) });
+        public Picture AddPanel(string name) =>
+            parent.AddGroup(name).Add(new Picture { Sprite = Shapes.Panel, Foot = new(0.8f, 0.8f, 0.82f) });
 
         /// <summary>A raised surface on a panel: a row of a list, a tile.</summary>
-        public Picture AddCard(string name, Colour? colour = null) =>
-            parent.AddGroup(name).Add(new Picture { Sprite = Shapes.Card, Colour = colour ?? Theme.Raised.Shade(1.4f), Foot = new(0.8f, 0.8f, 0.82f) });
+        public Picture AddCard(string name, Colour? colour = null) => parent.AddGroup(name)
+            .Add(new Picture { Sprite = Shapes.Card, Colour = colour ?? Theme.Raised.Shade(1.4f), Foot = new(0.8f, 0.8f, 0.82f) });
 
         /// <summary>A sunken surface on a panel, or a dark plate over the world. The pointer passes through it.</summary>
         public Picture AddWell(string name) => parent.AddShape(name, Shapes.Plate, Theme.Ink.WithAlpha(0.62f));

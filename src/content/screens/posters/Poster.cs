@@ -23,7 +23,8 @@ public sealed class Poster(int width, int height, Mood mood, float horizon)
     /// <summary>Only one that stands near casts a shadow.</summary>
     /// <param name="haze">How far it has faded into the distance, 0..1.</param>
     public Poster Prop(Prop prop, double x, double y, double zoom, double yaw = 0, double haze = 0) =>
-        Shadow(x, y, y < horizon - 0.12 ? zoom * 2 : 0).Add(() => new Node("Prop").Add(new MeshView { Mesh = prop.Mesh }).Node, x, y, zoom, yaw, haze);
+        Shadow(x, y, y < horizon - 0.12 ? zoom * 2 : 0)
+            .Add(() => new Node("Prop").Add(new MeshView { Mesh = prop.Mesh }).Node, x, y, zoom, yaw, haze);
 
     /// <summary>Taking aim. A yaw of 180 faces the viewer, 90 the right.</summary>
     public Poster Role(int id, string weapon, double x, double y, double zoom, double yaw) =>
@@ -77,7 +78,8 @@ public sealed class Poster(int width, int height, Mood mood, float horizon)
     private MeshData Backcloth()
     {
         Vector2[] corners = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
-        return new([.. corners.Select(uv => new Vertex(new((uv - Anchor.Centre) * Size, 0), -Vector3.UnitZ, Colour.White, Uv: uv))], [0, 1, 2, 0, 2, 3]);
+        return new([.. corners.Select(uv => new Vertex(new((uv - Anchor.Centre) * Size, 0), -Vector3.UnitZ, Colour.White, Uv: uv))],
+            [0, 1, 2, 0, 2, 3]);
     }
 
     private string Painting()

@@ -43,7 +43,8 @@ public static class Posters
 
     private static Poster StoryTall() => Tall(Sunset)
         .Prop(WaterTower, 0.14, 0.45, 0.28, 10, 0.65).Prop(Chapel, 0.72, 0.45, 0.24, 20, 0.65)
-        .Monster("Foreman", 0.55, 0.38, 0.8, 190, 0.25).Monster("Shambler", 0.12, 0.35, 0.7, 160, 0.2).Monster("Runner", 0.9, 0.34, 0.7, 210, 0.2)
+        .Monster("Foreman", 0.55, 0.38, 0.8, 190, 0.25).Monster("Shambler", 0.12, 0.35, 0.7, 160, 0.2)
+        .Monster("Runner", 0.9, 0.34, 0.7, 210, 0.2)
         .Role(10002, "M9", 0.74, 0.16, 1.15, 205).Role(10001, "AK47", 0.32, 0.1, 1.4, 150);
 
     private static Poster HarbourWide() => Wide(Seaside)
@@ -83,7 +84,8 @@ public static class Posters
         .Monster("Shambler", 0.68, 0.1, 1.3, 210);
 
     private static Poster Sidings(int width, int height) => new Poster(width, height, Sunset, 0.4f)
-        .Prop(WaterTower, 0.14, 0.38, 0.42, 10, 0.55).Prop(Crane(Rust), 0.78, 0.38, 0.28, 70, 0.55).Prop(Boxcar(Teal), 0.86, 0.31, 0.42, 60, 0.3)
+        .Prop(WaterTower, 0.14, 0.38, 0.42, 10, 0.55).Prop(Crane(Rust), 0.78, 0.38, 0.28, 70, 0.55)
+        .Prop(Boxcar(Teal), 0.86, 0.31, 0.42, 60, 0.3)
         .Prop(Locomotive, 0.42, 0.22, 0.68, 240).Prop(Signal, 0.08, 0.14, 0.8).Monster("Brute", 0.8, 0.07, 1.1, 210);
 
     private static Poster Cordon(int width, int height) => new Poster(width, height, Toxic, 0.4f)

@@ -77,6 +77,8 @@ internal sealed class GpuTexture : IDisposable
     {
         Bind();
         Gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, levels);
+        // Rather the finer of two copies: a picture that is enlarged again looks blurred.
+        Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.45f);
         Gl.GenerateMipmap(Flat);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
         return this;

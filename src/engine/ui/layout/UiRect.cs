@@ -118,8 +118,11 @@ public sealed partial class UiRect : Component
 
     public bool Covers(Vector2 screenPoint) => FromScreen(screenPoint) is { } local && Area.Contains(local);
 
-    internal override void Attached() =>
-        (Node.OwnRect = Node.OwnRect == null ? this : throw new InvalidOperationException($"\"{Node.Path}\" has a rectangle already.")).Disturb();
+    internal override void Attached()
+    {
+        Node.OwnRect = Node.OwnRect == null ? this : throw new InvalidOperationException($"\"{Node.Path}\" has a rectangle already.");
+        Disturb();
+    }
 
     private void Change<T>(ref T setting, T value)
     {

@@ -68,7 +68,8 @@ public static class Pointer
     }
 
     internal static void TurnWheel(float notches) =>
-        Send(Nearest<IWheelReceiver>(HitAt(Mouse.Position)), notches, static (IWheelReceiver receiver, float by) => receiver.WheelTurned(by));
+        Send(Nearest<IWheelReceiver>(HitAt(Mouse.Position)), notches, static (IWheelReceiver receiver, float by) =>
+            receiver.WheelTurned(by));
 
     /// <summary>Catches up with where the mouse is, and with what has moved under it.</summary>
     internal static void Follow()

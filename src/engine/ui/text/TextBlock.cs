@@ -68,7 +68,8 @@ internal sealed class TextBlock
         var top = area.Y + (area.Height - Size.Y) * align.Y + Size.Y;
         foreach (var line in lines)
         {
-            var pen = new Vector2(area.X + (area.Width - line.Width * scale) * align.X, top - (LineHeight + CapitalHeight) / 2 * line.Em * scale);
+            var pen = new Vector2(area.X + (area.Width - line.Width * scale) * align.X,
+                top - (LineHeight + CapitalHeight) / 2 * line.Em * scale);
             for (var i = line.First; i < line.End; i++)
             {
                 var letter = letters[i];

@@ -22,7 +22,8 @@ public sealed class ModeWindow : BaseUI
     public Label VictoryGoalTips = null!;
     public Label ModePlayTips = null!;
 
-    public void openModeTipsWindow() => BeginRoutine(refModeTips(ModeTiles.Describe(ModeTiles.ModeAskedAbout, ruleDescription, VictoryGoalTips)));
+    public void openModeTipsWindow() =>
+        BeginRoutine(refModeTips(ModeTiles.Describe(ModeTiles.ModeAskedAbout, ruleDescription, VictoryGoalTips)));
 
     public IEnumerator<Wait> refModeTips(string text) => ModeTiles.Reveal(modeTipsWindow, ModePlayTips, text);
 

@@ -51,7 +51,8 @@ public sealed class OnlineWindow : BaseUI
     {
         foreach (var row in ModeTiles.Listed)
         {
-            var tile = ModeTiles.Make(mode, row.ModeType == Offline ? content1 : content2, row, row.Icon + "2", seeModeTips, OpenStory, OnEnterBattle);
+            var column = row.ModeType == Offline ? content1 : content2;
+            var tile = ModeTiles.Make(mode, column, row, row.Icon + "2", seeModeTips, OpenStory, OnEnterBattle);
             tile.At("Text").Need<Label>().Text = Language.Instance.GetText(row.Name);
         }
         closeModeTipsBtn.Clicked.Add(closeModeTips);

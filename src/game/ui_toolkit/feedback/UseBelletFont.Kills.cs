@@ -12,7 +12,8 @@ public sealed partial class UseBelletFont
         var line = Take("killTips", KillTips, KillTipsPos);
         line.At("Text").Need<Label>().Text = $"{roleName} {Language.Instance.GetText("Kill")} {killRoleName}";
         var (end, hold) = (NewPos.Position, SecondsIn(NewPos));
-        line.TweenPosition(end, SecondsIn(KillTipsPos)).Eased(Ease.Linear).Then(() => line.TweenPosition(end, hold).Then(() => movePool(line)));
+        line.TweenPosition(end, SecondsIn(KillTipsPos)).Eased(Ease.Linear)
+            .Then(() => line.TweenPosition(end, hold).Then(() => movePool(line)));
     }
 
     public void UseKillEff(Node rolePos) => ShowEffect("killEff", KillEff, rolePos, 5);

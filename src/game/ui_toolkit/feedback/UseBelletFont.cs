@@ -89,7 +89,8 @@ public sealed partial class UseBelletFont : Singleton<UseBelletFont>
         return go;
     }
 
-    private Node? getPoolObject(string name) => pool.Exists() && poolObjects.TryGetValue(name, out var idle) && idle.Count > 0 ? idle.Dequeue() : null;
+    private Node? getPoolObject(string name) =>
+        pool.Exists() && poolObjects.TryGetValue(name, out var idle) && idle.Count > 0 ? idle.Dequeue() : null;
 
     private void movePool(Node go)
     {
