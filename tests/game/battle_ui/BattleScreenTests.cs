@@ -73,7 +73,8 @@ public sealed class BattleScreenTests : ArenaTest
         Until(() => screen.LeaveBtn.ActiveInTree);
 
         Assert.Equal((4, 90, "x5000"), (screen.ranking, User.Exp - honour, screen.GoldNum.Text));
-        Assert.Equal((Balance_EatingChicken.StageName, Vector3.Zero, Quaternion.Identity), (Me.Node.Parent!.Name, Me.Node.LocalPosition, Me.Node.LocalRotation));
+        Assert.Equal(Balance_EatingChicken.StageName, Me.Node.Parent!.Name);
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (Me.Node.LocalPosition, Me.Node.LocalRotation));
         Assert.Equal((1, 0), (Me.MyAnim.Weight(PlayerAnimation.UpperBodyLayer), Me.MyAnim.Weight(PlayerAnimation.DeathLayer)));
         Assert.DoesNotContain(rivals, rival => rival.Node.Active);
     }
@@ -130,7 +131,8 @@ public sealed class BattleScreenTests : ArenaTest
 
         PauseAnd("Music", "Choice/Automatic", "Weakest", "Choice/Manual", "Nearest", "Low");
 
-        Assert.Equal([0, 1, 1, 0], new[] { SaveKeys.Music, SaveKeys.EmitMode, SaveKeys.AutoType, SaveKeys.Quality }.Select(key => Preferences.Integer(key, -1)));
+        string[] keys = [SaveKeys.Music, SaveKeys.EmitMode, SaveKeys.AutoType, SaveKeys.Quality];
+        Assert.Equal([0, 1, 1, 0], keys.Select(key => Preferences.Integer(key, -1)));
         Assert.False(IsMusicPlaying() || panel.TogNearest.Usable);
         Click("Music");
         Assert.True(IsMusicPlaying());
@@ -172,7 +174,8 @@ public sealed class BattleScreenTests : ArenaTest
         Me.AddBuff(BuffType.GrowBlind, -1);
         Seconds(1);
 
-        Assert.All(overlay.images, image => Assert.Equal((true, overlay.colorStart, Vector3.One), (image.Node.Active, image.Colour, image.Node.Scale)));
+        Assert.All(overlay.images, image =>
+            Assert.Equal((true, overlay.colorStart, Vector3.One), (image.Node.Active, image.Colour, image.Node.Scale)));
     }
 
     [Fact]
@@ -182,7 +185,8 @@ public sealed class BattleScreenTests : ArenaTest
         var (bot, marker) = (Fight.PlayerList[1], World.First<RoleTips>()!);
         bot.StopDisplay();
 
-        foreach (var (place, border) in new (Vector3, Vector2?)[] { (new(-50, 0, 0), new(50, 540)), (new(0, 0, -55), new(960, 178)), (new(3, 0, 0), null) })
+        (Vector3, Vector2?)[] cases = [(new(-50, 0, 0), new(50, 540)), (new(0, 0, -55), new(960, 178)), (new(3, 0, 0), null)];
+        foreach (var (place, border) in cases)
         {
             bot.Node.Position = place;
             Ticks(2);

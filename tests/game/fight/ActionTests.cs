@@ -141,6 +141,18 @@ public sealed class ActionTests : ArenaTest
     }
 
     [Fact]
+    public void ABotFacingAWallDoesNotTakeBackTheGunItThrewAtItsFeet()
+    {
+        EnterArena();
+        new Node("House") { Position = Aside + Vector3.Forward * 11 }.Add(new BoxCollider { Size = new(20) });
+        var rival = Rival(Aside, record => (record.HotWeaponId2, record.HotWeaponLvl2) = ("MP5", 1));
+
+        rival.PickupWeapon(new DropItem { Type = PropType.Weapon, WeaponId = DropWeapon.M870, WeaponGuid = DropItem.NewWeapon });
+
+        Assert.False(Session.RunUntil(() => rival.FarWeapon2!.MyInfo.Name == "MP5", 2));
+    }
+
+    [Fact]
     public void ActionsAreAnnouncedAndTheirReplaysAreNot()
     {
         EnterArena();

@@ -7,7 +7,8 @@ public sealed class RegistryTests : ArenaTest
     {
         EnterArena();
         Data.GameTypeDictionary["KillValue_GP_AI"] = "6";
-        foreach (var (killer, left, gained) in new (Func<OrvPlayer, OrvPlayer?>, int, int)[] { (_ => Me, 120, 71), (_ => null, 140, 0), (self => self, 140, 0) })
+        (Func<OrvPlayer, OrvPlayer?>, int, int)[] cases = [(_ => Me, 120, 71), (_ => null, 140, 0), (self => self, 140, 0)];
+        foreach (var (killer, left, gained) in cases)
         {
             Fight.KiiList.ForEach(entry => entry.KillValue = 0);
             var victim = Rival(new(8, 0, 0));

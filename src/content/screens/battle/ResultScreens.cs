@@ -67,7 +67,8 @@ internal static class ResultScreens
 
         // Out of sight until the character stands on its stage.
         var plate = backdrop.AddGroup("PlayerName").Pin(Anchor.BottomLeft, -1000, 0, 0, 0);
-        var tag = plate.AddShape("Plate", Shapes.Card, Theme.Raised).Sized(0, 64).Astride(Anchor.Centre, 0, 24).AsRow(12, Anchor.Centre, new(16, 0, 24, 0)).FitWidth();
+        var tag = plate.AddShape("Plate", Shapes.Card, Theme.Raised).Sized(0, 64).Astride(Anchor.Centre, 0, 24);
+        tag.AsRow(12, Anchor.Centre, new(16, 0, 24, 0)).FitWidth();
         var badge = tag.AddPicture("Level").Sized(52, 52);
         root.Add(new Balance_EatingChicken
         {
@@ -90,7 +91,8 @@ internal static class ResultScreens
 
     private static void AddColumnHeads(Node heads)
     {
-        heads.AddTitle("Name", Theme.Words("Battle_Survivor"), Theme.NoteSize).Pin(Anchor.BottomLeft, 104, 4, 320, 32).Aligned(Anchor.Left).Tinted(Theme.Muted);
+        heads.AddTitle("Name", Theme.Words("Battle_Survivor"), Theme.NoteSize).Pin(Anchor.BottomLeft, 104, 4, 320, 32)
+            .Aligned(Anchor.Left).Tinted(Theme.Muted);
         foreach (var (column, (icon, textId)) in Columns.Index())
         {
             var head = InColumn(heads.AddGroup(textId), column);
@@ -99,7 +101,8 @@ internal static class ResultScreens
         }
     }
 
-    private static T InColumn<T>(T piece, int column) where T : Perishable => piece.AlongRight(ColumnWidth, (Columns.Length - 1 - column) * ColumnWidth);
+    private static T InColumn<T>(T piece, int column) where T : Perishable =>
+        piece.AlongRight(ColumnWidth, (Columns.Length - 1 - column) * ColumnWidth);
 
     private static void AddRow(Node rows, int place)
     {

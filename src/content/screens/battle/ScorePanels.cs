@@ -41,13 +41,13 @@ internal static class ScorePanels
 
     public static void AddSurvivors(Node hud, Node feedback)
     {
-        var panel = BattleHud.Sliding(hud, "Standing", Vector2.UnitY).AddPanel("FightingInfo").Pin(Anchor.Top, 0, BattleHud.Edge, 288, 80).Untouchable();
-        panel.Node.Tag = IFightingInfo.Tag;
+        var panel = BattleHud.Sliding(hud, "Standing", Vector2.UnitY).AddPanel("FightingInfo").Pin(Anchor.Top, 0, BattleHud.Edge, 288, 80);
+        panel.Untouchable().Node.Tag = IFightingInfo.Tag;
         panel.AddIcon("Icon", "people", 44).Pin(Anchor.Left, 28).Tinted(Theme.Amber);
         panel.AddTitle("Caption", Theme.Words("Battle_Alive"), Theme.BodySize).Cover(160, 0, 20, 0).Aligned(Anchor.Left).Tinted(Theme.Muted);
 
-        var warning = feedback.AddShape("FogWarning", Shapes.Band, Theme.Poison.Shade(0.4f).WithAlpha(0.88f)).Sized(1100, 72).Astride(Anchor.Top, 0, -320);
-        warning.Hidden().AsRow(16, Anchor.Centre).Node.Scale = new(0.5f);
+        var warning = feedback.AddShape("FogWarning", Shapes.Band, Theme.Poison.Shade(0.4f).WithAlpha(0.88f)).Sized(1100, 72);
+        warning.Astride(Anchor.Top, 0, -320).Hidden().AsRow(16, Anchor.Centre).Node.Scale = new(0.5f);
         warning.AddIcon("Icon", "warning", 44).Tinted(Theme.Gold);
         panel.Node.Add(new FightingInfo_EatingChicken
         {

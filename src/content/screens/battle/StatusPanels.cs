@@ -50,7 +50,13 @@ internal static class StatusPanels
         var drink = ControlTiles.AddTile(controls, "Drink", 5, "drink", "2");
         medicine.Node.Add(new HudKey { Key = Key.Digit1 });
         drink.Node.Add(new HudKey { Key = Key.Digit2 });
-        controls.Add(new UIItems { btnDrug = medicine.Node, txtDrugNum = medicine.AddCount(), btnDrink = drink.Node, txtDrinkNum = drink.AddCount() });
+        controls.Add(new UIItems
+        {
+            btnDrug = medicine.Node,
+            txtDrugNum = medicine.AddCount(),
+            btnDrink = drink.Node,
+            txtDrinkNum = drink.AddCount(),
+        });
     }
 
     /// <summary>A framed disc, and the picture in it for a role's head.</summary>

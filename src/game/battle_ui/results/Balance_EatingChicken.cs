@@ -154,6 +154,8 @@ public sealed class Balance_EatingChicken : ResultScreen
         Player.ChangeMoveType(MoveType.None);
         Player.Node.SetParent(UIRolePos);
         UseBelletFont.Active = false;
+        // From so near, its own gun would count as cover and bring the silhouette out.
+        Player.Node.AllBelow<MeshView>().ForEach(view => view.Silhouette = Colour.Clear);
         if (Camera.Main is not { } camera)
             return;
         var pose = UIRolePos.Children[0];

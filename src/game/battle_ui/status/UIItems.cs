@@ -23,7 +23,8 @@ public sealed class UIItems : BattlePanel
         UIEventListener.Get(btnDrug).onClick = _ => PlayerWith(drugCount)?.UseDrug();
     }
 
-    private static OrvPlayer? PlayerWith(int count) => count > 0 && Fight.TheMainPlayer is { IsAlive: true } player && player.Exists() ? player : null;
+    private static OrvPlayer? PlayerWith(int count) =>
+        count > 0 && Fight.TheMainPlayer is { IsAlive: true } player && player.Exists() ? player : null;
 
     private static void Show(Label label, int count) => (label.Text, label.Colour) = ($"{count}", count > 0 ? Colour.White : Colour.Red);
 }

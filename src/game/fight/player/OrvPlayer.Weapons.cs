@@ -166,7 +166,8 @@ public partial class OrvPlayer
     /// <summary>Cuts the reload animation short if it is playing.</summary>
     public void IsPlayerReloadAnimator()
     {
-        if (CurWeapon is { IsMeleeWeapon: false } gun && IsPlayAnimtor(PlayerAnimation.UpperBodyLayer, AnimTypeOf(gun) + PlayerAnimation.ReloadSuffix))
+        if (CurWeapon is { IsMeleeWeapon: false } gun
+            && IsPlayAnimtor(PlayerAnimation.UpperBodyLayer, AnimTypeOf(gun) + PlayerAnimation.ReloadSuffix))
             BreakReloadAnimator();
     }
 

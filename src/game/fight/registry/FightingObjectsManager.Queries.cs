@@ -82,7 +82,8 @@ public sealed partial class FightingObjectsManager
     public OrvCharacter? GetNearestEnemy(OrvCharacter finder, float distance) => NearestEnemy(finder, distance, facingWithin: null);
 
     /// <summary>The nearest enemy that faces the finder to within an angle.</summary>
-    public OrvCharacter? GetNearestAtkTargetInMovingForward(OrvCharacter finder, float distance, float angle) => NearestEnemy(finder, distance, angle);
+    public OrvCharacter? GetNearestAtkTargetInMovingForward(OrvCharacter finder, float distance, float angle) =>
+        NearestEnemy(finder, distance, angle);
 
     public OrvCharacter? GetWeakestEnemyInRange(OrvPlayer finder)
     {

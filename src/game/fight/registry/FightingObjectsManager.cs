@@ -254,8 +254,8 @@ public sealed partial class FightingObjectsManager : Singleton<FightingObjectsMa
     }
 
     /// <summary>Every fighter that still exists, once each, the local player first.</summary>
-    private OrvCharacter[] Everyone() =>
-        [.. PlayerList.Prepend(TheMainPlayer).Concat<OrvCharacter?>(MonsterList).OfType<OrvCharacter>().Where(fighter => fighter.Exists()).Distinct()];
+    private OrvCharacter[] Everyone() => PlayerList.Prepend(TheMainPlayer).Concat<OrvCharacter?>(MonsterList)
+        .OfType<OrvCharacter>().Where(fighter => fighter.Exists()).Distinct().ToArray();
 
     /// <summary>Runs a routine that ends at the latest when the fight is left.</summary>
     internal void Begin(IEnumerator<Wait> body)
