@@ -88,6 +88,9 @@ internal static class DayAndNight
 
     private static ParticleStyle Ripples() => Particles.Shockwave(Drop.WithAlpha(0.45f), 0.36f, 0.4f) with
     {
-        Burst = 0, Rate = 260, Scatter = View, LeftBehind = true,
+        Burst = 0,
+        Rate = 260,
+        Scatter = View,
+        LeftBehind = true,
     };
 }

@@ -53,7 +53,12 @@ internal static class FighterEffects
     {
         var star = Halo(Yellow, 0.75f) with
         {
-            Offset = new(0, 3, 0), Radius = 0.8f, Orbit = 280, Shape = ParticleShape.Star, Spin = 200, Additive = 0,
+            Offset = new(0, 3, 0),
+            Radius = 0.8f,
+            Orbit = 280,
+            Shape = ParticleShape.Star,
+            Spin = 200,
+            Additive = 0,
         };
         var ring = Halo(Yellow.WithAlpha(0.5f), 1.8f) with { Offset = star.Offset, Shape = ParticleShape.Ring, Facing = ParticleFacing.Ground };
         return Emit(name, null, [ring, .. Enumerable.Range(0, 4).Select(i => star with { Direction = Vector3.FromYaw(90 * i) })]);

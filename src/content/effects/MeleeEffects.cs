@@ -59,7 +59,9 @@ internal static class MeleeEffects
     {
         var gash = Pop(style.Colour, 0.8f, 0.18f) with
         {
-            Shape = ParticleShape.Streak, Stretch = 5, Angle = variant switch { "2" => (55, 70), "3" => (170, 190), _ => (-70, -55) },
+            Shape = ParticleShape.Streak,
+            Stretch = 5,
+            Angle = variant switch { "2" => (55, 70), "3" => (170, 190), _ => (-70, -55) },
         };
         ParticleStyle[] mark = style.Cuts ? [gash] : [Pop(style.Colour, 2.4f, 0.14f), Twinkles(Yellow, 5, 9, 0.7f)];
         var hit = new Node(name);

@@ -21,7 +21,10 @@ internal static class Muzzles
         var size = gun.Calibre;
         var smoke = Smoke(PaleSmoke.WithAlpha(0.4f), size > 1.2f ? 4 : 1, 0.6f * size, SmokeSeconds) with
         {
-            Direction = Vector3.Forward, Spread = (0, 25), Speed = (2, 6 * size), LeftBehind = true,
+            Direction = Vector3.Forward,
+            Spread = (0, 25),
+            Speed = (2, 6 * size),
+            LeftBehind = true,
         };
         var tongue = new ParticleStyle
         {
@@ -31,8 +34,13 @@ internal static class Muzzles
         var core = tongue with { Size = 0.45f * size, Colours = [WhiteHot] };
         var spentCase = Debris(Palette.Brass, gun.Shot == Shots.Bullets ? 1 : 0, 6, 0.17f) with
         {
-            Offset = new(0, 0, 0.6f - gun.Muzzle.Z), Direction = new(1, 1.1f, -0.2f), Spread = (0, 15), Life = SmokeSeconds, Stretch = 1.6f,
-            Growth = 1, LeftBehind = true,
+            Offset = new(0, 0, 0.6f - gun.Muzzle.Z),
+            Direction = new(1, 1.1f, -0.2f),
+            Spread = (0, 15),
+            Life = SmokeSeconds,
+            Stretch = 1.6f,
+            Growth = 1,
+            LeftBehind = true,
         };
         var flash = Emit("Flash", effect, smoke, spentCase, Particles.Flash(gun.Colour.WithAlpha(0.7f), 2.2f * size, 0.07f), tongue, core);
         FlashLight(flash.Placed(gun.Muzzle), gun.Colour, 3.5f + size, 0.09f, intensity: 2.5f);
@@ -60,7 +68,11 @@ internal static class Muzzles
     {
         var forwards = Flames(0.5f) with
         {
-            Rate = 40, Life = 0.15f, Direction = Vector3.Forward, Speed = 6, Colours = [Palette.Own, WhiteHot, gun.Colour],
+            Rate = 40,
+            Life = 0.15f,
+            Direction = Vector3.Forward,
+            Speed = 6,
+            Colours = [Palette.Own, WhiteHot, gun.Colour],
         };
         effect.Add(new FlamethrowerController
         {

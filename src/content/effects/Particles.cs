@@ -65,7 +65,12 @@ public static class Particles
     /// <summary>A ring of dust that rolls out along the ground.</summary>
     public static ParticleStyle DustRing(float radius, int count = 12) => Smoke(DustColour.WithAlpha(0.7f), count, radius * 0.36f, 0.8f) with
     {
-        Offset = new(0, 0.3f, 0), Spread = Level, Radius = radius * 0.25f, Speed = (radius * 2.8f, radius * 3.4f), Drag = 5, Gravity = -0.5f,
+        Offset = new(0, 0.3f, 0),
+        Spread = Level,
+        Radius = radius * 0.25f,
+        Speed = (radius * 2.8f, radius * 3.4f),
+        Drag = 5,
+        Gravity = -0.5f,
     };
 
     /// <summary>A ring that races out over the ground as far as the radius.</summary>
@@ -108,7 +113,10 @@ public static class Particles
     /// <summary>Puffs left behind by something in flight.</summary>
     public static ParticleStyle Wake(Colour colour, float rate, float size, float seconds = 0.5f) => Smoke(colour, 0, size, seconds) with
     {
-        Rate = rate, LeftBehind = true, Spread = AllAround, Speed = (0, size),
+        Rate = rate,
+        LeftBehind = true,
+        Spread = AllAround,
+        Speed = (0, size),
     };
 
     public static ParticleStyle Twinkles(Colour colour, int count, float speed, float size = 0.5f) => new()

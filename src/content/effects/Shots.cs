@@ -124,8 +124,19 @@ internal static class Shots
         const float Reach = 9, Width = 2.4f;
         var jet = Fireball(gun.Colour, 0, 1) with
         {
-            Rate = 70, Duration = 0.115f, Life = (0.42f, 0.55f), Offset = default, LeftBehind = true, Direction = Vector3.Forward,
-            Spread = (0, 7), Speed = (21, 26), Drag = 2.4f, Gravity = -5, Size = (0.42f, 0.58f), Growth = 4, Additive = 0.25f,
+            Rate = 70,
+            Duration = 0.115f,
+            Life = (0.42f, 0.55f),
+            Offset = default,
+            LeftBehind = true,
+            Direction = Vector3.Forward,
+            Spread = (0, 7),
+            Speed = (21, 26),
+            Drag = 2.4f,
+            Gravity = -5,
+            Size = (0.42f, 0.58f),
+            Growth = 4,
+            Additive = 0.25f,
         };
         var embers = Sparks(gun.Colour, 2, 26) with { Direction = Vector3.Forward, Spread = (3, 14), Gravity = 0, LeftBehind = true };
         FlashLight(Emit("Jet", zone, jet, embers).Placed(gun.Muzzle), gun.Colour, 7, 0.2f, Vector3.Forward * 3, intensity: 2.5f);
