@@ -19,6 +19,7 @@ public static class GameContent
         TableIcons.Register(catalog);
         Posters.Register(catalog);
         CityScene.Register(catalog);
+        ModelStage.Register(catalog);
         Sfx.Register(catalog);
         Music.Register(catalog);
         RoleTemplates.Register(catalog);

@@ -42,6 +42,7 @@ public static class RoleTemplates
         RoleLook.Arm(citizen, role.Weapon);
         citizen.Add(new Animator { Graph = graph });
         citizen.Add(new PathWalker { Radius = BodyRadius, TurnSpeed = 240, Enabled = false });
+        citizen.Add(new RolePos { Enabled = false });
         return citizen;
     }
 

@@ -20,6 +20,7 @@ public static class CityScene
     private static void Build()
     {
         CityCamp.Build();
+        ModelStage.Build();
         var camera = CityCamp.Home.Mark("MainCamera");
         camera.Tag = Camera.MainTag;
         camera.Add(new Camera { LayerMask = ~Layers.Mask(Consts.L_MinMap) });
@@ -32,6 +33,7 @@ public static class CityScene
 
         var root = Ui.NewScreen("UIMainCity", ScreenOrder);
         root.Tag = In_UI_MainCity.RootTag;
+        root.Add<UIMainCity>();
         root.Add<In_UI_MainCity>();
         var hub = HubScreen.AddTo(root);
         AddWindows(root, hub);
