@@ -46,7 +46,7 @@ public static partial class Curves
         };
 
     /// <summary>A bot aims perfectly and moves at twice its table speed, so it hits less often and its speeds are halved here.</summary>
-    private static IEnumerable<object> BotLevels(int firstHp, int topHp) =>
+    private static IEnumerable<object> BotLevels(int firstHp, int topHp, int sight, int firstHit) =>
         from role in Roles
         from level in Levels(TopHonourLevel)
         select new
@@ -56,7 +56,7 @@ public static partial class Curves
             ColdWeaponId = role.Melee,
             ColdWeaponLv = 1,
             Hp = Grow(firstHp, topHp, level, TopHonourLevel) * role.Hp / 7000 * 10,
-            VisualField = Grow(14, 17, level, TopHonourLevel),
+            VisualField = Grow(sight, sight + 3, level, TopHonourLevel),
             MoveSpeed = Grow(role.Walk * 0.42, role.Walk * 0.5, level, TopHonourLevel),
             RunSpeed = Grow(role.Run * 0.38, role.Run * 0.48, level, TopHonourLevel),
             Power = role.Power + 10,
@@ -64,9 +64,9 @@ public static partial class Curves
             FitRecovery = 1000,
             Defense = Grow(0, role.Defence + 2, level, TopHonourLevel),
             Dodge = Grow(0, role.Dodge / 2, level, TopHonourLevel),
-            Hit = Grow(66, 88, level, TopHonourLevel),
+            Hit = Grow(firstHit, firstHit + 20, level, TopHonourLevel),
             Crit = Grow(0, role.Crit, level, TopHonourLevel),
-            DrugNum = level < 8 ? 0 : 1,
+            DrugNum = level < 12 ? 1 : 2,
             DrinkNum = 1,
             GrenadeNum = level < 3 ? 0 : level < 12 ? 1 : 2,
         };
