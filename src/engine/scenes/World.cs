@@ -30,8 +30,10 @@ public static class World
         Steps.Run(StepKind.Animation);
 
         Steps.Run(StepKind.Late);
+        Log.Guard(Net.Pump);
         DestroyDoomed();
         Scenes.SwitchIfAsked();
+        Net.Flush();
         Preferences.SaveChanges();
     }
 

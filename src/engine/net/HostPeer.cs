@@ -1,0 +1,227 @@
+namespace Holdout.Engine;
+
+/// <summary>The machine that runs the room and plays in it too. It holds one set of objects, as server and as player.</summary>
+internal sealed class HostPeer : Peer
+{
+    /// <summary>No honest command comes near it, and whatever is relayed still fits a frame.</summary>
+    private const int LongestCommand = 1024;
+
+    private readonly List<Member> members = [];
+    private readonly WireWriter ownCalls = new();
+    private uint lastId;
+
+    /// <summary>Counts the changes of scene, so that a late report of an earlier one is not taken for the present.</summary>
+    private uint sceneNumber;
+
+    public HostPeer(Room room, Transport transport)
+        : base(room, transport)
+    {
+        transport.Doorkeeper = Consider;
+        transport.Opened += Admit;
+        transport.Closed += (connection, _) => Dismiss(MemberOf(connection));
+        transport.Received += Read;
+    }
+
+    public bool IsClosed { get; set; }
+    public bool IsInMatch { get; private set; }
+    public bool IsEveryoneLoaded => members.TrueForAll(static member => member.IsLoaded);
+
+    public override void Pump()
+    {
+        if (!IsConnected)
+        {
+            IsConnected = true;
+            Log.Guard(Room.Joined);
+            Admit(null);
+        }
+        base.Pump();
+        RunOwnCalls();
+        SendUpdates();
+    }
+
+    public override void SendCall(RemoteCall call, Networked target, ReadOnlySpan<byte> frame)
+    {
+        ownCalls.Bytes(frame);
+        SendAbout(target, frame);
+    }
+
+    public void Share(Networked thing)
+    {
+        Enter(thing, new NetId(++lastId));
+        foreach (var member in members.Where(member => member.IsLoaded))
+            Introduce(thing, member);
+    }
+
+    public override void Withdraw(Networked thing)
+    {
+        base.Withdraw(thing);
+        var frame = BeginFrame(FrameKind.Withdraw).Put(thing.Id).EndFrame();
+        foreach (var member in members)
+        {
+            if (member.Known.Remove(thing))
+                member.Connection?.Send(frame);
+        }
+    }
+
+    public void ChangeScene(string scene)
+    {
+        IsClosed = IsInMatch = scene == Room.PlayScene;
+        var frame = BeginFrame(FrameKind.ChangeScene).Put((++sceneNumber, scene)).EndFrame();
+        foreach (var member in members)
+        {
+            (member.IsLoaded, member.Player) = (false, null);
+
+            // The others go with the old scene, on each peer by itself.
+            member.Known.RemoveWhere(thing => thing.Node.Get<RoomSlot>() == null);
+            member.Connection?.Send(frame);
+        }
+        Load(scene);
+    }
+
+    protected override void SceneLoaded()
+    {
+        Placed.ForEach(Share);
+        CatchUp(MemberOf(null));
+    }
+
+    protected override void Handle(FrameKind kind, WireReader frame, Connection? sender)
+    {
+        if (sender == null)
+        {
+            var (call, part) = Address(kind, frame);
+            call.Receive(part, frame);
+        }
+        else if (kind == FrameKind.Command)
+        {
+            Obey(MemberOf(sender), frame);
+        }
+        else if (kind != FrameKind.SceneLoaded)
+        {
+            throw new BadMessageException($"a guest may not send a frame of kind {kind}");
+        }
+        else if (frame.GetLast<uint>() == sceneNumber && AwaitedScene == null && MemberOf(sender) is { IsLoaded: false } member)
+        {
+            CatchUp(member);
+        }
+    }
+
+    private Member MemberOf(Connection? connection)
+    {
+        foreach (var member in members)
+        {
+            if (member.Connection == connection)
+                return member;
+        }
+        throw new InvalidOperationException("The connection is not in the room.");
+    }
+
+    private Refusal Consider(string key) =>
+        key != Room.Version ? Refusal.OtherVersion
+        : IsClosed ? Refusal.MatchUnderWay
+        : members.Count >= Room.MaxPlayers ? Refusal.RoomFull
+        : Refusal.None;
+
+    private void Admit(Connection? connection)
+    {
+        var slot = Assets.Make(Room.SlotTemplate).Need<RoomSlot>();
+        slot.Number = (byte)Enumerable.Range(0, Room.MaxPlayers).First(number => !Slots.Exists(taken => taken.Number == number));
+        var member = new Member(connection, slot.Identity);
+        members.Add(member);
+        Share(slot.Identity);
+        CatchUp(member);
+    }
+
+    /// <summary>Its slot and its player object go; whatever else it had made stays.</summary>
+    private void Dismiss(Member member)
+    {
+        members.Remove(member);
+        foreach (var thing in new[] { member.Player, member.Slot }.OfType<Networked>())
+        {
+            Withdraw(thing);
+            thing.Node.Destroy();
+        }
+    }
+
+    /// <summary>A peer is in the room's scene: it gets its player object, if there is a match, and then every object.</summary>
+    private void CatchUp(Member member)
+    {
+        if (IsInMatch)
+            Share(member.Player = Assets.Make(Room.PlayerTemplate).Need<Networked>());
+        member.IsLoaded = true;
+        foreach (var thing in Objects.Values.ToArray())
+            Introduce(thing, member);
+    }
+
+    private void Introduce(Networked thing, Member member)
+    {
+        var standsForMember = thing == (member.Player ?? member.Slot);
+        if (member.Connection is not { } connection)
+        {
+            if (standsForMember)
+                thing.MakeOwn();
+            return;
+        }
+        var isPlaced = thing.Template.Length == 0;
+        var source = isPlaced ? Placed.IndexOf(thing) : Room.SharedTemplates.IndexOf(thing.Template);
+        if (source < 0)
+            throw new InvalidOperationException($"Guests cannot build \"{thing.Node.Path}\": it is neither of the scene nor of a shared template.");
+        var frame = BeginFrame(FrameKind.Introduce).Put((thing.Id, isPlaced, source, standsForMember, thing.Node.Position, thing.Node.Angles));
+        thing.WriteState(frame, isUpdate: false);
+        connection.Send(frame.EndFrame());
+        member.Known.Add(thing);
+    }
+
+    private void Obey(Member member, WireReader frame)
+    {
+        if (frame.Left > LongestCommand)
+            throw new BadMessageException($"a command of {frame.Left} bytes is too long");
+        var (call, part) = Address(FrameKind.Command, frame);
+        if (call.Sender != Sender.Owner)
+            throw new BadMessageException($"only the host sends {call.Name}");
+        if (part.Identity != member.Slot && part.Identity != member.Player)
+            throw new BadMessageException($"{call.Name} came for object {part.Id}, which is not the sender's");
+        call.Receive(part, frame);
+    }
+
+    private void RunOwnCalls()
+    {
+        while (ownCalls.Length > 0 && Net.Peer == this)
+        {
+            // Clearing leaves the bytes in place, and reading begins with a copy of them.
+            var calls = ownCalls.Written;
+            ownCalls.Clear();
+            Read(null, calls);
+        }
+    }
+
+    private void SendUpdates()
+    {
+        for (var i = 0; i < Objects.Count; i++)
+        {
+            if (Objects.GetAt(i).Value is not { IsDue: true } thing)
+                continue;
+            var frame = BeginFrame(FrameKind.StateUpdate).Put(thing.Id);
+            thing.WriteState(frame, isUpdate: true);
+            SendAbout(thing, frame.EndFrame());
+        }
+    }
+
+    private void SendAbout(Networked thing, ReadOnlySpan<byte> frame)
+    {
+        foreach (var member in members)
+        {
+            if (member.IsLoaded && member.Known.Contains(thing))
+                member.Connection?.Send(frame);
+        }
+    }
+
+    private sealed class Member(Connection? connection, Networked slot)
+    {
+        /// <summary>Null for the host's own player.</summary>
+        public Connection? Connection => connection;
+        public Networked Slot => slot;
+        public Networked? Player { get; set; }
+        public bool IsLoaded { get; set; }
+        public HashSet<Networked> Known { get; } = [];
+    }
+}
