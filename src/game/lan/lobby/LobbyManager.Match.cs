@@ -1,0 +1,99 @@
+namespace Holdout.Game;
+
+// Setting a match up on this machine, and the fighter that its player brings.
+public sealed partial class LobbyManager
+{
+    public const string BornPointTag = "T_NetBornPos";
+
+    private const int MatchMapIndex = 1;
+    private const string MatchMapId = "1002";
+    private const string FallbackGun = "M9";
+    private const float SetUpSeconds = 1;
+
+    public PlayerCreateData playerData { get; private set; } = new();
+
+    /// <summary>The role on trial, or else the squad's leader.</summary>
+    public static RoleData PlayedRole => Data.RoleDataDic[User.experienceRoleID != 0 ? User.experienceRoleID : LeaderId];
+
+    internal static int LeaderId => User.myRanks.RankDataList[0].roleid;
+
+    private static DataCenter Data => DataCenter.Instance;
+    private static UserArgs User => Data.m_UserArgs;
+
+    public IEnumerator<Wait> EatingChicken_Online()
+    {
+        alreadyNetFighting = true;
+        FightingNetworking.Instance.IsInvincible = true;
+        Assets.Make($"Environment/Running_{MatchMapName}");
+        Assets.Make($"Environment/DangerZone_{MatchMapName}");
+        var match = Data.m_GameArgs;
+        (match.Mode, match.BattleMap, match.FightingLevel) = (GameMode.EatingChicken_Online, Data.MapList[MatchMapIndex], MatchMapId);
+        InitPlayerData();
+        yield return Wait.Seconds(SetUpSeconds);
+        Hub.SendEvent(Define.EvtId_OnSceneLoadOver_0i, Define.SceneId_Fighting);
+        Hub.SendEvent(Define.EvtId_OnEnterFightingScene);
+    }
+
+    /// <summary>Over the LAN a fighter has its role's own melee weapon, one gun, and no bonus from equipment.</summary>
+    public void InitPlayerData()
+    {
+        var role = PlayedRole;
+        var (row, stats) = (role.StaticArgs, User.experienceRoleID != 0 ? role.LevelArgsDic[role.MaxLevel] : role.LevelData);
+        var (gun, gunLevel) = MainGun();
+        playerData = new()
+        {
+            RoleId = row.Id,
+            Name = User.Name,
+            AIId = -1,
+            Level = User.Lv,
+            ColdWeaponId = row.ColdWeaponId,
+            ColdWeaponLvl = 1,
+            HotWeaponId1 = gun,
+            HotWeaponLvl1 = gunLevel,
+            HotWeaponLvl2 = 1,
+            Hp = stats.Hp,
+            MoveSpeed = stats.MoveSpeed,
+            RunSpeed = stats.RunSpeed,
+            Power = stats.Power,
+            Fitness = stats.Fitness,
+            FitRecovery = stats.FitRecovery,
+            Defense = stats.Defense,
+            Dodge = stats.Dodge,
+            Hit = stats.Hit,
+            Crit = stats.Crit,
+            DrugNum = row.DrugNum,
+            DrinkNum = row.DrinkNum,
+            GrenadeNum = row.GrenadeNum,
+            DeadAnim = row.DeadAnim,
+        };
+    }
+
+    public void SendPlayerDate()
+    {
+        Log.Info($"allGamePlayer.list:{WLanGamePlayer.All().Count}");
+        if (WLanGamePlayer.FindOwn() is not { } own)
+            return;
+        Log.Info($"EatingChicken:{playerData.RoleId}");
+        own.playerData = playerData;
+        own.SyncPlayerData();
+    }
+
+    // From the leader's own record: the squad's copy of it misses whatever was equipped since it joined.
+    private static (string Name, int Level) MainGun() =>
+        User.experienceWeaponName is { Length: > 0 } lent ? (lent, Data.WeaponDic[lent].MaxLevel)
+        : User.EquipmentOf(LeaderId)[(int)Equ_PosType.Weapon1] is { BagID: not 0 } item ? (Data.GetWeaponName(item.PropID), item.Prame)
+        : (FallbackGun, 1);
+
+    /// <summary>The host gives each player a guid and a start point of its own, and every machine reports itself ready.</summary>
+    private void net_EatingChicken_ReadyFight()
+    {
+        var freePoints = World.AllTagged(BornPointTag);
+        foreach (var player in WLanGamePlayer.All())
+        {
+            if (isServer)
+                player.SendEatingChicken_ReadyFight_NetGuid(freePoints.TakeRandom().Position);
+            if (player.IsOwn)
+                WLanGamePlayer.CmdEatingChicken_ReadyFight.Send(player);
+        }
+    }
+}
