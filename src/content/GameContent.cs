@@ -30,6 +30,7 @@ public static class GameContent
         Monsters.Register(catalog);
         Pickups.Register(catalog);
         BattleScenes.Register(catalog);
+        LanScenes.Register(catalog);
         BattleScreens.Register(catalog);
         BattleHud.Register(catalog);
         return catalog;

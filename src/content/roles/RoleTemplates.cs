@@ -15,12 +15,14 @@ public static class RoleTemplates
         foreach (var role in RoleLook.All)
         {
             var cityGraph = new Lazy<StateGraph>(() => CityGraph.For(role));
-            catalog.Template($"Role/Prefabs/{role.Id}", () => Fighter(role));
+            catalog.Template(FighterPath(role), () => Fighter(role));
             catalog.Template($"Role/UI/{role.Name}", () => Citizen(role, cityGraph.Value));
             catalog.Sprite($"UI/MainHeadIcon/{role.Name}", () => Head(role));
             catalog.Sprite($"Plot/Half/{role.Id}", () => Bust(role));
         }
     }
+
+    public static string FighterPath(RoleLook role) => $"Role/Prefabs/{role.Id}";
 
     /// <summary>Its <see cref="OrvPlayer"/> is added by whoever makes it.</summary>
     private static Node Fighter(RoleLook role)
@@ -33,6 +35,8 @@ public static class RoleTemplates
         fighter.Add(new CharacterBody { Radius = BodyRadius, Height = BodyHeight });
         fighter.Add(new PathWalker { Radius = BodyRadius, TurnSpeed = 720, Enabled = false });
         fighter.Add(new PlayerAI());
+        fighter.Add(new Networked { Template = FighterPath(role) });
+        fighter.Add<SyncPosRot_AI>();
         return fighter;
     }
 

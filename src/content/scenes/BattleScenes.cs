@@ -5,7 +5,6 @@ public static class BattleScenes
 {
     public const string HarbourName = "001_02";
     public const string TownName = "001_03";
-    public const string LanStartTag = "T_NetBornPos";
 
     public static void Register(Catalog catalog)
     {
@@ -26,7 +25,7 @@ public static class BattleScenes
 
         var lanStarts = new Node("NetBornPoints");
         foreach (var spot in Town.LanStarts)
-            Town.Arena.Map.Beside(spot).Mark("NetBornPos", lanStarts).Tag = LanStartTag;
+            Town.Arena.Map.Beside(spot).Mark("NetBornPos", lanStarts).Tag = LobbyManager.BornPointTag;
 
         // The result is shown where the fog never comes, with the fountain and the town hall behind.
         var podium = (Town.Arena.Refuge with { Yaw = 150 }).Mark(Balance_EatingChicken.StageName);

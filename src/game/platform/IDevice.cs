@@ -8,6 +8,9 @@ public interface IDevice
 
     bool NetworkReachable { get; }
 
+    /// <summary>Whether LAN play may reach other machines.</summary>
+    bool HasLan => true;
+
     /// <summary>Whether Escape is a phone's back key, which quits from anywhere.</summary>
     bool HasBackKey => false;
 

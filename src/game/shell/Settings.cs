@@ -10,6 +10,8 @@ public sealed class Settings
     private static readonly Kind Address = new("empty or an http or https address", CanBeOverridden: true, value =>
         value.Length == 0 || (Uri.TryCreate(value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"));
 
+    private static readonly Kind Port = new("a port from 1 to 65535", CanBeOverridden: true, value => ushort.TryParse(value, out var port) && port > 0);
+
     private static readonly Kind FreeText = new("a text", CanBeOverridden: false, _ => true);
 
     private static readonly Dictionary<string, Kind> Kinds = new()
@@ -34,6 +36,9 @@ public sealed class Settings
         [nameof(SignInContact)] = FreeText,
         [nameof(VideoSlotId)] = Digits(9),
         [nameof(VideoGuardName)] = Digits(7),
+        [nameof(LanPort)] = Port,
+        [nameof(LanDiscoveryPort)] = Port,
+        [nameof(LanReach)] = new("network or machine", CanBeOverridden: true, value => value is "network" or "machine"),
     };
 
     private static Settings? current;
@@ -70,6 +75,9 @@ public sealed class Settings
     public string SignInContact => values[nameof(SignInContact)];
     public string VideoSlotId => values[nameof(VideoSlotId)];
     public string VideoGuardName => values[nameof(VideoGuardName)];
+    public int LanPort => int.Parse(values[nameof(LanPort)]);
+    public int LanDiscoveryPort => int.Parse(values[nameof(LanDiscoveryPort)]);
+    public string LanReach => values[nameof(LanReach)];
 
     /// <summary>Whether there is any way to redeem a gift code, and so a reason to offer the window.</summary>
     public bool OffersGiftCodes => GiftCodeAddress.Length > 0 || GiftTestCode.Length > 0;

@@ -3,11 +3,15 @@ namespace Holdout.Game;
 /// <summary>Makes the weapons of the current fight and finds them by guid.</summary>
 public sealed class WeaponMgr : Singleton<WeaponMgr>
 {
+    /// <summary>A LAN guest's own weapons are numbered from here, clear of those that reach it under the host's guids.</summary>
+    private const int FirstGuestGuid = 1_000_000_000;
+
     private static readonly Dictionary<string, int> DropValues = Enum.GetValues<DropWeapon>()
         .Where(drop => drop is > DropWeapon.None and < DropWeapon.MAX)
         .ToDictionary(drop => drop.ToString(), drop => (int)drop);
 
     private readonly Dictionary<int, OrvWeapon> weaponDic = [];
+    private int nextGuestGuid = FirstGuestGuid;
 
     public override void Init()
     {
@@ -16,7 +20,8 @@ public sealed class WeaponMgr : Singleton<WeaponMgr>
         EventCenter.Instance.AddListener(Define.EvtId_OnLeaveFightingScene, eh_leaveFightingScene);
     }
 
-    public OrvWeapon CreateWeapon(string weaponName) => NetCreateWeapon(weaponName, GuidBuilder.Instance.GetGuid());
+    public OrvWeapon CreateWeapon(string weaponName) =>
+        NetCreateWeapon(weaponName, DropMgr.IsLanClient ? nextGuestGuid++ : GuidBuilder.Instance.GetGuid());
 
     /// <summary>Makes a weapon under the guid that the LAN host gave it. It takes the place of one that had that guid.</summary>
     public OrvWeapon NetCreateWeapon(string weaponName, int _guid)

@@ -40,6 +40,15 @@ public static class TipScreens
         screen.Add(new UILoading { loadingImgs = posters, progress = bar });
     }
 
+    /// <summary>One over another, for a screen that picks among them.</summary>
+    public static Node AllPosters()
+    {
+        var pile = Ui.NoParent.AddGroup("Posters");
+        for (var number = 0; number < Posters.Length; number++)
+            AddPoster(pile, number);
+        return pile;
+    }
+
     public static Node Video()
     {
         var screen = NewBackdrop("VideoCard", AboveEverything);

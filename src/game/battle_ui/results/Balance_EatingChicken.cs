@@ -85,7 +85,7 @@ public sealed class Balance_EatingChicken : ResultScreen
 
     private static void Net_BackRoom(LobbyManager lobby)
     {
-        lobby.StopNetwork();
+        lobby.Stop();
         lobby.CloseNet();
         lobby.clientBackRoom = true;
     }

@@ -6,7 +6,6 @@ public static class ModeTiles
     public const string StoryWindow = "CheckpointWindow";
 
     private const int NotListed = 2;
-    private const int RoomList = 1;
 
     public static IEnumerable<ModeCfg> Listed => DataCenter.Instance.ModeList.Where(row => row.ModeType != NotListed);
 
@@ -45,7 +44,7 @@ public static class ModeTiles
         DataCenter.Instance.m_GameArgs.StartBattle(Enum.Parse<GameMode>(name));
     }
 
-    public static void OpenRoomList() => LobbyUI.instan?.SetWnd(RoomList);
+    public static void OpenRoomList() => LobbyUI.instan?.SetWnd(LobbyUI.RoomList);
 
     /// <summary>Writes the heading and the goal, and answers the text on how the mode is played.</summary>
     public static string Describe(string mode, Label title, Label goal)

@@ -93,6 +93,10 @@ public sealed partial class FightingObjectsManager
         if (!Lan.isServer)
         {
             yield return Wait.Seconds(0.5f);
+
+            // On a slow link the host's answer may still be on its way.
+            while (!TheMainPlayer.Exists())
+                yield return Wait.Frame;
             StartParachuteIntro();
         }
         else if (netOpenDebug)

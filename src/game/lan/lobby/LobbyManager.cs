@@ -115,7 +115,7 @@ public sealed partial class LobbyManager : Room
     {
         var fight = FightingObjectsManager.Instance;
         (fight.netOpenDebug, fight.openWaitParachute) = (openDebug, openWaitParachute);
-        (Port, LoopbackOnly) = (Settings.Current.LanPort, Settings.Current.LanStaysOnMachine || !Services.Device.HasLan);
+        (Port, LoopbackOnly) = (Settings.Current.LanPort, Settings.Current.LanReach == "machine" || !Services.Device.HasLan);
         Node.KeepAcrossScenes();
         CallAfter(SceneNamesDelay, InitScene);
         InitRecommendSpeen();

@@ -3,8 +3,6 @@ namespace Holdout.Game;
 // The slot's card in the room window, and its figure on the model stage.
 public sealed partial class LobbyPlayer
 {
-    /// <summary>The city's previews take the cells below it.</summary>
-    private const int FirstLobbyCell = 8;
     private const float ProfileDelay = 0.1f;
     private const float CardDelay = 0.8f;
     private const float FigureDelay = 0.25f;
@@ -74,7 +72,7 @@ public sealed partial class LobbyPlayer
     {
         yield return Wait.Seconds(ProfileDelay);
         if (Net.IsHost)
-            CmdAddKey.Send(this, FirstLobbyCell + Number);
+            CmdAddKey.Send(this, ModelManager.FirstLobbyCell + Number);
         if (IsOwn)
             SendInfo();
         yield return Wait.Seconds(CardDelay);
@@ -94,7 +92,7 @@ public sealed partial class LobbyPlayer
     {
         var (cell, role) = (key.Value, roleID.Value);
         var isPossible = Scenes.Current?.Name == LobbyManager.CitySceneName
-            && cell >= FirstLobbyCell && cell < FirstLobbyCell + Lobby.MaxPlayers
+            && cell >= ModelManager.FirstLobbyCell && cell < ModelManager.FirstLobbyCell + Lobby.MaxPlayers
             && DataCenter.Instance.RoleDataDic.ContainsKey(role);
         if (!isPossible || (placed is { } shown && shown.Figure.Exists() && shown.Role == role))
             return;
@@ -103,8 +101,8 @@ public sealed partial class LobbyPlayer
         var stage = ModelManager.Instance;
         stage.Add3DModel(cell, role, true);
         placed = (cell, role, stage.GetGO(cell));
-        lobbyPlayerUI!.figure.Texture = stage.ModelCaremaTransform.Need<Camera>().Target;
-        lobbyPlayerUI.figure.Region = stage.GetRect(cell);
+        lobbyPlayerUI!.figure.Region = stage.GetRect(cell);
+        lobbyPlayerUI.figure.Node.Active = true;
     }
 
     private void RemoveFigure()

@@ -7,6 +7,9 @@ public sealed class WindowlessDevice : IDevice
 
     public bool NetworkReachable { get; set; } = true;
 
+    /// <summary>Tests and tools play with each other, and never on a real network.</summary>
+    public bool HasLan => false;
+
     public string UniqueId => "windowless";
 
     public string? OpenedPage { get; private set; }

@@ -1,0 +1,214 @@
+using System.Text.Json.Nodes;
+
+namespace Holdout.Tools;
+
+/// <summary>One player of a <see cref="LanParty"/>, from the city into a room and through its matches, by clicks and keys.</summary>
+public sealed class LanPlayer(Driver driver, LanPlan plan)
+{
+    public const int TicksPerStride = 3;
+
+    private const string RoomName = "Friday night";
+    private const float Patience = 60;
+    private const float LongestMatch = 600;
+    private const float MidFightSeconds = 25;
+    private const float OfflineSeconds = 30;
+    private const int TicksPerShot = 15 * Clock.TicksPerSecond;
+
+    private static readonly string[] Names = ["Robin", "Mika", "Sam", "Noor"];
+
+    private readonly JsonArray tallies = [];
+    private readonly JsonArray seconds = [];
+    private double kilobits;
+    private LanState state;
+    private bool isDismissed;
+    private int shotCount;
+
+    private static LobbyManager Lobby => LobbyManager.instan!;
+    private static LobbyUI Screen => LobbyUI.instan!;
+    private static FightingObjectsManager Fight => FightingObjectsManager.Instance;
+    private static bool IsInMatchScene => Scenes.Current?.Name == LobbyManager.MatchSceneName;
+
+    private bool IsHost => plan.Seat == 0;
+
+    public void Play(JsonObject report)
+    {
+        Introduce();
+        driver.Session.EnterCity();
+        driver.AfterTick = KeepInStep;
+        driver.ChooseMode(GameMode.EatingChicken_Online);
+        EnterRoom();
+        for (var match = 0; match < plan.Matches && Lobby.IsConnected; match++)
+        {
+            GetReady();
+            PlayMatch();
+        }
+        if (plan.HostWillVanish)
+        {
+            GoOnAlone();
+            report["reached_city"] = true;
+        }
+        else
+        {
+            UntilReadyButton();
+            Shot("room-again");
+        }
+        (report["tallies"], report["seconds"], report["kbit"]) = (tallies, seconds, kilobits);
+
+        // Whoever left first would be a lost player to the others.
+        state = LanState.Done;
+        while (!isDismissed)
+            driver.Tick();
+    }
+
+    /// <summary>Who is alive, who fell and in which order, and who has how many kills.</summary>
+    private static JsonObject Tally() => new()
+    {
+        ["survivors"] = new JsonArray([.. Fight.PlayerList.Where(player => player.IsAlive).Select(player => player.Guid).Order()]),
+        ["deaths"] = new JsonArray([.. Fight.deathList.Select(record => record.PlayerGuid)]),
+        ["kills"] = string.Join(' ', Fight.KiiList.OrderBy(record => record.PlayerGuid).Select(record => $"{record.PlayerGuid}:{record.GetKillPlayerNum()}")),
+    };
+
+    /// <summary>Gives each player a name and a leader of its own.</summary>
+    private void Introduce()
+    {
+        var user = DataCenter.Instance.m_UserArgs;
+        user.Name = Names[plan.Seat];
+        user.SetRanksRole(0, user.myRoleData.UnlockRolesLvl[plan.Seat]);
+    }
+
+    private void KeepInStep()
+    {
+        if (Clock.Ticks % TicksPerStride != 0 || isDismissed)
+            return;
+        Console.WriteLine(state);
+        isDismissed = Console.ReadLine() == null;
+        if (isDismissed && state != LanState.Done)
+            throw new ToolFailure("The party has broken up.");
+    }
+
+    private void EnterRoom()
+    {
+        UntilScanned();
+        if (IsHost)
+        {
+            driver.Type(RoomName);
+            Shot("lobby");
+            driver.Click(Screen.createRoom.Node);
+            return;
+        }
+        for (var scans = 0; !driver.Sees(RoomName); scans++)
+        {
+            if (scans > Patience)
+                throw new ToolFailure("No scan finds the room.");
+            driver.Click(Screen.RecBtn.Node);
+            UntilScanned();
+        }
+        Shot("lobby");
+        driver.Click(RoomName);
+        driver.Until(() => Lobby.IsConnected, "the host's answer");
+    }
+
+    private void UntilScanned()
+    {
+        driver.Until(() => Screen.RecBtn.Node.ActiveInTree && !Screen.infoUI.Active, "the scan to end");
+        driver.Wait(0.5f);
+    }
+
+    private Node UntilReadyButton()
+    {
+        driver.Until(() => Lobby.OwnSlot?.lobbyPlayerUI?.readyButton.Node.ActiveInTree == true && !Screen.infoUI.Active, "the ready button", Patience);
+        driver.Wait(2);
+        return Lobby.OwnSlot!.lobbyPlayerUI!.readyButton.Node;
+    }
+
+    private void GetReady()
+    {
+        if (tallies.Count == 0)
+            driver.Until(() => Lobby.roomPlayerList.Count == plan.Players, "everybody to join", Patience);
+        var button = UntilReadyButton();
+        if (IsHost)
+        {
+            driver.Until(() => Lobby.roomPlayerList.TrueForAll(slot => slot.IsOwn || slot.IsReadyToBegin), "the guests to be ready", Patience);
+            driver.Wait(0.5f);
+        }
+        Shot("room");
+        driver.Click(button);
+        if (IsHost)
+        {
+            driver.Wait(0.5f);
+            driver.Click(Screen.btnPlayGame.Node);
+        }
+        driver.Until(() => IsInMatchScene, "the match's scene", Patience);
+        Shot("loading");
+    }
+
+    private void PlayMatch()
+    {
+        driver.Until(() => Fight.IsRunning, "the fighters", Patience);
+        var result = World.All<ResultScreen>(inactiveToo: true).Single();
+        var pilot = new Autopilot(plan.Seed);
+        var (start, bytes) = (Clock.Ticks, Net.BytesReceived);
+        driver.Until(() =>
+        {
+            pilot.Play();
+            state = Clock.Ticks - start > MidFightSeconds * Clock.TicksPerSecond ? LanState.MidFight : LanState.Busy;
+            if ((Clock.Ticks - start) % TicksPerShot == TicksPerShot / 3 && tallies.Count == 0)
+                Shot("fight");
+            return !Fight.IsRunning;
+        }, "the match to end", LongestMatch);
+        pilot.LetGo();
+        state = LanState.Busy;
+        if (!IsInMatchScene)
+            return;
+
+        var length = (Clock.Ticks - start) * Clock.Step;
+        seconds.Add(MathF.Round(length));
+        if (!IsHost)
+            kilobits = Math.Max(kilobits, (Net.BytesReceived - bytes) * 8 / 1000.0 / length);
+        LeaveResult(result);
+    }
+
+    private void LeaveResult(ResultScreen result)
+    {
+        driver.Until(() => result.LeaveBtn.ActiveInTree, "the result", Patience);
+        driver.Wait(0.5f);
+        if (Screen.infoUI.Active)
+            driver.Click(Screen.infoButton.Node);
+        Shot("result");
+        var tally = Tally();
+        if (IsHost)
+        {
+            driver.Wait(2);
+            tally = Tally();
+            driver.Click(result.LeaveBtn);
+        }
+        driver.Until(() =>
+        {
+            tally = IsInMatchScene ? Tally() : tally;
+            return !IsInMatchScene;
+        }, "the return to the room", Patience);
+        tallies.Add(tally);
+    }
+
+    /// <summary>The host is gone: the player is told so, and has a city from which an offline match plays.</summary>
+    private void GoOnAlone()
+    {
+        driver.UntilCity();
+        driver.Wait(2);
+        Shot("host-lost");
+        if (!driver.Sees(Language.Instance.GetText("NetUI_ServerLeaveToStartGame")))
+            throw new ToolFailure("Nothing says that the host is gone.");
+        var offline = new MatchPlay(driver, plan.Seed);
+        offline.Enter(GameMode.EatingChicken);
+        var end = Clock.Real + OfflineSeconds;
+        offline.PlayUntil(() => Clock.Real > end);
+        if (Fight.deathList.Count == 0 && Fight.PlayerList.TrueForAll(player => player.HpFill == 1))
+            throw new ToolFailure("Nobody gets hurt in the offline match.");
+    }
+
+    private void Shot(string what)
+    {
+        if (plan.Shots != null && plan.Seat <= 1)
+            driver.Shot(Path.Combine(plan.Shots, $"{(IsHost ? "host" : "guest")}-{++shotCount:D2}-{what}.png"));
+    }
+}

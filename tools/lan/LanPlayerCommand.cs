@@ -1,0 +1,26 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+
+namespace Holdout.Tools;
+
+public sealed class LanPlayerCommand : Subcommand
+{
+    public const string Word = "lan-player";
+
+    private readonly Argument<string> plan = new("plan");
+
+    public LanPlayerCommand()
+        : base(Word, "One of the processes of the lan command.")
+    {
+        Hidden = true;
+        Add(plan);
+    }
+
+    public override void Run(ParseResult arguments, JsonObject report)
+    {
+        var asked = LanPlan.FromJson(arguments.GetRequiredValue(plan));
+        Settings.Current = Settings.Current.With(nameof(Settings.LanPort), $"{asked.Port}").With(nameof(Settings.LanDiscoveryPort), $"{asked.DiscoveryPort}");
+        using var driver = Driver.Start(asked.Seed, SampleProfile.Veteran);
+        new LanPlayer(driver, asked).Play(report);
+    }
+}
