@@ -107,6 +107,22 @@ public sealed class GrenadeUI() : LockableControl("Grenade")
 
     public void OpenJoyStaick() => grenadeJoystick.Enabled = mainPlayer is { GrenadeNum: > 0 };
 
+    /// <summary>Shows the drag hint and the range marker.</summary>
+    public void IsUse_T()
+    {
+        shrinking.Stop();
+        DragImage.Active = Range.Active = true;
+        Range.TweenScale(1, 0.01f);
+    }
+
+    /// <summary>Hides the drag hint, and shrinks the range marker away.</summary>
+    public void IsUse_F()
+    {
+        shrinking.Stop();
+        DragImage.Active = false;
+        shrinking = Range.TweenScale(0.01f, 0.1f).Then(() => Range.Active = false);
+    }
+
     protected override void OnForbidden()
     {
         if (isUse)
@@ -172,17 +188,11 @@ public sealed class GrenadeUI() : LockableControl("Grenade")
     private void ShowAim(bool shown)
     {
         aimUI?.Active = shown;
-        isUse = FanWei.Node.Active = NoGrende.Active = DragImage.Active = shown;
+        isUse = FanWei.Node.Active = NoGrende.Active = shown;
         SetCancel(false);
-        shrinking.Stop();
         if (shown)
-        {
-            Range.Active = true;
-            Range.TweenScale(1, 0.01f);
-        }
+            IsUse_T();
         else
-        {
-            shrinking = Range.TweenScale(0.01f, 0.1f).Then(() => Range.Active = false);
-        }
+            IsUse_F();
     }
 }

@@ -6,14 +6,15 @@ public sealed class PlayerController : Component
     private const float DeadZone = 0.2f;
     private const float TurnDeadZone = 0.1f;
     private const float DiagonalShare = 0.9f;
-    private const int GrenadeLayer = 2;
-    private const int DeathLayer = 3;
     private const int WeightSteps = 10;
 
     /// <summary>The fire aim turns the figure.</summary>
     public bool isRota;
 
     public float moveSpeed = 5;
+
+    /// <summary>Not used: it turns as fast as it moves.</summary>
+    public float rotaSpeed = 1;
 
     /// <summary>The base speed.</summary>
     public float notesSpeed;
@@ -58,7 +59,7 @@ public sealed class PlayerController : Component
 
     public void Dead()
     {
-        playerAnimator.SetWeight(DeathLayer, 1);
+        playerAnimator.SetWeight(PlayerAnimation.DeathLayer, 1);
         playerAnimator.Fire("Dead");
     }
 
@@ -90,11 +91,12 @@ public sealed class PlayerController : Component
         if (!move.IsPast(DeadZone))
             return;
 
-        playerAnimator.Set("BackorForwad", Vector2.Dot(move, playerAnimator.Weight(GrenadeLayer) == 1 ? grenade : fire));
-        var speed = isSubSpeed ? moveSpeed / 2 : moveSpeed;
+        var aim = playerAnimator.Weight(PlayerAnimation.GrenadeLayer) == 1 ? grenade : fire;
+        playerAnimator.Set("BackorForwad", Vector2.Dot(move, aim));
+        var nowMoveSpeed = isSubSpeed ? moveSpeed / 2 : moveSpeed;
         if (MathF.Min(MathF.Abs(move.X), MathF.Abs(move.Y)) > DeadZone)
-            speed *= DiagonalShare;
-        playerCC.Walk(move.Direction.AtHeight() * (isTouYun ? -speed : speed));
+            nowMoveSpeed *= DiagonalShare;
+        playerCC.Walk(move.Direction.AtHeight() * (isTouYun ? -nowMoveSpeed : nowMoveSpeed));
     }
 
     private void Turn(Vector2 move, Vector2 fire, Vector2 grenade)

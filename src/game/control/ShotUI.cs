@@ -43,7 +43,9 @@ public sealed partial class ShotUI() : LockableControl("Shot")
 
     private float weaponSpeed => weapon.MyInfo.StaticArgs.Speed;
 
-    private bool FiresWhileHeld => weapon.MyInfo.StaticArgs.FireType == AutomaticFire;
+    private string fireType => weapon.MyInfo.StaticArgs.FireType;
+
+    private bool FiresWhileHeld => fireType == AutomaticFire;
 
     private bool IsLoaded => weapon.MyInfo.CurClip > 0;
 
@@ -95,8 +97,7 @@ public sealed partial class ShotUI() : LockableControl("Shot")
     {
         if (FightingObjectsManager.Instance.TheMainPlayer is not MainPlayer player)
             return;
-        mainPlayer = player;
-        shotJoystick = Node.Parent!.At(ControlTags.ShotStick).Need<Stick>();
+        initUI(player);
         if (!isInited)
         {
             EventCenter.Instance.AddListener(Define.EvtId_UpdateWeaponUI, eh_updateChangeWeapon);
@@ -112,6 +113,8 @@ public sealed partial class ShotUI() : LockableControl("Shot")
         button.onPointerDown = (_, _) => OnTouchStart4AutoEmit();
         button.onPointerUp = (_, _) => OnTouchUp4AutoEmit();
     }
+
+    private void initUI(MainPlayer player) => (mainPlayer, shotJoystick) = (player, Node.Parent!.At(ControlTags.ShotStick).Need<Stick>());
 
     private void eh_OnChangeEmitType(EmitType emitType, EmitSelectType select)
     {

@@ -128,6 +128,9 @@ public class OrvCharacter : Component
 
     public float GetDmg(int atkGuid) => dmgDic.GetValueOrDefault(atkGuid);
 
+    /// <summary>Fighters without a team are nobody's team-mates.</summary>
+    public bool IsInTeam(int ranksIndex) => ranksIndex != NoTeam && MyRanksIndex == ranksIndex;
+
     public StateType GetState() => curState.Type;
 
     /// <summary>Sets hit points from outside the damage path. 0 or less kills a player.</summary>

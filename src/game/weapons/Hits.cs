@@ -3,8 +3,6 @@ namespace Holdout.Game;
 /// <summary>What shots and blasts ask about the things that they touch.</summary>
 public static class Hits
 {
-    private const int NoTeam = -1;
-
     /// <summary>Range queries skip a fighter at distance 0, so a blast that is aimed exactly at one goes off this much above it.</summary>
     public static Vector3 BlastLift => new(0, 0.01f, 0);
 
@@ -25,10 +23,15 @@ public static class Hits
     {
         /// <summary>Where its hit effects show.</summary>
         public Node HitPlace => fighter.HitEftPoint.Exists() ? fighter.HitEftPoint : fighter.Node;
-
-        /// <summary>Fighters without a team are nobody's team-mates.</summary>
-        public bool IsInTeam(int ranksIndex) => ranksIndex != NoTeam && fighter.MyRanksIndex == ranksIndex;
     }
+
+    /// <summary>The players and monsters, of any team, that can be hurt within range of a point.</summary>
+    public static List<OrvCharacter> AnyoneNear(Vector3 point, float range) =>
+        FightingObjectsManager.Instance.GetRoleInRange(point, range, OrvCharacter.NoTeam, FightingObjectsManager.PlayersAndMonsters);
+
+    /// <summary>The same within a cone before the shooter, of this full width in degrees.</summary>
+    public static List<OrvCharacter> AnyoneAhead(Node shooter, float range, float angle) => FightingObjectsManager.Instance
+        .GetRoleInForwardAngle(shooter.Position, range, shooter.Forward, angle, OrvCharacter.NoTeam, FightingObjectsManager.PlayersAndMonsters);
 
     /// <summary>Rolls for a critical hit on the shot's rate plus its shooter's present one.</summary>
     public static bool RollCritical(OrvCharacter? shooter, EffectArgs shot) =>

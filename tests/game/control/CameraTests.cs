@@ -16,6 +16,23 @@ public sealed class CameraTests : ArenaTest
         Assert.Equal(0, Vector3.Distance(Me.Node.Position + CameraRigs.Offset, Camera.Main.Node.Position), 0.01f);
     }
 
+    [Theory]
+    [InlineData(50, 0)]
+    [InlineData(0, 50)]
+    [InlineData(0, -50)]
+    public void The_camera_holds_its_tilt_on_the_way_to_a_player_who_appears_far_off(float x, float z)
+    {
+        EnterArena();
+        Seconds(2);
+        var camera = Camera.Main!.Node;
+        var tilt = camera.Angles.X;
+
+        Me.Node.Position = new(x, 0, z);
+
+        Assert.False(Session.RunUntil(() => MathF.Abs(camera.Angles.X - tilt) > 6, 3));
+        Assert.Equal(0, Vector3.Distance(Me.Node.Position + CameraRigs.Offset, camera.Position), 0.01f);
+    }
+
     [Fact]
     public void The_story_camera_keeps_inside_the_level_s_markers()
     {

@@ -54,7 +54,57 @@ public sealed class MovementTests : ArmedTest
     }
 
     [Fact]
-    public void The_dead_can_only_look_at_the_map()
+    public void Death_in_mid_swing_gives_the_revived_player_a_gun_that_fires()
+    {
+        InputQueue.Key(Key.Space, true);
+        Until(() => Me.forbidShot);
+        Kill(Me);
+        InputQueue.Key(Key.Space, false);
+        Until(() => Me.IsAlive);
+        Seconds(0.5f);
+
+        ClickOnce(0.2f);
+
+        Assert.Equal((1, false, false), (RoundsFired, Me.InMeleeAtkAnim, Me.MeleeWeapon.Node.Active));
+        Assert.False(Me.Node.Children.Single(child => child.Name.StartsWith("Meel_Role_")).Active);
+    }
+
+    [Fact]
+    public void The_number_keys_take_medicine_and_a_drink_while_any_is_left()
+    {
+        Me.addDrug(1 - Me.drugNum);
+        Me.addDrink(1 - Me.drinkNum);
+        Me.isRFStop = true;
+        foreach (var isLeft in (bool[])[true, false])
+        {
+            Me.SetHP(Me.MaxHp / 2);
+            Me.SetRF(1);
+
+            Tap(Key.Digit1);
+            Assert.Equal((isLeft, 1f), (Me.Hp == Me.MaxHp, Me.Fitness));
+            Tap(Key.Digit2);
+            Assert.Equal((isLeft, 0, 0), (Me.Fitness == Me.MaxFitness, Me.drugNum, Me.drinkNum));
+        }
+    }
+
+    [Fact]
+    public void The_run_and_melee_buttons_do_nothing_before_there_is_a_player()
+    {
+        var player = Me;
+        Fight.TheMainPlayer = null;
+
+        foreach (var button in World.All<HoldButton>())
+        {
+            button.OnPointerDown();
+            Assert.False(button.isDown);
+            button.OnPointerUp();
+        }
+
+        Fight.TheMainPlayer = player;
+    }
+
+    [Fact]
+    public void The_dead_can_only_look_at_the_map_and_pause()
     {
         ClickOnce(0.5f);
         Kill(Me);
@@ -65,5 +115,7 @@ public sealed class MovementTests : ArmedTest
 
         Assert.Equal((1, false, false), (RoundsFired, Me.InReload, Me.MeleeWeapon.Node.Active));
         Assert.NotNull(World.Named("BigMap"));
+        InputQueue.Tap(Key.Escape);
+        Until(() => Clock.Scale == 0, seconds: 1);
     }
 }

@@ -96,8 +96,10 @@ public sealed class RegistryTests : ArenaTest
 
         Assert.Equal((true, 1, 1f), (Fight.IsRunning, Fight.alivePlayerCount, Clock.Scale));
         var endings = Heard(Define.EvtId_GameOver);
-        Kill(Rival(new(8, 0, 0)), Me);
-        Assert.Single(endings);
+        var scores = 0;
+        Events.AddListener<int>(Define.EvtId_EC_RefScores, _ => scores++);
+        Kill(Rival(new(8, 0, 0)));
+        Assert.Equal((1, 1), (endings.Count, scores));
     }
 
     [Fact]

@@ -105,6 +105,23 @@ public sealed class ShotTests : ArmedTest
     }
 
     [Fact]
+    public void A_stuck_bolt_explodes_once_as_soon_as_its_monster_dies()
+    {
+        EnterWith("Crossbow");
+        var monster = Monster("Brute", Ahead(12));
+        Ticks(2);
+        ClickOnce(0);
+        Until(() => World.First<BoomCrossbow>() is { effectA2.Active: true }, seconds: 1);
+        var bystander = Target(monster.myPos + Ahead(0, 2));
+
+        Kill(monster);
+        Ticks(2);
+        Assert.Equal(Power, Damage(bystander));
+        Seconds(3);
+        Assert.Equal(Power, Damage(bystander));
+    }
+
+    [Fact]
     public void A_chain_strikes_only_so_often_and_ends_when_nobody_else_is_near()
     {
         EnterWith("FlashBall");

@@ -12,6 +12,9 @@ public sealed class FollowPlayer : Component
     private const float ZoomSeconds = 0.5f;
     private const float TurnSeconds = 0.1f;
 
+    // More than a fighter covers in a step, and than the camera trails one that runs.
+    private const float LongestLag = 3;
+
     // The share of the way to its place that the camera covers in a second.
     private const float speed = 5;
 
@@ -39,21 +42,27 @@ public sealed class FollowPlayer : Component
     private Animator? ani;
     private float cameraDic;
     private Vector3 newPos;
+    private Vector3 lastSeenAt;
+    private bool isCatchingUp;
     private Vector2 leastPlace, mostPlace;
     private bool isStart;
     private bool isSp;
 
     public Node? playerTr { get; private set; }
 
+    /// <summary>The last place tested was hidden from the fighter.</summary>
+    public bool isMask { get; private set; }
+
     private static GameArgs Match => DataCenter.Instance.m_GameArgs;
 
     public void Init(Node playerObject)
     {
         (M_Camera, ani) = (Node.Need<Camera>(), Node.Get<Animator>());
-        isStart = isSp = false;
+        isStart = isSp = isMask = false;
         playerTr = playerObject;
         cameraDic = offset.Length() - 0.5f;
         newPos = Node.Position;
+        lastSeenAt = Node.Position - offset;
         if (Match.Mode == GameMode.Film)
             Node.TweenAngles(new(StoryPitch, 0, 0), TurnSeconds).Eased(Ease.Linear);
         if (isNotSet)
@@ -84,6 +93,29 @@ public sealed class FollowPlayer : Component
             Node.Position = playerTr.Position + offset;
     }
 
+    public void eh_ShowAirdrop()
+    {
+        (Drone.LocalPosition, Drone.LocalAngles) = (Pos1, Rot1);
+        Drone.TweenLocalPosition(Pos2, DroneMoveTime);
+        Drone.TweenTurn(Rot2, DroneMoveTime);
+    }
+
+    /// <summary>Whether the fighter can be seen from this point.</summary>
+    public bool ViewPosCheck(Vector3 point)
+    {
+        isMask = Physics.Ray(point, playerTr!.Position - point, cameraDic, out _, Layers.Mask(MaskName));
+        return !isMask;
+    }
+
+    /// <summary>Tilts towards the fighter, but never turns about the vertical.</summary>
+    public void CameraLookAt()
+    {
+        // On the way to a fighter that has appeared far off, looking at it would tip the view up to the horizon.
+        var from = isCatchingUp ? newPos : Node.Position;
+        var rotVec = Quaternion.Facing(playerTr!.Position - from).Angles with { Y = 0 };
+        Node.TweenAngles(rotVec, TurnSeconds).Eased(Ease.Linear);
+    }
+
     protected override void SwitchedOn()
     {
         EventCenter.Instance.AddListener<float, float>(Define.EvtId_ShakeCamera_0f_1f, eh_Shake);
@@ -105,8 +137,11 @@ public sealed class FollowPlayer : Component
         var fighter = playerTr.Position;
         newPos = ChoosePlace(fighter);
         Node.Position = Maths.Blend(Node.Position, newPos, speed * Clock.Step);
+        var hasJumped = Vector3.Distance(fighter, lastSeenAt) > LongestLag;
+        isCatchingUp = (isCatchingUp || hasJumped) && Vector3.Distance(Node.Position, newPos) > LongestLag;
+        lastSeenAt = fighter;
         if (Match.Mode != GameMode.Film)
-            CameraLookAt(fighter);
+            CameraLookAt();
     }
 
     private Vector3 ChoosePlace(Vector3 fighter)
@@ -120,18 +155,11 @@ public sealed class FollowPlayer : Component
         for (var i = 0; i < CheckPoints; i++)
         {
             var point = Maths.Blend(standPos, adbovePos, i / (CheckPoints - 1f));
-            if (ViewPosCheck(point, fighter))
+            if (ViewPosCheck(point))
                 return point;
         }
         return newPos;
     }
-
-    private bool ViewPosCheck(Vector3 point, Vector3 fighter) =>
-        !Physics.Ray(point, (fighter - point).Direction, cameraDic, out _, Layers.Mask(MaskName));
-
-    /// <summary>Tilts towards the fighter, but never turns about the vertical.</summary>
-    private void CameraLookAt(Vector3 fighter) =>
-        Node.TweenAngles(Quaternion.Facing(fighter - Node.Position).Angles with { Y = 0 }, TurnSeconds).Eased(Ease.Linear);
 
     private void ReadBounds(Node range)
     {
@@ -148,12 +176,5 @@ public sealed class FollowPlayer : Component
     {
         isSp = sniping;
         return FieldOfView.Begin(M_Camera, sniping ? SniperView : NormalView, ZoomSeconds);
-    }
-
-    private void eh_ShowAirdrop()
-    {
-        (Drone.LocalPosition, Drone.LocalAngles) = (Pos1, Rot1);
-        Drone.TweenLocalPosition(Pos2, DroneMoveTime);
-        Drone.TweenTurn(Rot2, DroneMoveTime);
     }
 }

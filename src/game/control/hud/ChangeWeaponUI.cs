@@ -108,9 +108,9 @@ public sealed class ChangeWeaponUI : BaseUI
         EventCenter.Instance.SendEvent(Define.EvtId_Plot_Btn_Change);
 
         // With the melee weapon in hand the press counts, but switches nothing.
-        if (mainPlayer.weaponIndex is not (1 or 2))
+        if (mainPlayer.weaponIndex is not (OrvPlayer.FirstGunSlot or OrvPlayer.SecondGunSlot))
             return;
-        mainPlayer.ChangeWeapon(mainPlayer.weaponIndex == 1 ? 2 : 1);
+        mainPlayer.ChangeWeapon(mainPlayer.weaponIndex == OrvPlayer.FirstGunSlot ? OrvPlayer.SecondGunSlot : OrvPlayer.FirstGunSlot);
         cdImage.Node.Active = isCooldowning = true;
     }
 

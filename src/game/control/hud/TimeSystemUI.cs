@@ -19,6 +19,9 @@ public sealed class TimeSystemUI : BaseUI
     private float time;
     private bool isStart;
 
+    /// <summary>Real seconds in a game hour.</summary>
+    private float timeHourLength => minuteDay * 60 / HoursADay;
+
     /// <summary>The label of hour <paramref name="b"/> - 1; empty outside 1 to 24.</summary>
     public static string Get12Hour(int b) => b is < 1 or > HoursADay ? "" : $"{(b + 10) % 12 + 1:00}:00 {(b <= 12 ? "a.m" : "p.m")}";
 
@@ -32,8 +35,7 @@ public sealed class TimeSystemUI : BaseUI
 
     public int GetHours() => hour;
 
-    /// <summary>Real seconds in a game hour.</summary>
-    public float getHourTime() => minuteDay * 60 / HoursADay;
+    public float getHourTime() => timeHourLength;
 
     // The clock takes no notice of a death or a revival, and has no chime.
     public void Dead() { }
@@ -51,7 +53,7 @@ public sealed class TimeSystemUI : BaseUI
         if (!isStart || !DataCenter.Instance.m_GameArgs.IsStart)
             return;
         time += Clock.Step;
-        if (time < getHourTime())
+        if (time < timeHourLength)
             return;
         (hour, time) = ((hour + 1) % HoursADay, 0);
         sumTime++;
@@ -62,7 +64,7 @@ public sealed class TimeSystemUI : BaseUI
     {
         sumTime = 0;
         lightSystem ??= Assets.Make("Environment/TimeLightSystem/5001TimeLightSystem").Need<TimeLightSystem>();
-        hour = lightSystem.Init(getHourTime());
+        hour = lightSystem.Init(timeHourLength);
         DataCenter.Instance.m_GameArgs.IsStart = isStart = true;
         ShowHour();
     }

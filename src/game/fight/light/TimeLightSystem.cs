@@ -140,8 +140,8 @@ public sealed class TimeLightSystem : Component
 
     private void ApplySky()
     {
-        Atmosphere.Ambient = sky.Ambient.Mix(deadRedColor, deathTint);
-        (Atmosphere.FogColour, Atmosphere.FogStart, Atmosphere.FogEnd) = (sky.Fog, sky.FogStart, sky.FogEnd);
+        Atmosphere.Ambient = sky.ambientSkyColor.Mix(deadRedColor, deathTint);
+        (Atmosphere.FogColour, Atmosphere.FogStart, Atmosphere.FogEnd) = (sky.fogColor, sky.startFogDic, sky.endFogDic);
     }
 
     private void FlashLightning()
@@ -152,11 +152,14 @@ public sealed class TimeLightSystem : Component
             .Then(() => shanDian.TweenIntensity(0, 0.2f).Eased(Ease.Linear).Then(() => shanDian.Node.Active = false));
     }
 
-    private readonly record struct Sky(Colour Ambient, Colour Fog, float FogStart, float FogEnd)
+    private readonly record struct Sky(Colour ambientSkyColor, Colour fogColor, float startFogDic, float endFogDic)
     {
         public Sky(LightArgs preset) : this(preset.ambientColor, preset.fogColor, preset.fogStart, preset.fogEnd) { }
 
         public Sky Towards(Sky to, float share) => new(
-            Ambient.Mix(to.Ambient, share), Fog.Mix(to.Fog, share), Maths.Blend(FogStart, to.FogStart, share), Maths.Blend(FogEnd, to.FogEnd, share));
+            ambientSkyColor.Mix(to.ambientSkyColor, share),
+            fogColor.Mix(to.fogColor, share),
+            Maths.Blend(startFogDic, to.startFogDic, share),
+            Maths.Blend(endFogDic, to.endFogDic, share));
     }
 }

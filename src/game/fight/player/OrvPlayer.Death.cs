@@ -40,12 +40,7 @@ public partial class OrvPlayer
     public void NetIntoDie()
     {
         net_InDieOnce = true;
-        if (isRealPlayer)
-            Log.Info("有玩家已经死亡过");
-        if (Hp != 0)
-            Hp = 0;
-        if (!hasDied)
-            onDead();
+        Net_judgeDie();
     }
 
     public void Net_PlayerDie_Server() => Fight.Net_PlayerDie_Server();
@@ -85,6 +80,16 @@ public partial class OrvPlayer
         else
             Hub.SendEvent(Define.net_Ai_IntoDie, aiNetId);
         CallAfter(EndCheckSeconds, Net_PlayerDie_Server);
+    }
+
+    private void Net_judgeDie()
+    {
+        if (isRealPlayer)
+            Log.Info("有玩家已经死亡过");
+        if (Hp != 0)
+            Hp = 0;
+        if (!hasDied)
+            onDead();
     }
 
     private void onDead()

@@ -14,13 +14,17 @@ public sealed partial class FightingObjectsManager
 
     private IBornPoints monsterBornPoints = null!;
 
+    /// <summary>The spawn set drawn for this match.</summary>
+    public MapFunctionInfo? mapFunctionInfo { get; private set; }
+
     public Node? MonstersRoot { get; private set; }
 
     /// <summary>Draws one of the map's spawn sets and makes its pools.</summary>
     public void initMonsterInfo()
     {
         var sets = Data.MapFunctionDic[Data.m_GameArgs.FightingLevel];
-        waves = WavesOf(sets[sets.Count > 1 ? RandomUtil.Instance.Range(0, sets.Count) : 0]);
+        mapFunctionInfo = sets[sets.Count > 1 ? RandomUtil.Instance.Range(0, sets.Count) : 0];
+        waves = WavesOf(mapFunctionInfo);
         MonstersRoot = new Node("MonstersRoot");
         initMonsterPools();
         monsterBornPoints = Tagged<IBornPoints>(Define.T_MonsterBornPoints);

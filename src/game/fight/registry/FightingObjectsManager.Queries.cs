@@ -26,7 +26,7 @@ public sealed partial class FightingObjectsManager
         for (var i = list == MonstersOnly ? PlayerList.Count : 0; i < end; i++)
         {
             var fighter = FighterAt(i);
-            if (CanBeHurt(fighter) && !IsInTeam(fighter, RanksIndex) && IsWithin(fighter, p, range))
+            if (CanBeHurt(fighter) && !fighter.IsInTeam(RanksIndex) && IsWithin(fighter, p, range))
                 found.Add(fighter);
         }
         return found;
@@ -58,7 +58,7 @@ public sealed partial class FightingObjectsManager
             foreach (var other in crowd)
             {
                 if (Distance(other, centre.myPos) < CrowdRadius)
-                    score += IsInTeam(other, RanksIndex) ? -1 : 1;
+                    score += other.IsInTeam(RanksIndex) ? -1 : 1;
             }
             if (score > bestScore)
                 (best, bestScore) = (centre, score);
@@ -73,7 +73,7 @@ public sealed partial class FightingObjectsManager
         var best = float.MaxValue;
         foreach (var player in PlayerList)
         {
-            if (CanBeHurt(player) && !IsInTeam(player, RanksIndex) && Distance(player, p) <= best)
+            if (CanBeHurt(player) && !player.IsInTeam(RanksIndex) && Distance(player, p) <= best)
                 (nearest, best) = (player, Distance(player, p));
         }
         return nearest;
@@ -157,10 +157,8 @@ public sealed partial class FightingObjectsManager
 
     private static bool CanBeHurt(OrvCharacter fighter) => fighter.IsAlive && !fighter.IsInvincible;
 
-    private static bool IsInTeam(OrvCharacter fighter, int team) => team != OrvCharacter.NoTeam && fighter.MyRanksIndex == team;
-
     private static bool IsEnemyOf(OrvCharacter finder, OrvCharacter fighter) =>
-        fighter.IsAlive && fighter.Guid != finder.Guid && !(fighter is OrvPlayer && IsInTeam(fighter, finder.MyRanksIndex));
+        fighter.IsAlive && fighter.Guid != finder.Guid && !(fighter is OrvPlayer && fighter.IsInTeam(finder.MyRanksIndex));
 
     private OrvCharacter FighterAt(int index) => index < PlayerList.Count ? PlayerList[index] : MonsterList[index - PlayerList.Count];
 

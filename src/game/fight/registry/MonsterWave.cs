@@ -11,9 +11,11 @@ internal sealed class MonsterWave(List<MapMonsterInfo> kinds, int cap, int odds,
     /// <summary>The kind to spawn now, if any. Each draw that brings none improves the odds for good.</summary>
     public MapMonsterInfo? Draw()
     {
-        if (odds >= RandomUtil.Instance.Range(1, 100) && HasRoom)
+        if (isCreatEnemy() && HasRoom)
             return Dice.Shared.Pick(kinds);
         odds = Math.Min(odds + oddsStep, bestOdds);
         return null;
     }
+
+    private bool isCreatEnemy() => odds >= RandomUtil.Instance.Range(1, 100);
 }

@@ -13,8 +13,8 @@ public class EffectBase : PooledEffect
 
     public OrvCharacter? myPc { get; private set; }
 
-    /// <summary>The shooter's team at the time of the shot; -1 for none.</summary>
-    public int MyRanksIndex { get; private set; } = -1;
+    /// <summary>The shooter's team at the time of the shot.</summary>
+    public int MyRanksIndex { get; private set; } = OrvCharacter.NoTeam;
 
     /// <summary>The shooter's own critical rate at the time of the shot.</summary>
     public int atkerCritRate { get; private set; }
@@ -30,7 +30,7 @@ public class EffectBase : PooledEffect
     {
         PlaceAtShooter((EffectArgs)args!);
         myPc = FightingObjectsManager.Instance.GetPlayerByGuid(effectArgs.gunnerGuid);
-        MyRanksIndex = myPc?.MyRanksIndex ?? -1;
+        MyRanksIndex = myPc?.MyRanksIndex ?? OrvCharacter.NoTeam;
         atkerCritRate = myPc?.CritRate ?? 0;
     }
 

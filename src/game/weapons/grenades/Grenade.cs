@@ -21,6 +21,9 @@ public sealed class Grenade : Component
     /// <summary>The blast radius.</summary>
     public float dic;
 
+    /// <summary>Knock-back, which no blast applies.</summary>
+    public int wallop;
+
     private int power;
     private float time;
     private int throwerGuid;
@@ -67,7 +70,7 @@ public sealed class Grenade : Component
         if (fight.TheMainPlayer.Exists() && Vector3.Distance(effectA.Position, fight.TheMainPlayer.Node.Position) < ShakeReach)
             EventCenter.Instance.SendEvent(Define.EvtId_ShakeCamera_0f_1f, 0.1f, 3f);
 
-        var targets = fight.GetRoleInRange(effectB.Position, dic, -1, 2);
+        var targets = Hits.AnyoneNear(effectB.Position, dic);
         var share = targets.Count switch
         {
             <= 3 => 1,

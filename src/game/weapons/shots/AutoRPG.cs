@@ -11,6 +11,9 @@ public sealed class AutoRPG : ExplosiveEffect
     private const float SearchAngle = 90;
     private const float BlastHeight = 0.3f;
 
+    /// <summary>Not used: every flight takes the same time.</summary>
+    public float speed;
+
     public OrvCharacter? targetEnemy { get; private set; }
 
     private static Dice Dice => Dice.Shared;
@@ -45,8 +48,7 @@ public sealed class AutoRPG : ExplosiveEffect
     public OrvCharacter? FindEnemyToFar()
     {
         var shooter = effectArgs.playerTransform;
-        var candidates = FightingObjectsManager.Instance
-            .GetRoleInForwardAngle(shooter.Position, FarthestTarget, shooter.Forward, SearchAngle, -1, 2)
+        var candidates = Hits.AnyoneAhead(shooter, FarthestTarget, SearchAngle)
             .FindAll(fighter => Vector3.Distance(fighter.Node.Position, shooter.Position) > NearestTarget);
         return candidates.Count > 0 ? Dice.Pick(candidates) : null;
     }

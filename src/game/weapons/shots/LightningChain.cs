@@ -24,8 +24,6 @@ public sealed class LightningChain : EffectBase
     private float time;
     private SoundSource? sound;
 
-    private static FightingObjectsManager Fight => FightingObjectsManager.Instance;
-
     public static void Move(Node _GO, Vector3 _enemys, float _speed) =>
         _GO.Position = Maths.Approach(_GO.Position, _enemys, _speed * Clock.Step);
 
@@ -52,8 +50,7 @@ public sealed class LightningChain : EffectBase
     public override void OnSpawn()
     {
         effect.Active = true;
-        var shooter = effectArgs.playerTransform;
-        targetGo = Fight.GetRoleInForwardAngle(shooter.Position, Reach, shooter.Forward, SearchAngle, -1, 2).FirstOrDefault();
+        targetGo = Hits.AnyoneAhead(effectArgs.playerTransform, Reach, SearchAngle).FirstOrDefault();
     }
 
     public override void OnUnSpawn()
@@ -93,7 +90,7 @@ public sealed class LightningChain : EffectBase
             number--;
         }
 
-        var enemys = Fight.GetRoleInRange(effect.Position, Reach, -1, 2);
+        var enemys = Hits.AnyoneNear(effect.Position, Reach);
         var next = RandomNotSelf(target, enemys);
         if (next < 0)
             ReturnTo(m_Name);

@@ -8,6 +8,9 @@ public sealed class ManyRemoteEffect : EffectBase
     /// <summary>For each bullet, its Euler angles within the volley.</summary>
     public Vector3[] startAngle = [];
 
+    /// <summary>Not used: each bullet takes its flight from the weapon.</summary>
+    public float flyTime, speed;
+
     /// <summary>How many fighters one bullet may hit.</summary>
     public int penetrateNum => effectArgs.penetrateNum;
 

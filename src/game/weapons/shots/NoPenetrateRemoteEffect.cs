@@ -28,6 +28,9 @@ public sealed class NoPenetrateRemoteEffect : Component
     // Only decides when a penetrating bullet stops: every hit deals the shot's full power.
     private int power;
 
+    /// <summary>The volley that it belongs to.</summary>
+    public EffectBase? effectShake { get; private set; }
+
     public void Init(Vector3 startPos, Vector3 startAngles, EffectArgs effect, ManyRemoteEffect eba, string name)
     {
         if (isRandomDir)
@@ -38,7 +41,7 @@ public sealed class NoPenetrateRemoteEffect : Component
         var config = WeaponMgr.Instance.GetWeapon(effect.weaponGuid)!.MyInfo.StaticArgs;
         speed = config.BulletFlySpeed;
         flyTime = config.BulletFlyDistance / speed;
-        (effectInfo, power, weaponName) = (effect, effect.power, name);
+        (effectInfo, effectShake, power, weaponName) = (effect, eba, effect.power, name);
         (isP, currectNum) = (eba.isPenetrate, eba.penetrateNum);
         enemyList.Clear();
         myPc = FightingObjectsManager.Instance.GetPlayerByGuid(effect.gunnerGuid);
@@ -80,7 +83,8 @@ public sealed class NoPenetrateRemoteEffect : Component
         if (effectInfo is not { } shot || !other.StopsShots)
             return;
         var target = other.Node.Get<OrvCharacter>();
-        if (target is not null && (target.Guid == shot.gunnerGuid || !target.IsAlive || target.IsInTeam(myPc?.MyRanksIndex ?? -1)))
+        var team = myPc?.MyRanksIndex ?? OrvCharacter.NoTeam;
+        if (target is not null && (target.Guid == shot.gunnerGuid || !target.IsAlive || target.IsInTeam(team)))
             return;
         if (!isP || (other.IsWall && weaponName != WeaponNames.Flamethrower))
             StopEffect();

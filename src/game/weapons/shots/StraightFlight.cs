@@ -5,20 +5,20 @@ internal struct StraightFlight
 {
     private float time;
 
-    public bool IsFlying { get; private set; }
+    public bool isFly { get; private set; }
 
-    public void Begin() => (time, IsFlying) = (0, true);
+    public void Begin() => (time, isFly) = (0, true);
 
-    public void Stop() => IsFlying = false;
+    public void Stop() => isFly = false;
 
     /// <summary>Moves the node one fixed step ahead, and answers true on the step that uses up the flight time.</summary>
     public bool Advance(Node node, float speed, float flyTime)
     {
-        if (!IsFlying)
+        if (!isFly)
             return false;
         time += Clock.Step;
-        IsFlying = time <= flyTime;
+        isFly = time <= flyTime;
         node.Position += node.Forward * (speed * Clock.Step);
-        return !IsFlying;
+        return !isFly;
     }
 }
