@@ -31,6 +31,7 @@ public static class GameContent
         Pickups.Register(catalog);
         BattleScenes.Register(catalog);
         LanScenes.Register(catalog);
+        StoryScenes.Register(catalog);
         BattleScreens.Register(catalog);
         BattleHud.Register(catalog);
         return catalog;

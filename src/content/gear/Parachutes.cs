@@ -38,8 +38,9 @@ public static class Parachutes
     private static Node Parachute(string name, Colour stripe)
     {
         var parachute = new Node(name);
-        var cloth = new Node(Cloth, parachute)
-            { LocalPosition = Vector3.Up * ((float)HarnessHeight - HungAt) / HungScale, Scale = new(1 / HungScale) };
+        var cloth = new Node(Cloth, parachute);
+        cloth.LocalPosition = Vector3.Up * ((float)HarnessHeight - HungAt) / HungScale;
+        cloth.Scale = new(1 / HungScale);
         cloth.Add(new MeshView { Mesh = MeshBuilder.Shared(name, m => Draw(m, stripe)) });
         parachute.Add(new Animator { Graph = Descent });
         parachute.Add(new AutoDestroy { DelayTime = FallSeconds + FoldSeconds });

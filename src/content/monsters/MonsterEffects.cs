@@ -80,8 +80,14 @@ internal static class MonsterEffects
         "Gathering",
         muzzle,
         Flash(colour, 0.4f * size, seconds) with { Growth = 4, FadeOut = 0.1f },
-        Twinkles(colour, 10, 0, 0.4f * size) with { Life = seconds, Radius = size,
-            Speed = -size / seconds, Drag = 0, Gravity = 0 }).Lasting(seconds);
+        Twinkles(colour, 10, 0, 0.4f * size) with
+        {
+            Life = seconds,
+            Radius = size,
+            Speed = -size / seconds,
+            Drag = 0,
+            Gravity = 0
+        }).Lasting(seconds);
 
     /// <summary>A dripping ball in flight.</summary>
     public static Node Gob(Node parent, Colour colour, float radius)

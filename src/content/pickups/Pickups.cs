@@ -116,8 +116,8 @@ public static class Pickups
     /// <param name="marked">With a ring on the ground, to be seen from afar.</param>
     private static void Shine(Node root, Colour colour, bool marked)
     {
-        var pool = Particles.Halo(colour.WithAlpha(0.5f),
-            2.8f) with { Facing = ParticleFacing.Ground, Offset = new(0, 0.07f, 0), Additive = 0.4f };
+        var halo = Particles.Halo(colour.WithAlpha(0.5f), 2.8f);
+        var pool = halo with { Facing = ParticleFacing.Ground, Offset = new(0, 0.07f, 0), Additive = 0.4f };
         var sparkles = Particles.Rising(ParticleShape.Star, colour, 3, 0.5f) with { Speed = 0.7f };
         var ring = pool with { Shape = ParticleShape.Ring, Size = 2.3f, Colours = [colour], Additive = 0.1f };
         var pulse = ring with { Burst = 0, Rate = 0.8f, Life = 1.1f, Growth = 1.5f, FadeOut = 0.9f };

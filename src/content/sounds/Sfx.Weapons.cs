@@ -7,25 +7,25 @@ public static partial class Sfx
 {
     private static void AddWeapons()
     {
-        Firearm("M9",           0.42f, 1.2f, Gunshot(0.7f, 1.25f));
-        Firearm("M500",         0.60f, 1.0f, Gunshot(1.6f, 1.1f));
-        Firearm("WUZI",         0.30f, 1.3f, Gunshot(0.45f, 1.5f));
-        Firearm("MP5",          0.32f, 1.1f, Gunshot(0.55f, 0.9f));
-        Firearm("AK47",         0.42f, 0.9f, Gunshot(1.05f, 0.85f));
-        Firearm("AK47ZN",       0.42f, 0.9f, [.. Gunshot(1.1f), .. Ring(1900, 0.12f, gain: 0.12f)]);
-        Firearm("M4A1",         0.37f, 1.0f, Gunshot(0.8f, 1.2f));
-        Firearm("M16",          0.42f, 1.0f, Gunshot(0.95f, 1.4f));
-        Firearm("DBS",          0.66f, 0.8f, Gunshot(2.1f, 0.7f));
-        Firearm("M870",         0.62f, 0.8f, [.. Gunshot(1.8f, 0.8f), .. Clack(1500, 0.36f, 0.4f), .. Clack(2100, 0.48f, 0.4f)]);
-        Firearm("MPSAA12",      0.50f, 0.8f, Gunshot(1.35f, 0.7f));
-        Firearm("UTS15",        0.56f, 0.9f, Gunshot(1.6f, 0.95f));
-        Firearm("AWP",          0.72f, 0.9f, [.. Gunshot(2.5f, 1.35f), .. Clack(2300, 0.55f, 0.25f), .. Clack(1700, 0.72f, 0.3f)]);
-        Firearm("M134",         0.32f, 0.7f, [.. Gunshot(0.65f, 0.8f), Buzz(0.1f, 0.15f, 210).Low(1400).Shaped(0.01f, 0)]);
-        Firearm("M82A1",        0.66f, 0.8f, [.. Gunshot(1.8f), Buzz(0.4f, 0.6f, 2600, 160).Low(5000, 600, 4)]);
-        Firearm("MARK7",        0.50f, 1.1f, [Sine(0.14f, 1, 420, 70).Driven(2), Hiss(0.45f, 0.45f).Band(1800, 5200).Shaped(0.02f, 3)]);
-        Firearm("Crossbow",     0.50f, 1.2f, [Buzz(0.24f, 0.8f, 170, 120).Low(2600, 250, 3), .. Clack(1900), .. Whoosh(2200, 0.2f)]);
-        Firearm("RPG",          0.66f, 0.6f, [.. Gunshot(1.7f, 0.5f), Hiss(0.9f, 0.7f).Band(600, 2300, 1.2f).Flutter(41).Shaped(0.05f, 3)]);
-        Firearm("FlashBall",    0.40f, 1.0f, [.. Crackle(0.35f, 140, 700), Sine(0.2f, 0.8f, 190, 60)]);
+        Firearm("M9", 0.42f, 1.2f, Gunshot(0.7f, 1.25f));
+        Firearm("M500", 0.60f, 1.0f, Gunshot(1.6f, 1.1f));
+        Firearm("WUZI", 0.30f, 1.3f, Gunshot(0.45f, 1.5f));
+        Firearm("MP5", 0.32f, 1.1f, Gunshot(0.55f, 0.9f));
+        Firearm("AK47", 0.42f, 0.9f, Gunshot(1.05f, 0.85f));
+        Firearm("AK47ZN", 0.42f, 0.9f, [.. Gunshot(1.1f), .. Ring(1900, 0.12f, gain: 0.12f)]);
+        Firearm("M4A1", 0.37f, 1.0f, Gunshot(0.8f, 1.2f));
+        Firearm("M16", 0.42f, 1.0f, Gunshot(0.95f, 1.4f));
+        Firearm("DBS", 0.66f, 0.8f, Gunshot(2.1f, 0.7f));
+        Firearm("M870", 0.62f, 0.8f, [.. Gunshot(1.8f, 0.8f), .. Clack(1500, 0.36f, 0.4f), .. Clack(2100, 0.48f, 0.4f)]);
+        Firearm("MPSAA12", 0.50f, 0.8f, Gunshot(1.35f, 0.7f));
+        Firearm("UTS15", 0.56f, 0.9f, Gunshot(1.6f, 0.95f));
+        Firearm("AWP", 0.72f, 0.9f, [.. Gunshot(2.5f, 1.35f), .. Clack(2300, 0.55f, 0.25f), .. Clack(1700, 0.72f, 0.3f)]);
+        Firearm("M134", 0.32f, 0.7f, [.. Gunshot(0.65f, 0.8f), Buzz(0.1f, 0.15f, 210).Low(1400).Shaped(0.01f, 0)]);
+        Firearm("M82A1", 0.66f, 0.8f, [.. Gunshot(1.8f), Buzz(0.4f, 0.6f, 2600, 160).Low(5000, 600, 4)]);
+        Firearm("MARK7", 0.50f, 1.1f, [Sine(0.14f, 1, 420, 70).Driven(2), Hiss(0.45f, 0.45f).Band(1800, 5200).Shaped(0.02f, 3)]);
+        Firearm("Crossbow", 0.50f, 1.2f, [Buzz(0.24f, 0.8f, 170, 120).Low(2600, 250, 3), .. Clack(1900), .. Whoosh(2200, 0.2f)]);
+        Firearm("RPG", 0.66f, 0.6f, [.. Gunshot(1.7f, 0.5f), Hiss(0.9f, 0.7f).Band(600, 2300, 1.2f).Flutter(41).Shaped(0.05f, 3)]);
+        Firearm("FlashBall", 0.40f, 1.0f, [.. Crackle(0.35f, 140, 700), Sine(0.2f, 0.8f, 190, 60)]);
         Firearm("Flamethrower", 0.30f, 0.7f, [Hiss(0.4f, 1).Low(900, 420).Flutter(19).Shaped(0.06f, 1.5f), Hiss(0.4f, 0.1f).High(3800).Shaped(0.06f, 2)]);
 
         Add("Weapon_Grenade_Boom", 0.85f, VeryFar, Blast(1), room: 0.5f);

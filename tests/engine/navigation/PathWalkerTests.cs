@@ -217,8 +217,11 @@ public sealed class PathWalkerTests : WorldTest
     }
 
     private static void Wall(float x, float z, float width, float depth, float yaw = 0) =>
-        new Node("Wall") { Position = new Vector3(x, 1.5f, z),
-            Angles = new Vector3(0, yaw, 0) }.Add(new BoxCollider { Size = new Vector3(width, 3, depth) });
+        new Node("Wall")
+        {
+            Position = new Vector3(x, 1.5f, z),
+            Angles = new Vector3(0, yaw, 0)
+        }.Add(new BoxCollider { Size = new Vector3(width, 3, depth) });
 
     private static PathWalker Walker(float x, float z)
     {

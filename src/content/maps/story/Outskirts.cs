@@ -34,7 +34,7 @@ public static class Outskirts
         Lairs = [(-20, 38), (20, 39), (0, 61), (-12, 71), (13, 71)],
     };
 
-    public static StoryMap Setting { get; } = new(Plan(), Sun, Campsite, Farmstead, Bridge);
+    public static StoryMap Setting { get; } = new("Outskirts", Plan(), Sun, Campsite, Farmstead, Bridge);
 
     private static MapPlan Plan()
     {

@@ -61,7 +61,7 @@ public static class Quarantine
         Lairs = [(-68, 18), (-32, 18), (-62, 40), (-38, 40)],
     };
 
-    public static StoryMap Setting { get; } = new(Plan(), Sun.Mix(Blossom, 0.25f), Gate, Hospital, Ruins, Helipad, Laboratory, Nest);
+    public static StoryMap Setting { get; } = new("Quarantine", Plan(), Sun.Mix(Blossom, 0.25f), Gate, Hospital, Ruins, Helipad, Laboratory, Nest);
 
     private static MapPlan Plan()
     {

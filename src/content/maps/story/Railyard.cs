@@ -62,7 +62,7 @@ public static class Railyard
     };
 
     public static StoryMap Setting { get; } =
-        new(Plan(), Sun.Mix(Lamp, 0.35f), Station, Sidings, CoalYard, FuelDepot, EngineShed, Turntable);
+        new("Railyard", Plan(), Sun.Mix(Lamp, 0.35f), Station, Sidings, CoalYard, FuelDepot, EngineShed, Turntable);
 
     private static MapPlan Plan()
     {

@@ -1,7 +1,7 @@
 namespace Holdout.Content;
 
 /// <summary>The setting of one chapter.</summary>
-public sealed record StoryMap(MapPlan Map, Colour Sunlight, params StoryArea[] Areas)
+public sealed record StoryMap(string Name, MapPlan Map, Colour Sunlight, params StoryArea[] Areas)
 {
     public static StoryMap[] All => [Outskirts.Setting, Railyard.Setting, Quarantine.Setting];
 

@@ -64,7 +64,7 @@ public static class CityGraph
     private static Timeline<Stance> Salute()
     {
         var attention = AtEase with
-            { Hips = new((0, -0.005, 0)), Torso = (-7, 0, 0), Gaze = (-7, 0, 0), Left = new((-0.5, 2.26, 0.36), (0, 0, -40)) };
+        { Hips = new((0, -0.005, 0)), Torso = (-7, 0, 0), Gaze = (-7, 0, 0), Left = new((-0.5, 2.26, 0.36), (0, 0, -40)) };
         var away = attention with { Left = new((-0.95, 2.1, 0.45)), Gaze = (3, 0, -5) };
         return Stance.Keys(AtEase).Key(0.4f, attention, Arrival.Springy).Key(1.3f, attention).Key(1.5f, away, Arrival.Soft);
     }
