@@ -193,7 +193,7 @@ public sealed class ZNLB : BaseUI
     {
         var isOpen = !User.GetJHM(Kind);
         thisLBIMG.Sprite = Assets.Load<Sprite>("UI/Shop/" + Kind);
-        UseTips.Text = Language.Instance.GetText(isOpen ? Redeem : Redeemed);
+        UseTips.Text = Language.Instance.Say(isOpen ? Redeem : Redeemed);
         inputField.Node.Active = isOpen;
         URL_UseJC.Node.Active = isOpen && Settings.Current.GiftHelpPage.Length > 0;
         thisLBIMG_Btn.Enabled = isOpen;
