@@ -83,6 +83,8 @@ public sealed partial class TableAudit
             if (gift.RoleID != 0)
                 NeedRole($"ZarnikaJHM {name}", gift.RoleID);
             NeedGiftItem($"ZarnikaJHM {name}", gift.WeaponName);
+            if (gift.type != 0)
+                NeedText($"ZarnikaJHM {name}", gift.tips);
             NeedResource<Sprite>($"ZarnikaJHM {name}", "UI/Shop/" + name);
         }
     }

@@ -175,7 +175,7 @@ public sealed class ZNLB : BaseUI
         button.Name = kind.name;
         button.Active = true;
         button.Need<Button>().Clicked.Add(SelectionBtn);
-        button.Children[0].Need<Label>().Text = kind.tips;
+        button.Children[0].Need<Label>().Text = Language.Instance.Say(kind.tips);
         return button;
     }
 
