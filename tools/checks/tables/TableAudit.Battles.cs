@@ -127,6 +127,7 @@ public sealed partial class TableAudit
         var fighters = data.ModeDictionnary[nameof(GameMode.EatingChicken)].Role;
         var waves = data.ecDropList;
         Need(waves.Count >= 3 && waves.TrueForAll(wave => AddsUpToOne(wave.RangeList)), "ECDrop", "it needs 3 waves whose shares add up to 1");
+        Need(waves.TrueForAll(wave => wave.DropNum > 0), "ECDrop", "every wave must drop a crate");
         Need(Rises(waves.Skip(1).Select(wave => wave.RoleNum).Prepend(fighters).Reverse()), "ECDrop", "RoleNum must fall from the fighter count");
     }
 
