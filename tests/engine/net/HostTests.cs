@@ -1,0 +1,211 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using CsCheck;
+using LiteNetLib;
+
+namespace Holdout.Tests;
+
+/// <summary>A host on loopback, and a guest that speaks the wire by hand, as a faulty or hostile program would.</summary>
+public sealed class HostTests : WorldTest
+{
+    private const string SlotPath = "Test/Slot";
+    private const string PlayerPath = "Test/Player";
+    private const string Version = "host tests 1";
+
+    private readonly TestRoom room;
+    private readonly RawGuest guest;
+
+    public HostTests()
+    {
+        Assets.Catalog.Template(SlotPath, () =>
+        {
+            var node = new Node("slot");
+            node.Add<Networked>().Template = SlotPath;
+            node.Add<TestSlot>();
+            return node;
+        });
+        Assets.Catalog.Template(PlayerPath, () =>
+        {
+            var node = new Node("player");
+            node.Add<Networked>().Template = PlayerPath;
+            node.Add<TestPlayer>();
+            return node;
+        });
+        Assets.Catalog.Scene(0, "Lobby", () => { });
+        Assets.Catalog.Scene(1, "Play", () => { });
+        room = new Node("room").Add<TestRoom>();
+        room.Node.KeepAcrossScenes();
+        (room.Version, room.SlotTemplate, room.PlayerTemplate, room.SharedTemplates) = (Version, SlotPath, PlayerPath, [SlotPath, PlayerPath]);
+        (room.LobbyScene, room.PlayScene, room.LoopbackOnly, room.Port) = ("Lobby", "Play", true, FreePort());
+        Assert.True(room.StartHosting());
+        guest = new RawGuest(room.Port, Version);
+        Until(() => guest.Own != null && room.PlayerCount == 2, "the guest's slot");
+    }
+
+    private TestSlot GuestsSlot => Net.Find(guest.Own!.Value)!.Node.Need<TestSlot>();
+
+    private TestSlot HostsSlot => Net.Find(guest.Others[0])!.Node.Need<TestSlot>();
+
+    public override void Dispose()
+    {
+        guest.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void AGuestCommandsOnlyWhatItOwnsAndOnlyWhatAGuestMaySend()
+    {
+        guest.Send(TestSlot.CmdTouch, guest.Own!.Value, (3, "own"));
+        guest.Send(TestSlot.CmdSeize, guest.Own!.Value, 99);
+        guest.Send(TestSlot.CmdTouch, guest.Others[0], (5, "not its own"));
+        guest.Send(TestSlot.CmdTouch, guest.Own!.Value, (4, "own again"));
+        Until(() => GuestsSlot.Touches.Count == 2, "the guest's commands");
+
+        Assert.Equal(["own", "own again"], GuestsSlot.Touches);
+        Assert.Empty(HostsSlot.Touches);
+        Assert.Equal(0, GuestsSlot.Seized + HostsSlot.Seized);
+    }
+
+    [Fact]
+    public void GeneratedAndMangledFramesCostOnlyThemselves()
+    {
+        var honest = Frame(TestSlot.CmdTouch, guest.Own!.Value, (1, "honest"));
+        var mangled = Gen.Select(Gen.Int[0, honest.Length - 1].Array[1, 4], Gen.Byte.Array[4], Gen.Int[-3, 3], (places, bytes, growth) =>
+        {
+            var frame = honest.ToList();
+            for (var i = 0; i < places.Length; i++)
+                frame[places[i]] = bytes[i];
+            if (growth < 0)
+                frame.RemoveRange(frame.Count + growth, -growth);
+            else
+                frame.AddRange(bytes.Take(growth));
+            return frame.ToArray();
+        });
+        var garbage = Gen.Byte.Array[0, 80];
+        var headed = Gen.Select(Gen.UShort[0, 8], Gen.Byte.Array[0, 40], (kind, body) =>
+            new WireWriter().BeginFrame((FrameKind)kind).Put(body.Length > 0 ? body[0] : (byte)0).EndFrame().ToArray().Concat(body).ToArray());
+
+        Gen.OneOf(mangled, garbage, headed).Sample(guest.Send, iter: 600);
+        guest.Send(new byte[4000]);
+        guest.Send(TestSlot.CmdTouch, guest.Own!.Value, (2, "after"));
+        Until(() => GuestsSlot.Touches.Contains("after"), "the command after the garbage");
+
+        Assert.Equal(2, room.PlayerCount);
+        Assert.Equal(0, HostsSlot.Touches.Count + HostsSlot.Seized + GuestsSlot.Seized);
+    }
+
+    [Fact]
+    public void WhatAGuestSaysOfTheSceneThatItIsLeavingIsDroppedQuietly()
+    {
+        HostsSlot.IsReadyToBegin = GuestsSlot.IsReadyToBegin = true;
+        Assert.True(room.BeginMatch());
+        Until(() => guest.Scene == "Play", "the match");
+        guest.Send(new WireWriter().BeginFrame(FrameKind.SceneLoaded).Put(guest.SceneNumber).EndFrame().ToArray());
+        Until(() => guest.Owned.Count == 2, "the guest's player object");
+        var player = guest.Owned[^1];
+        guest.Send(TestPlayer.CmdWave, player, "hello");
+        Until(() => Net.Find(player)?.Node.Need<TestPlayer>().Waves == 1, "the wave");
+
+        List<string> warnings = [];
+        Log.Written += entry => warnings.AddRange(entry.Kind == LogKind.Warning ? [entry.Text] : []);
+        room.ReturnEveryoneToLobby();
+        Ticks();
+        guest.Send(TestPlayer.CmdWave, player, "still there?");
+        guest.Send(TestSlot.CmdTouch, guest.Own!.Value, (1, "back"));
+        Until(() => GuestsSlot.Touches.Contains("back"), "the slot's command");
+
+        Assert.Equal(("Lobby", "Lobby"), (Scenes.Current?.Name, guest.Scene));
+        Assert.Empty(warnings);
+    }
+
+    private static byte[] Frame<T>(RemoteCall<T> call, NetId target, T arguments) =>
+        new WireWriter().BeginFrame(call.Kind).Put(call.Id).Put(target).Put(arguments).EndFrame().ToArray();
+
+    private static int FreePort()
+    {
+        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
+    }
+
+    private void Until(Func<bool> condition, string what)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(10), $"No sign of {what}.");
+            Ticks();
+            guest.Poll();
+            Thread.Sleep(1);
+        }
+    }
+
+    public sealed class TestRoom : Room;
+
+    public sealed class TestSlot : RoomSlot
+    {
+        public static readonly RemoteCall<(int, string)> CmdTouch =
+            RemoteCalls<TestSlot>.Command<(int Count, string Note)>("Touch", Sender.Owner, (self, m) => self.Touches.Add(m.Note));
+
+        public static readonly RemoteCall<int> CmdSeize = RemoteCalls<TestSlot>.Command<int>("Seize", Sender.Host, (self, _) => self.Seized++);
+
+        public List<string> Touches { get; } = [];
+        public int Seized { get; private set; }
+    }
+
+    public sealed class TestPlayer : NetPart
+    {
+        public static readonly RemoteCall<string> CmdWave = RemoteCalls<TestPlayer>.Command<string>("Wave", Sender.Owner, (self, _) => self.Waves++);
+
+        public int Waves { get; private set; }
+    }
+
+    /// <summary>Connects with the room's key, and notes the objects that the host introduces.</summary>
+    private sealed class RawGuest : IDisposable
+    {
+        private readonly NetManager manager;
+        private NetPeer? host;
+
+        public RawGuest(int port, string key)
+        {
+            var events = new EventBasedNetListener();
+            events.NetworkReceiveEvent += (_, packet, _, _) => Read(packet.GetRemainingBytes());
+            manager = new NetManager(events) { IPv6Enabled = false };
+            manager.Start();
+            host = manager.Connect("127.0.0.1", port, key);
+        }
+
+        /// <summary>Its slot, then its player object in each match.</summary>
+        public List<NetId> Owned { get; } = [];
+        public NetId? Own => Owned.Count > 0 ? Owned[0] : null;
+        public List<NetId> Others { get; } = [];
+        public string? Scene { get; private set; }
+        public uint SceneNumber { get; private set; }
+
+        public void Poll() => manager.PollEvents();
+
+        public void Send(byte[] packet) => host!.Send(packet, DeliveryMethod.ReliableOrdered);
+
+        public void Send<T>(RemoteCall<T> call, NetId target, T arguments) => Send(Frame(call, target, arguments));
+
+        public void Dispose() => manager.Stop();
+
+        private void Read(byte[] packet)
+        {
+            var reader = new WireReader().Open(packet);
+            while (reader.HasFrames)
+            {
+                var kind = reader.NextFrame();
+                if (kind == FrameKind.ChangeScene)
+                    (SceneNumber, Scene) = reader.GetLast<(uint, string)>();
+                if (kind != FrameKind.Introduce)
+                    continue;
+                var (id, _, _, isOwn) = reader.Get<(NetId, bool, int, bool)>();
+                if (!isOwn)
+                    Others.Add(id);
+                else if (!Owned.Contains(id))
+                    Owned.Add(id);
+            }
+        }
+    }
+}
