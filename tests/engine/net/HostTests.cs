@@ -14,6 +14,7 @@ public sealed class HostTests : WorldTest
     private const string Version = "host tests 1";
 
     private readonly TestRoom room;
+    private readonly List<RawGuest> callers = [];
     private readonly RawGuest guest;
 
     public HostTests()
@@ -39,7 +40,7 @@ public sealed class HostTests : WorldTest
         (room.Version, room.SlotTemplate, room.PlayerTemplate, room.SharedTemplates) = (Version, SlotPath, PlayerPath, [SlotPath, PlayerPath]);
         (room.LobbyScene, room.PlayScene, room.LoopbackOnly, room.Port) = ("Lobby", "Play", true, FreePort());
         Assert.True(room.StartHosting());
-        guest = new RawGuest(room.Port, Version);
+        guest = Call(Version);
         Until(() => guest.Own != null && room.PlayerCount == 2, "the guest's slot");
     }
 
@@ -49,7 +50,7 @@ public sealed class HostTests : WorldTest
 
     public override void Dispose()
     {
-        guest.Dispose();
+        callers.ForEach(caller => caller.Dispose());
         base.Dispose();
     }
 
@@ -119,6 +120,67 @@ public sealed class HostTests : WorldTest
         Assert.Empty(warnings);
     }
 
+    [Fact]
+    public void ACommandRunsAtOnceOnTheHostAndItsOwnClientCallsFollowInOrder()
+    {
+        var slot = HostsSlot;
+        TestSlot.CmdSeize.Send(slot, 1);
+        TestSlot.RpcNote.Send(slot, "first");
+        TestSlot.RpcNote.Send(slot, "second");
+        Assert.Equal((1, 0), (slot.Seized, slot.Notes.Count));
+
+        Ticks();
+        Assert.Equal(["first", "second"], slot.Notes);
+    }
+
+    [Theory]
+    [InlineData("another version", false, 1, Refusal.OtherVersion)]
+    [InlineData(Version, true, 1, Refusal.MatchUnderWay)]
+    [InlineData(Version, false, 0, Refusal.RoomFull)]
+    public void ACallerIsTurnedAwayWithItsReason(string key, bool isClosed, int freePlaces, Refusal reason)
+    {
+        (room.IsClosed, room.MaxPlayers) = (isClosed, room.PlayerCount + freePlaces);
+        var caller = Call(key);
+        Until(() => caller.Refusal != null, "an answer");
+
+        Assert.Equal(reason, caller.Refusal);
+        Assert.Equal(2, room.PlayerCount);
+    }
+
+    [Fact]
+    public void ANewcomerTakesTheLowestFreeSlotAndOneWhoLeavesTakesItsSlotAlong()
+    {
+        Call(Version);
+        Until(() => room.PlayerCount == 3, "the second guest");
+        guest.Dispose();
+        Until(() => room.PlayerCount == 2, "the first guest to go");
+        var third = Call(Version);
+        Until(() => third.Own != null && room.PlayerCount == 3, "the third guest");
+
+        Assert.Equal([0, 1, 2], World.All<TestSlot>().Select(slot => (int)slot.Number).Order());
+        Assert.Equal(1, Net.Find(third.Own!.Value)!.Node.Need<TestSlot>().Number);
+    }
+
+    [Fact]
+    public void ATakenPortHostsNothingAndStoppingIsHarmlessAtAnyTime()
+    {
+        var other = new Node("other").Add<TestRoom>();
+        (other.Version, other.LoopbackOnly, other.Port) = (Version, true, room.Port);
+        room.Stop();
+        room.Stop();
+        Assert.False(Net.IsActive);
+
+        using (new UdpClient(new IPEndPoint(IPAddress.Loopback, room.Port)))
+            Assert.False(other.StartHosting());
+        Assert.False(Net.IsActive);
+    }
+
+    private RawGuest Call(string key)
+    {
+        callers.Add(new RawGuest(room.Port, key));
+        return callers[^1];
+    }
+
     private static byte[] Frame<T>(RemoteCall<T> call, NetId target, T arguments) =>
         new WireWriter().BeginFrame(call.Kind).Put(call.Id).Put(target).Put(arguments).EndFrame().ToArray();
 
@@ -135,7 +197,7 @@ public sealed class HostTests : WorldTest
         {
             Assert.True(watch.Elapsed < TimeSpan.FromSeconds(10), $"No sign of {what}.");
             Ticks();
-            guest.Poll();
+            callers.ForEach(caller => caller.Poll());
             Thread.Sleep(1);
         }
     }
@@ -148,6 +210,10 @@ public sealed class HostTests : WorldTest
             RemoteCalls<TestSlot>.Command<(int Count, string Note)>("Touch", Sender.Owner, (self, m) => self.Touches.Add(m.Note));
 
         public static readonly RemoteCall<int> CmdSeize = RemoteCalls<TestSlot>.Command<int>("Seize", Sender.Host, (self, _) => self.Seized++);
+
+        public static readonly RemoteCall<string> RpcNote = RemoteCalls<TestSlot>.ClientCall<string>("Note", (self, note) => self.Notes.Add(note));
+
+        public List<string> Notes { get; } = [];
 
         public List<string> Touches { get; } = [];
         public int Seized { get; private set; }
@@ -170,6 +236,8 @@ public sealed class HostTests : WorldTest
         {
             var events = new EventBasedNetListener();
             events.NetworkReceiveEvent += (_, packet, _, _) => Read(packet.GetRemainingBytes());
+            events.PeerDisconnectedEvent += (_, why) =>
+                Refusal = why.Reason == DisconnectReason.ConnectionRejected && why.AdditionalData.TryGetByte(out var code) ? (Holdout.Engine.Refusal)code : Holdout.Engine.Refusal.None;
             manager = new NetManager(events) { IPv6Enabled = false };
             manager.Start();
             host = manager.Connect("127.0.0.1", port, key);
@@ -181,6 +249,7 @@ public sealed class HostTests : WorldTest
         public List<NetId> Others { get; } = [];
         public string? Scene { get; private set; }
         public uint SceneNumber { get; private set; }
+        public Refusal? Refusal { get; private set; }
 
         public void Poll() => manager.PollEvents();
 
