@@ -1,8 +1,6 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using CsCheck;
-using LiteNetLib;
 
 namespace Holdout.Tests;
 
@@ -38,7 +36,7 @@ public sealed class HostTests : WorldTest
         room = new Node("room").Add<TestRoom>();
         room.Node.KeepAcrossScenes();
         (room.Version, room.SlotTemplate, room.PlayerTemplate, room.SharedTemplates) = (Version, SlotPath, PlayerPath, [SlotPath, PlayerPath]);
-        (room.LobbyScene, room.PlayScene, room.LoopbackOnly, room.Port) = ("Lobby", "Play", true, FreePort());
+        (room.LobbyScene, room.PlayScene, room.LoopbackOnly, room.Port) = ("Lobby", "Play", true, RawGuest.FreePort());
         Assert.True(room.StartHosting());
         guest = Call(Version);
         Until(() => guest.Own != null && room.PlayerCount == 2, "the guest's slot");
@@ -71,7 +69,7 @@ public sealed class HostTests : WorldTest
     [Fact]
     public void GeneratedAndMangledFramesCostOnlyThemselves()
     {
-        var honest = Frame(TestSlot.CmdTouch, guest.Own!.Value, (1, "honest"));
+        var honest = RawGuest.Frame(TestSlot.CmdTouch, guest.Own!.Value, (1, "honest"));
         var mangled = Gen.Select(Gen.Int[0, honest.Length - 1].Array[1, 4], Gen.Byte.Array[4], Gen.Int[-3, 3], (places, bytes, growth) =>
         {
             var frame = honest.ToList();
@@ -102,7 +100,7 @@ public sealed class HostTests : WorldTest
         HostsSlot.IsReadyToBegin = GuestsSlot.IsReadyToBegin = true;
         Assert.True(room.BeginMatch());
         Until(() => guest.Scene == "Play", "the match");
-        guest.Send(new WireWriter().BeginFrame(FrameKind.SceneLoaded).Put(guest.SceneNumber).EndFrame().ToArray());
+        guest.SendSceneLoaded();
         Until(() => guest.Owned.Count == 2, "the guest's player object");
         var player = guest.Owned[^1];
         guest.Send(TestPlayer.CmdWave, player, "hello");
@@ -181,26 +179,7 @@ public sealed class HostTests : WorldTest
         return callers[^1];
     }
 
-    private static byte[] Frame<T>(RemoteCall<T> call, NetId target, T arguments) =>
-        new WireWriter().BeginFrame(call.Kind).Put(call.Id).Put(target).Put(arguments).EndFrame().ToArray();
-
-    private static int FreePort()
-    {
-        using var probe = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-        return ((IPEndPoint)probe.Client.LocalEndPoint!).Port;
-    }
-
-    private void Until(Func<bool> condition, string what)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(10), $"No sign of {what}.");
-            Ticks();
-            callers.ForEach(caller => caller.Poll());
-            Thread.Sleep(1);
-        }
-    }
+    private void Until(Func<bool> condition, string what) => RawGuest.Until(condition, what, callers);
 
     public sealed class TestRoom : Room;
 
@@ -224,57 +203,5 @@ public sealed class HostTests : WorldTest
         public static readonly RemoteCall<string> CmdWave = RemoteCalls<TestPlayer>.Command<string>("Wave", Sender.Owner, (self, _) => self.Waves++);
 
         public int Waves { get; private set; }
-    }
-
-    /// <summary>Connects with the room's key, and notes the objects that the host introduces.</summary>
-    private sealed class RawGuest : IDisposable
-    {
-        private readonly NetManager manager;
-        private NetPeer? host;
-
-        public RawGuest(int port, string key)
-        {
-            var events = new EventBasedNetListener();
-            events.NetworkReceiveEvent += (_, packet, _, _) => Read(packet.GetRemainingBytes());
-            events.PeerDisconnectedEvent += (_, why) =>
-                Refusal = why.Reason == DisconnectReason.ConnectionRejected && why.AdditionalData.TryGetByte(out var code) ? (Holdout.Engine.Refusal)code : Holdout.Engine.Refusal.None;
-            manager = new NetManager(events) { IPv6Enabled = false };
-            manager.Start();
-            host = manager.Connect("127.0.0.1", port, key);
-        }
-
-        /// <summary>Its slot, then its player object in each match.</summary>
-        public List<NetId> Owned { get; } = [];
-        public NetId? Own => Owned.Count > 0 ? Owned[0] : null;
-        public List<NetId> Others { get; } = [];
-        public string? Scene { get; private set; }
-        public uint SceneNumber { get; private set; }
-        public Refusal? Refusal { get; private set; }
-
-        public void Poll() => manager.PollEvents();
-
-        public void Send(byte[] packet) => host!.Send(packet, DeliveryMethod.ReliableOrdered);
-
-        public void Send<T>(RemoteCall<T> call, NetId target, T arguments) => Send(Frame(call, target, arguments));
-
-        public void Dispose() => manager.Stop();
-
-        private void Read(byte[] packet)
-        {
-            var reader = new WireReader().Open(packet);
-            while (reader.HasFrames)
-            {
-                var kind = reader.NextFrame();
-                if (kind == FrameKind.ChangeScene)
-                    (SceneNumber, Scene) = reader.GetLast<(uint, string)>();
-                if (kind != FrameKind.Introduce)
-                    continue;
-                var (id, _, _, isOwn) = reader.Get<(NetId, bool, int, bool)>();
-                if (!isOwn)
-                    Others.Add(id);
-                else if (!Owned.Contains(id))
-                    Owned.Add(id);
-            }
-        }
     }
 }
