@@ -95,7 +95,7 @@ public sealed class HostTests : WorldTest
     }
 
     [Fact]
-    public void WhatAGuestSaysOfTheSceneThatItIsLeavingIsDroppedQuietly()
+    public void TheReturnClearsTheReadinessAndWhatAGuestSaysOfTheSceneItIsLeavingIsDroppedQuietly()
     {
         HostsSlot.IsReadyToBegin = GuestsSlot.IsReadyToBegin = true;
         Assert.True(room.BeginMatch());
@@ -116,6 +116,7 @@ public sealed class HostTests : WorldTest
 
         Assert.Equal(("Lobby", "Lobby"), (Scenes.Current?.Name, guest.Scene));
         Assert.Empty(warnings);
+        Assert.False(HostsSlot.IsReadyToBegin || GuestsSlot.IsReadyToBegin);
     }
 
     [Fact]

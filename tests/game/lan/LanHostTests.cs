@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Holdout.Tests;
 
 /// <summary>The game's own host in a LAN match, against a guest that forges what it may send.</summary>
@@ -59,6 +61,46 @@ public sealed class LanHostTests : GameTest
         Pause(3);
         Assert.Equal(1, failedRetries);
         ExpectError(WeaponRetryFailure);
+    }
+
+    [Fact]
+    public void GeneratedAndMangledCommandsOfEveryKindLeaveTheMatchGoingOn()
+    {
+        var player = EnterMatch();
+        guest.Send(WLanGamePlayer.CmdInstRole, player.Id, (Data.RoleDataList[1].PrefabName, player.Id, true, true, (short)0, new ProfileBlock(Lobby.playerData)));
+        Wait(() => player.go != null, "the guest's fighter");
+        var commands = RemoteCall.All.Where(call => call is { Kind: FrameKind.Command, Sender: Sender.Owner }).ToArray();
+        NetId TargetOf(RemoteCall call) => call.Declarer == typeof(LobbyPlayer) ? guest.Own!.Value : player.Id;
+        byte[] Framed(RemoteCall call, byte[] body)
+        {
+            var frame = new WireWriter().BeginFrame(FrameKind.Command).Put(call.Id).Put(TargetOf(call));
+            frame.Bytes(body);
+            return frame.EndFrame().ToArray();
+        }
+
+        var small = Gen.Byte[0, 3].Array[0, 24];
+        var anything = Gen.Byte.Array[0, 48];
+        var honest = Gen.OneOf(
+            Gen.Float[-50, 50].Array[3].Select(xyz => RawGuest.Frame(WLanGamePlayer.CmdShot, player.Id, new Vector3(xyz[0], xyz[1], xyz[2]))),
+            Gen.Float[-50, 50].Array[3].Select(xyz => RawGuest.Frame(WLanGamePlayer.CmdUseGrenade, player.Id, new Vector3(xyz[0], xyz[1], xyz[2]))),
+            Gen.Float[-50, 50].Array[3].Select(xyz => RawGuest.Frame(SyncPosRot.CmdProvidePositionToServer, player.Id, new Vector3(xyz[0], 0, xyz[2]))),
+            Gen.Int[-2, 4].Select(slot => RawGuest.Frame(WLanGamePlayer.CmdChangeWeapon, player.Id, slot)),
+            Gen.Bool.Select(isOn => RawGuest.Frame(WLanGamePlayer.CmdAniBool, player.Id, ("Run", isOn))));
+        var mangled = Gen.Select(honest, Gen.Int[0, 40], Gen.Byte, (frame, place, value) =>
+        {
+            frame[WireWriter.HeaderSize + place % (frame.Length - WireWriter.HeaderSize)] = value;
+            return frame;
+        });
+        var shaped = Gen.Select(Gen.Int[0, commands.Length - 1], Gen.OneOf(small, anything), (which, body) => Framed(commands[which], body));
+        var actions = Gen.Int[0, commands.Length - 1].Select(which => Framed(commands[which], []));
+
+        Gen.OneOf(shaped, honest, mangled, actions).Sample(frame => guest.Send(frame), iter: 2000, threads: 1);
+        guest.Send(WLanGamePlayer.CmdIningJS, player.Id, default);
+        Wait(() => player.IningJS, "the command after the rest");
+        Pause(3);
+
+        Assert.Equal(2, Lobby.PlayerCount);
+        Assert.Equal(LobbyManager.MatchSceneName, Scenes.Current?.Name);
     }
 
     /// <summary>Both ready, the host starts, and the guest reports the match's scene loaded and itself ready to fight.</summary>
