@@ -103,6 +103,26 @@ public sealed class LanHostTests : GameTest
         Assert.Equal(LobbyManager.MatchSceneName, Scenes.Current?.Name);
     }
 
+    [Fact]
+    public void AGuestsFighterStandsWhereItLandedUntilItsFirstPositionComes()
+    {
+        var player = EnterMatch();
+        guest.Send(WLanGamePlayer.CmdInstRole, player.Id, (Data.RoleDataList[0].PrefabName, player.Id, true, true, (short)0, new ProfileBlock(Lobby.playerData)));
+        Wait(() => player.go != null, "the guest's fighter");
+        guest.Send(WLanGamePlayer.Cmd_StartParachute, player.Id, true);
+        guest.Send(WLanGamePlayer.CmdCloseInvincible_Var, player.Id, default);
+        Wait(() => !FightingNetworking.Instance.IsInvincible, "the action");
+        Pause(2);
+
+        var landed = player.go!.Position;
+        Assert.True(Vector2.Distance(new(landed.X, landed.Z), new(player.BornPoint.X, player.BornPoint.Z)) < 1, $"It stands at {landed}.");
+
+        var place = player.BornPoint + new Vector3(3, 0, 0) with { Y = landed.Y };
+        guest.Send(SyncPosRot.CmdProvidePositionToServer, player.Id, place);
+        Pause(1);
+        Assert.True(Vector3.Distance(player.go.Position, place) < 0.1f, $"It stands at {player.go.Position}.");
+    }
+
     /// <summary>Both ready, the host starts, and the guest reports the match's scene loaded and itself ready to fight.</summary>
     private WLanGamePlayer EnterMatch()
     {
