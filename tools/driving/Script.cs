@@ -13,6 +13,7 @@ public static class Script
         shot FILE.png [HEIGHT]
         state                    prints the scene, the texts and the buttons
         enter city | battle MODE | story CHAPTER LEVEL    skips the way there
+        open WINDOW              a city window by name, as a figure's button does
         """;
 
     public static void Play(this Driver driver, string line)
@@ -63,6 +64,9 @@ public static class Script
                 break;
             case ["enter", "story", var chapter, var level]:
                 driver.Session.EnterStory((int)Number(chapter), (int)Number(level));
+                break;
+            case ["open", var window]:
+                UIConfig.mainWindow.OpenWindow(window);
                 break;
             default:
                 throw new ToolFailure($"\"{line}\" is not a command; see ./dev drive --help.");

@@ -13,6 +13,9 @@ public static class CityScene
     private static readonly CityWindow[] Windows =
     [
         new("OnlineWindow", ModeScreens.AddAllModes),
+        new("WeaponWindow", EquipmentScreen.Build, CityCamp.Equipment.View),
+        new("FactoryWindow", CraftingScreen.Build, CityCamp.Crafting.View),
+        new("WarehouseWindow", WarehouseScreen.Build, CityCamp.Warehouse.View),
     ];
 
     public static void Register(Catalog catalog) => catalog.Scene(Define.SceneId_MainCity, "MainCity", Build);
