@@ -3,5 +3,5 @@ namespace Holdout.Game;
 /// <summary>A kind tab of the crafting window.</summary>
 public sealed class FactoryWindow_PropTypeGrid : KindTab
 {
-    protected override string ChosenEvent => Define.FactoryWindow_Equ_SeleType;
+    protected override void Announce() => EventCenter.Instance.SendEvent(Define.FactoryWindow_Equ_SeleType, this);
 }

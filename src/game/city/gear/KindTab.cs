@@ -14,8 +14,8 @@ public abstract class KindTab : Component
     public Label Name = null!;
     public Equ_SeleType myEqu_SeleType;
 
-    /// <summary>The event by which the tab tells its list that it was chosen.</summary>
-    protected abstract string ChosenEvent { get; }
+    /// <summary>Tells its list that it was chosen.</summary>
+    protected abstract void Announce();
 
     public void Init(Equ_SeleType EquType)
     {
@@ -26,7 +26,7 @@ public abstract class KindTab : Component
 
     public void SeleType()
     {
-        EventCenter.Instance.SendEvent(ChosenEvent, this);
+        Announce();
         SetSele();
     }
 
