@@ -13,6 +13,7 @@ public static class CityScene
     private static readonly CityWindow[] Windows =
     [
         new("OnlineWindow", ModeScreens.AddAllModes),
+        new("RoleWindow", RoleScreens.AddTo, CityCamp.Roles.View),
     ];
 
     public static void Register(Catalog catalog) => catalog.Scene(Define.SceneId_MainCity, "MainCity", Build);
@@ -21,6 +22,7 @@ public static class CityScene
     {
         CityCamp.Build();
         ModelStage.Build();
+        CityFigures.Build();
         var camera = CityCamp.Home.Mark("MainCamera");
         camera.Tag = Camera.MainTag;
         camera.Add(new Camera { LayerMask = ~Layers.Mask(Consts.L_MinMap) });

@@ -7,6 +7,7 @@ namespace Holdout.Game;
 /// </summary>
 public sealed class RoleRotate : ListeningPanel, IPressReceiver, IDragReceiver, IClickReceiver
 {
+    // Ids of the text table that are their own Chinese text.
     public const string LeaderCaption = "主控角色";
     public const string LockCaption = "请配置解锁条件";
 
@@ -17,6 +18,9 @@ public sealed class RoleRotate : ListeningPanel, IPressReceiver, IDragReceiver, 
 
     /// <summary>Shows the stage camera's picture through this preview's cell.</summary>
     public TextureView m_rawImage = null!;
+
+    /// <summary>Shown in the place of the figure while there is none.</summary>
+    public Node? EmptyMark;
 
     /// <summary>The cover of a squad slot that is not open yet.</summary>
     public Node? Lock;
@@ -68,9 +72,9 @@ public sealed class RoleRotate : ListeningPanel, IPressReceiver, IDragReceiver, 
         CloseBtn?.Clicked.Add(Remove);
         CloseBtn?.Node.Active = index != 0 && User.myRanks.RankDataList[index].roleid != 0;
         Lock?.Active = index >= User.myRanksCount;
-        LockTips?.Text = LockCaption;
+        LockTips?.Text = Words(LockCaption);
         if (index == 0)
-            Tips?.Text = LeaderCaption;
+            Tips?.Text = Words(LeaderCaption);
     }
 
     public bool IsMyData(RoleData? data) => data == myRoleData;
@@ -93,6 +97,7 @@ public sealed class RoleRotate : ListeningPanel, IPressReceiver, IDragReceiver, 
             RoleModelAni = RoleModel.Get<Animator>();
         }
         CloseBtn?.Node.Active = RanksIndex != 0 && roleData != null;
+        EmptyMark?.Active = roleData == null;
     }
 
     /// <summary>Plays the idle show again from its start.</summary>
@@ -176,5 +181,6 @@ public sealed class RoleRotate : ListeningPanel, IPressReceiver, IDragReceiver, 
     {
         (RoleModel, RoleModelAni, myRoleData) = (null, null, null);
         m_rawImage.Node.Active = false;
+        EmptyMark?.Active = true;
     }
 }
