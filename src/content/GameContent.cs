@@ -21,6 +21,7 @@ public static class GameContent
         CityScene.Register(catalog);
         ModelStage.Register(catalog);
         GearPieces.Register(catalog);
+        CityFigures.Register(catalog);
         Sfx.Register(catalog);
         Music.Register(catalog);
         RoleTemplates.Register(catalog);

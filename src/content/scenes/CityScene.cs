@@ -13,6 +13,7 @@ public static class CityScene
     private static readonly CityWindow[] Windows =
     [
         new("OnlineWindow", ModeScreens.AddAllModes),
+        new("RoleWindow", RoleScreens.AddTo, CityCamp.Roles.View),
         new("WeaponWindow", EquipmentScreen.Build, CityCamp.Equipment.View),
         new("FactoryWindow", CraftingScreen.Build, CityCamp.Crafting.View),
         new("WarehouseWindow", WarehouseScreen.Build, CityCamp.Warehouse.View),
@@ -24,6 +25,7 @@ public static class CityScene
     {
         CityCamp.Build();
         ModelStage.Build();
+        CityFigures.Build();
         var camera = CityCamp.Home.Mark("MainCamera");
         camera.Tag = Camera.MainTag;
         camera.Add(new Camera { LayerMask = ~Layers.Mask(Consts.L_MinMap) });
