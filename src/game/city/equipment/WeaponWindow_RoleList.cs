@@ -17,8 +17,8 @@ public sealed class WeaponWindow_RoleList : ListeningPanel
     /// <summary>The selection marker.</summary>
     public Node Sele = null!;
 
-    /// <summary>The chosen role's portrait.</summary>
-    public Picture? Portrait;
+    /// <summary>The chosen role, turning.</summary>
+    public RoleRotate RoleModel = null!;
 
     public WeaponWindow_RoleGrid? CruuGrid;
     public RoleData? myRoleData;
@@ -64,7 +64,7 @@ public sealed class WeaponWindow_RoleList : ListeningPanel
         Sele.SetParent(Grid.Node, keepWorldPose: false);
         Sele.Active = true;
         myRoleData = Grid.myRoleData;
-        Portrait?.Sprite = myRoleData.HeadIconSprite;
+        RoleModel.SetModel(myRoleData);
         Events.SendEvent(Define.WeaponWindow_Equ_RefRoleEqu, myRoleData);
     }
 
@@ -95,6 +95,8 @@ public sealed class WeaponWindow_RoleList : ListeningPanel
             NewEntry(roleData, place);
         CallAfter(RefRoleListTimes, SetSize);
     }
+
+    protected override void SwitchedOn() => RoleModel.Show();
 
     private Node NewPlace(string name)
     {

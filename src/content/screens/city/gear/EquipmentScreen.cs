@@ -7,6 +7,7 @@ public static class EquipmentScreen
     private const float BagWidth = 760;
     private const float SlotSize = 128;
     private const float SlotGap = 20;
+    private const float PreviewSize = 560;
 
     public static void Build(Node root, string name)
     {
@@ -53,10 +54,11 @@ public static class EquipmentScreen
     private static WeaponWindow_RoleEquipment AddSlots(Node middle, WeaponWindow_RoleList roles)
     {
         var stage = middle.AddPanel("Slots");
-        stage.AddShape("Light", Shapes.Glow, Theme.Amber.WithAlpha(0.18f)).Pin(Anchor.Centre, 0, 90, 560, 560);
-        var portrait = stage.AddPicture("Portrait").Pin(Anchor.Centre, 0, 90, 340, 340);
-        stage.AddShape("Floor", Shapes.Band, Theme.Ink.WithAlpha(0.5f)).Pin(Anchor.Centre, 0, -70, 380, 14);
-        roles.Portrait = portrait;
+        stage.AddRays("Rays", 640, Theme.Amber.WithAlpha(0.14f)).Pin(Anchor.Centre, 0, 80);
+        stage.AddShape("Shadow", Shapes.Glow, Theme.Ink).Pin(Anchor.Bottom, 0, SlotSize + 36, 300, 56);
+        var figure = stage.AddStageView("RawImage", PreviewSize).Pin(Anchor.Bottom, 0, SlotSize + 48);
+        var turner = stage.AddBlock("Turn", Colour.Clear).Pin(Anchor.Bottom, 0, SlotSize + 48, PreviewSize - 2 * SlotSize, PreviewSize);
+        roles.RoleModel = turner.Node.Add(new RoleRotate { m_rawImage = figure });
 
         var column = 3 * SlotSize + 2 * SlotGap;
         var left = stage.AddGroup("Left").Pin(Anchor.TopLeft, 24, 24, SlotSize, column).AsColumn(SlotGap);
