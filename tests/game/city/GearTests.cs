@@ -59,6 +59,36 @@ public sealed class GearTests : GameTest
     }
 
     [Fact]
+    public void AnItemWornByAnotherRoleMovesToTheChosenOneAndARoleGainedDuringTheVisitIsListed()
+    {
+        var gun = Arrive(() =>
+        {
+            var item = Given(Data.GewWeaponID("AWP"));
+            User.SetEqu(Leader, item.BagID, Equ_PosType.Weapon1);
+            return item;
+        });
+        Open("WeaponWindow");
+        var roles = World.First<WeaponWindow_RoleList>()!;
+        Assert.Equal(Leader, roles.myRoleData!.ID);
+        var other = User.myRoleData.UnlockRolesLvl.Find(role => role.roleid != Leader)!.roleid;
+        ClickOn(roles.Content.At($"{(User.GetRnksRole(other) ? "Squad" + User.GetRanksIndex(other) : other)}/{other}"));
+        Assert.Equal(other, roles.myRoleData!.ID);
+
+        ClickOn(CellOf<WeaponWindow_WeaponGridBtn>(gun));
+        Click("Buttons/Use_2");
+        Assert.Equal((0, gun.BagID), (User.GetRoleData(Leader)!.EquBagList[(int)Equ_PosType.Weapon1],
+            User.GetRoleData(other)!.EquBagList[(int)Equ_PosType.Weapon2]));
+        var slots = World.First<WeaponWindow_RoleEquipment>()!.Dic_Equ_PosType_EquGrid;
+        Assert.Equal((gun.BagID, null), (slots[Equ_PosType.Weapon2].myPropData?.BagID, slots[Equ_PosType.Weapon1].myPropData));
+
+        var newcomer = Data.RoleDataDic.Keys.First(id => User.GetRoleData(id) == null);
+        Assert.False(roles.GridPosList[newcomer].Active);
+        User.UnlockRole(newcomer);
+        Seconds(0.1f);
+        Assert.True(roles.GridPosList[newcomer].At(newcomer.ToString()).ActiveInTree);
+    }
+
+    [Fact]
     public void AnItemAtOrAboveItsHighestLevelOffersNoLevelUp()
     {
         var top = 0;
