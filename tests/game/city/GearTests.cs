@@ -46,7 +46,9 @@ public sealed class GearTests : GameTest
         Assert.Equal(vest.BagID, User.GetRoleData(Leader)!.EquBagList[(int)Equ_PosType.Body]);
         var slot = World.First<WeaponWindow_RoleEquipment>()!.Dic_Equ_PosType_EquGrid[Equ_PosType.Body];
         Assert.Equal((true, "LV.2", true), (slot.Img_EquIcon!.Node.Active, slot.Txt_Level!.Text, CellOf<WeaponWindow_WeaponGridBtn>(vest).IsEqu.Active));
-        Assert.False(detail.myGo.Active);
+        Assert.False(detail.myGo.Active || World.First<WeaponWindow_PropList>()!.Sele.Active);
+        ClickOn(CellOf<WeaponWindow_WeaponGridBtn>(vest));
+        Assert.True(detail.myGo.Active && World.First<WeaponWindow_PropList>()!.Sele.Active);
 
         Restart();
         var kept = User.myBag.GetProp(vest.BagID)!;

@@ -12,14 +12,14 @@ public sealed class WeaponWindow_PropList : BagList<PropTypeGrid, WeaponWindow_W
     {
         Listen<PropTypeGrid>(Define.WeaponWindow_SeleTypeGrid, SeleType);
         Listen<PlayerData_BagProp>(Define.WeaponWindow_RefWeapon, prop => AddProp(prop));
-        Listen<WeaponWindow_WeaponGridBtn>(Define.WeaponWIndow_Equ_SeleEqu, SeleWeaponGrid);
+        Listen<WeaponWindow_WeaponGridBtn?>(Define.WeaponWIndow_Equ_SeleEqu, SeleWeaponGrid);
         Listen<WeaponWindow_WeaponGridBtn>(Define.WeaponWindow_IsEquRemove, IsEquRemove);
         Build();
     }
 
-    /// <summary>Tapping the chosen item again lets go of it.</summary>
-    public void SeleWeaponGrid(WeaponWindow_WeaponGridBtn prop) =>
-        MoveFrame(myBagProp.Exists() && myBagProp.BagID == prop.BagID ? null : prop);
+    /// <summary>Tapping the chosen item again lets go of it, as does none.</summary>
+    public void SeleWeaponGrid(WeaponWindow_WeaponGridBtn? prop) =>
+        MoveFrame(prop == null || (myBagProp.Exists() && myBagProp.BagID == prop.BagID) ? null : prop);
 
     public void IsEquRemove(WeaponWindow_WeaponGridBtn grid) => Forget(grid);
 }

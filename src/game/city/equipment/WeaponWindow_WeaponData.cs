@@ -107,7 +107,7 @@ public sealed class WeaponWindow_WeaponData : ListeningPanel
     public void UseBtn()
     {
         Events.SendEvent(Define.WeaponWindow_Equ_RefCruuEqu, myPropData!, myPropData!.myPosType);
-        Close();
+        LetGo();
     }
 
     public void UseBtn2()
@@ -117,7 +117,14 @@ public sealed class WeaponWindow_WeaponData : ListeningPanel
             : prop.EquType == Equ_SeleType.Armor && prop.myPosType == Equ_PosType.Parts1 ? Equ_PosType.Parts2
             : prop.myPosType;
         Events.SendEvent(Define.WeaponWindow_Equ_RefCruuEqu, prop, slot);
+        LetGo();
+    }
+
+    /// <summary>Closes, and the list lets go of the item too, so that the next tap on it opens the detail with its frame.</summary>
+    public void LetGo()
+    {
         Close();
+        Events.SendEvent<WeaponWindow_WeaponGridBtn?>(Define.WeaponWIndow_Equ_SeleEqu, null);
     }
 
     /// <summary>An item at or above its highest level has no price: crafting and rewards can leave one there.</summary>
@@ -146,7 +153,7 @@ public sealed class WeaponWindow_WeaponData : ListeningPanel
         Up.Clicked.Add(UpBtn);
         Use.Clicked.Add(UseBtn);
         Use_2.Clicked.Add(UseBtn2);
-        CloseBtn.Clicked.Add(Close);
+        CloseBtn.Clicked.Add(LetGo);
         Listen(Define.EvtId_Main_RefreshGold, RefreshPrice);
     }
 
