@@ -31,6 +31,7 @@ public sealed class GearTests : GameTest
         ClickOn(CellOf<WeaponWindow_WeaponGridBtn>(vest));
         var detail = World.First<WeaponWindow_WeaponData>()!;
         Assert.Equal(("Lv.1", $"金币X{price}", false), (detail.Level.Text, detail.UpGoldNum.Text, detail.UpMask.Active));
+        Assert.Equal(("防具 - 护甲", "Armour · Body"), (detail.Type.Text, detail.Type.Node.At("Gloss").Need<Label>().Text));
         Click("Detail/Up");
         Assert.Equal((50, 2, "Lv.2", "LV.2"), (Gold, vest.Prame, detail.Level.Text, CellOf<WeaponWindow_WeaponGridBtn>(vest).Level.Text));
         Assert.Equal(["增加60点Health", "增加1点Armour"], detail.EquDataTypeList.Select(line => line.myTxt.Text));
@@ -132,6 +133,22 @@ public sealed class GearTests : GameTest
             Assert.Equal(count, Shown());
             Assert.Equal(count == 0, list.PropGirdContent.Parent!.Parent!.At("Empty").Active);
         }
+    }
+
+    [Theory]
+    [InlineData("en", "All")]
+    [InlineData("ko", "전체")]
+    [InlineData("zh-Hans", null)]
+    public void AChineseCaptionIsShownInThePlayersLanguageWhereTheTableHasIt(string language, string? shown)
+    {
+        Device.SystemLanguage = language;
+        Arrive();
+        Open("WarehouseWindow");
+        var caption = World.First<WarehouseWindow_PropList>()!.EquTypeGridList[0].Name;
+        var gloss = caption.Node.At("Gloss").Need<Label>();
+        Assert.Equal(("全部", shown != null, shown == null), (caption.Text, gloss.Enabled, caption.Enabled));
+        if (shown != null)
+            Assert.Equal(shown, gloss.Text);
     }
 
     [Fact]
