@@ -32,6 +32,9 @@ public sealed class Language : Singleton<Language>
 
     public string GetText(string id) => textDic.GetValueOrDefault(id, UndefinedText);
 
+    /// <summary>A message of the game's own, in the player's language where the text table has it as an id, and else as it is.</summary>
+    public string Say(string message) => Translate(message) ?? message;
+
     /// <summary>
     /// What a text of the game's own says in the player's language, where that differs: the text is an id, or it was made from an
     /// id with placeholders, such as "增加{0}点{1}". Null where the table has nothing to add.
