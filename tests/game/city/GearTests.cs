@@ -109,6 +109,12 @@ public sealed class GearTests : GameTest
             detail.UpBtn();
             Assert.Equal(item == atTop ? top : top + 3, item.Prame);
         }
+
+        // Escape closes the detail first, then the window.
+        Tap(Key.Escape);
+        Assert.Equal((false, "WeaponWindow"), (detail.myGo.Active, Hub.thisWindowName));
+        Tap(Key.Escape);
+        Assert.Equal("MainWindow", Hub.thisWindowName);
     }
 
     [Fact]
