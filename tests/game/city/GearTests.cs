@@ -84,6 +84,17 @@ public sealed class GearTests : GameTest
         var slots = World.First<WeaponWindow_RoleEquipment>()!.Dic_Equ_PosType_EquGrid;
         Assert.Equal((gun.BagID, null), (slots[Equ_PosType.Weapon2].myPropData?.BagID, slots[Equ_PosType.Weapon1].myPropData));
 
+        // The role window puts a member into the squad, or takes one out.
+        var member = User.myRoleData.UnlockRolesLvl.Find(role => !User.GetRnksRole(role.roleid))!.roleid;
+        User.SetRanksRole(1, User.GetRoleData(member)!);
+        Events.SendEvent(Define.WeaponWindow_Role_SetRanksGridPos + member);
+        Seconds(0.1f);
+        Assert.Equal((true, false), (roles.RanksGridPosList[1].Find(member.ToString())!.ActiveInTree, roles.GridPosList[member].Active));
+        User.SetRanksRole(1, new RoleLvlArg());
+        Events.SendEvent(Define.WeaponWindow_Role_SetGridPos + member);
+        Seconds(0.1f);
+        Assert.Equal((true, false), (roles.GridPosList[member].Find(member.ToString())!.ActiveInTree, roles.RanksGridPosList[1].Active));
+
         var newcomer = Data.RoleDataDic.Keys.First(id => User.GetRoleData(id) == null);
         Assert.False(roles.GridPosList[newcomer].Active);
         User.UnlockRole(newcomer);
