@@ -47,16 +47,18 @@ public static class CraftingScreen
         panel.Node.Add(new FactoryWindow_SyntheticEuq { myBtn = craft, listPos = listPos });
     }
 
+    /// <summary>Empty, it leaves the well under it to be seen.</summary>
     private static void AddSlot(Node row, int index)
     {
-        var slot = row.AddCard("Slot" + index, Theme.Raised).Sized(SlotSize, SlotSize);
-        slot.AddShape("Light", Shapes.Glow, Theme.Amber.WithAlpha(index == 0 ? 0.35f : 0.15f)).Cover(8);
-        var icon = slot.AddPicture("Icon").Cover(22);
-        var level = slot.AddTitle("Level", "", Theme.BodySize).AlongBottom(36, 8, 14).Aligned(Anchor.Right).Outlined();
-        var badge = slot.AddShape("Badge", Shapes.Disc, index == 0 ? Theme.Amber : Theme.Steel).Sized(48, 48).Astride(Anchor.TopLeft, 8, -8)
+        var slot = row.AddGroup("Slot" + index).Sized(SlotSize, SlotSize);
+        var plate = slot.AddCard("Plate", Theme.Raised);
+        plate.AddShape("Light", Shapes.Glow, Theme.Amber.WithAlpha(index == 0 ? 0.35f : 0.15f)).Cover(8);
+        var badge = plate.AddShape("Badge", Shapes.Disc, index == 0 ? Theme.Amber : Theme.Steel).Sized(48, 48).Astride(Anchor.TopLeft, 8, -8)
             .Floating();
         var number = badge.AddTitle("Text", (index + 1).ToString(), Theme.BodySize).Tinted(Theme.Ink);
-        slot.Node.Add(new FactoryWindow_SyntheticGridBtn { Img_EquIcon = icon, Txt_Level = level, Txt_GridArr = number });
+        var icon = slot.AddPicture("Icon").Cover(22);
+        var level = slot.AddTitle("Level", "", Theme.BodySize).AlongBottom(36, 8, 14).Aligned(Anchor.Right).Outlined();
+        slot.Add(new FactoryWindow_SyntheticGridBtn { Img_EquIcon = icon, Txt_Level = level, Txt_GridArr = number, Filled = plate.Node });
     }
 
     private static void AddBag(Node window)
