@@ -13,6 +13,11 @@ public static class CityScene
     private static readonly CityWindow[] Windows =
     [
         new("OnlineWindow", ModeScreens.AddAllModes),
+        new(SginWindow.WindowName, SignInScreen.AddTo),
+        new("ShopWindow", ShopScreen.AddTo),
+        new(AchievementWindow.WindowName, AchievementScreen.AddTo),
+        new(RankHonorWindow.WindowName, HonourScreen.AddTo),
+        new(SetUpWindow.WindowName, SettingScreen.AddTo),
     ];
 
     public static void Register(Catalog catalog) => catalog.Scene(Define.SceneId_MainCity, "MainCity", Build);
@@ -38,6 +43,7 @@ public static class CityScene
         var hub = HubScreen.AddTo(root);
         AddWindows(root, hub);
         GiftCodeScreen.AddTo(hub.Node, HubScreen.AddSideButton(hub.right, "Gifts", "present", "GiftTitle"));
+        AirdropScreen.AddTo(hub.Node, hub.AirdropBag);
         HubDialogs.AddTipsBox(root);
     }
 
