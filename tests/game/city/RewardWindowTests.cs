@@ -239,6 +239,7 @@ public sealed class RewardWindowTests : GameTest
     public void TheSettingsAreStoredUnderTheirKeysAndTheQualityChangesThePicture()
     {
         Visit(SampleProfile.City, changed: () => Preferences.Set(SaveKeys.Quality, 0));
+        Assert.Equal((Quality.Medium, true), (Quality.Level, Atmosphere.Fog));
         OpenFromHub("MainWindow/Setting");
         var settings = World.First<SetUpWindow>()!;
         List<int> levels = [];
@@ -267,6 +268,9 @@ public sealed class RewardWindowTests : GameTest
         }
         Tap(Key.Escape);
         Assert.Equal((null, true), (World.Named(SetUpWindow.WindowName), UIConfig.mainWindow.isMainWindow));
+
+        Visit(SampleProfile.City);
+        Assert.Equal((Quality.Low, false, false), (Quality.Level, Atmosphere.Fog, Camera.Main!.Bloom));
     }
 
     private static RankHonor Node(RankHonorWindow window, int row) => window.rankHonors[row];

@@ -10,7 +10,7 @@ public static class AirdropScreen
         var dialog = holder.AddDialog("ABagWindow", Theme.Words("AirdropTitle"), 760, 600, "airdrop");
         dialog.Body.AddRays("Rays", 480).Pin(Anchor.Top, 0, -96);
         var icon = dialog.Body.AddPicture("Icon").Pin(Anchor.Top, 0, 8, 240, 240);
-        var prize = dialog.Body.AddTitle("Prize", "", Theme.TitleSize).AlongTop(56, 256).Tinted(Theme.Gold).Outlined();
+        var prize = dialog.Body.AddTitle("Prize", "", 56).AlongTop(64, 252).Tinted(Theme.Gold).Outlined();
         dialog.Body.AddText("Hint", Theme.Words("AirdropHint"), Theme.NoteSize).AlongBottom(32, 104).Tinted(Theme.Muted);
         var claim = dialog.Body.AddButton("Claim", Theme.Words("AirdropClaim"), ButtonKind.Special, "video").Pin(Anchor.Bottom, 0, 0, 400, 80)
             .OnKey(Key.Enter);

@@ -57,8 +57,8 @@ public static class HonourScreen
         var badge = panel.AddShape("Badge", Shapes.Disc, Theme.Ink.WithAlpha(0.5f)).Pin(Anchor.BottomLeft, 48, 40, 136, 136);
         var icon = badge.AddPicture("Icon").Cover(-8);
         var number = badge.AddTitle("Num", "", Theme.HeadingSize).AlongBottom(40, -36).Tinted(Theme.Amber).Outlined();
-        var previews = panel.AddGroup("Previews").Cover(232, 72, 128, 24).AsRow(20);
-        var tips = panel.AddIconButton("Tips", "question", ButtonKind.Plain, 64).Pin(Anchor.Right, 32, -16);
+        var previews = panel.AddGroup("Previews").Cover(232, 72, 320, 24).AsRow(20);
+        var tips = panel.AddButton("Tips", Theme.Words("HonourMore"), icon: "question").Pin(Anchor.BottomRight, 40, 40, 240, 72);
         return (panel.Node, icon, number, previews, tips);
     }
 
@@ -153,7 +153,7 @@ public static class HonourScreen
 
     private static Node Preview()
     {
-        var cell = Ui.NoParent.AddCard("Preview", Theme.Raised.Shade(1.3f)).Sized(136, 136);
+        var cell = Ui.NoParent.AddCard("Preview", Theme.Raised.Shade(1.3f)).Sized(144, 144);
         cell.AddPicture("Icon").Cover(12);
         return cell.Node;
     }

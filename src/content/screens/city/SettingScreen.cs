@@ -62,7 +62,7 @@ public static class SettingScreen
         row.AddText("Name", Theme.Words(textId)).Pin(Anchor.Left, 92, 0, 280, 48).Aligned(Anchor.Left);
         var words = row.AddGroup("Words").Cover(384, 8, 184, 8).AsColumn(0, Anchor.Centre);
         var says = words.AddTitle("Says", "", Theme.BodySize).Sized(0, 40).Aligned(Anchor.Left).Tinted(Theme.Amber);
-        var caption = words.AddText("Caption", "", Theme.NoteSize).Sized(0, 32).Aligned(Anchor.Left).Tinted(Theme.Muted);
+        var caption = words.AddText("Caption", "", Theme.NoteSize).Sized(0, 36).Aligned(Anchor.Left).Tinted(Theme.Text.WithAlpha(0.8f));
         return (row.Clickable(), caption, says);
     }
 
