@@ -273,6 +273,26 @@ public sealed class RewardWindowTests : GameTest
         Assert.Equal((Quality.Low, false, false), (Quality.Level, Atmosphere.Fog, Camera.Main!.Bloom));
     }
 
+    [Fact]
+    public void TheScenesOwnPresetsFollowTheirKeyAndLeaveAnUnknownValueAlone()
+    {
+        Visit(SampleProfile.City);
+        var (high, low) = (new Node("Detail"), new Node("Plain"));
+        var surface = new Node("Wall").Add(new MeshView { Mesh = new Mesh(() => new MeshData([], [])) });
+        var presets = new Node("Presets").Add(new SceneQuality { high = high, low = low, sceneMat = [surface] });
+        Ticks();
+        foreach (var (preset, level, lowShown, casts) in new[] { (0, Quality.Low, true, false), (2, Quality.High, false, true), (5, Quality.High, false, true) })
+        {
+            Preferences.Set(Consts.S_SetQuality, preset);
+            presets.UpdateLevelQuality();
+            Assert.Equal((level, lowShown, !lowShown, casts), (Quality.Level, low.Active, high.Active, surface.CastsShadow));
+            Assert.Equal((casts, casts), (Camera.Main!.Bloom, Camera.Main.Vignette));
+        }
+        Preferences.Set(Consts.S_SetQuality, 1);
+        presets.UpdateMainCityQuality();
+        Assert.Equal((Quality.Medium, false, true), (Quality.Level, Camera.Main!.Bloom, Camera.Main.Vignette));
+    }
+
     private static RankHonor Node(RankHonorWindow window, int row) => window.rankHonors[row];
 
     private static AchievementBtn Row(string name) =>
