@@ -25,11 +25,14 @@ public static class SignInScreen
         var days = Enumerable.Range(1, Days).Select(day => AddDay(wheel, day)).ToList();
 
         var buttons = panel.AddGroup("Buttons").AlongBottom(96, 40);
-        var glow = buttons.AddShape("DoubleGlow", Shapes.Glow, Theme.Gem.WithAlpha(0.5f)).Pin(Anchor.Centre, 200, 0, 420, 160).Throbbing(0.08f)
-            .Hidden();
         var claim = buttons.AddButton("Claim", Theme.Words("CityClaim"), ButtonKind.Main, "check").Sized(360, 80).OnKey(Key.Enter);
         var twice = buttons.AddButton("Double", Theme.Words("CityDouble"), ButtonKind.Special, "video").Pin(Anchor.Centre, 200, 0, 360, 80)
             .Hidden();
+
+        // Under the double button, so that it goes with it.
+        var glow = twice.Node.AddShape("Glow", Shapes.Glow, Theme.Gem.WithAlpha(0.5f)).Pin(Anchor.Centre, 0, 0, 420, 160).Floating()
+            .Throbbing(0.08f).Untouchable().Hidden();
+        glow.Node.Order = 0;
 
         var open = window.AddGroup("OpenPose").Sized(0, 0);
         panel.Node.LocalPosition = RestingPlace;
