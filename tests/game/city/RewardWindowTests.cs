@@ -274,6 +274,25 @@ public sealed class RewardWindowTests : GameTest
     }
 
     [Fact]
+    public void AVideoClaimWaitsOnceHoweverOftenItIsAskedAndNotAtAllOnceDropped()
+    {
+        Boot();
+        var paid = 0;
+        var claim = new VideoClaim(() => paid++);
+        claim.Ask();
+        claim.Ask();
+        UIConfig.ShowRewardedVideo();
+        UIConfig.ShowRewardedVideo();
+        Assert.Equal(1, paid);
+
+        claim.Ask();
+        claim.Drop();
+        UIConfig.ShowRewardedVideo();
+        Events.AddListener(Settings.Current.VideoGuardName, () => { });
+        Assert.Equal((1, true), (paid, VideoClaim.IsBlocked));
+    }
+
+    [Fact]
     public void TheScenesOwnPresetsFollowTheirKeyAndLeaveAnUnknownValueAlone()
     {
         Visit(SampleProfile.City);

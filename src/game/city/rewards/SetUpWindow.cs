@@ -110,7 +110,7 @@ public sealed class SetUpWindow : BaseUI
 
     protected override void Created()
     {
-        setText();
+        base.Created();
         Quality_Btn.Clicked.Add(SetQuality);
         Quality = GameData.GetInt(SaveKeys.Quality);
         ShowQuality();
