@@ -182,8 +182,8 @@ public sealed class SetUpWindow : BaseUI
         caption.Text = text;
         if (translation == null)
             return;
-        var said = Language.Instance.GetText(text);
-        translation.Text = said == Language.UndefinedText || said == text ? "" : said;
+        var said = Language.Instance.Say(text);
+        translation.Text = said == text ? "" : said;
         translation.Node.Active = translation.Text.Length > 0;
     }
 }
