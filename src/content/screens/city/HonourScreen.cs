@@ -21,7 +21,7 @@ public static class HonourScreen
         var (next, nextIcon, nextNum, previews, tips) = AddNextLevel(body);
         var (tipsWindow, tipsList, tipsClose) = AddTips(window);
         var (box, gem, gold, claim, twice) = AddGiftBox(window);
-        var honour = window.Add(new RankHonorWindow
+        window.Add(new RankHonorWindow
         {
             Content = strip,
             contentOBJ = new(Column),
@@ -47,7 +47,6 @@ public static class HonourScreen
             GiftPackageDoubleBtn = twice,
             closeIcon = window.At("Close").Need<Button>(),
         });
-        _ = honour;
     }
 
     private static (Node Next, Picture Icon, Label Number, Node Previews, Button Tips) AddNextLevel(Node body)
@@ -123,7 +122,7 @@ public static class HonourScreen
         var point2 = root.AddShape("Point2", Shapes.Disc, Theme.Honour).Astride(Anchor.Top, 0, -BarY).Sized(40, 40).Hidden();
         point2.AddShape("Core", Shapes.Disc, Theme.Text).Cover(10);
         var level = root.AddGroup("Level").Astride(Anchor.Top, 0, -BarY).Sized(120, 120).Hidden();
-        var levelImage = level.AddPicture("Icon").Cover();
+        var levelImage = level.AddPicture("Icon").Cover().Tinted(new(0.55f, 0.58f, 0.64f));
         var levelNum = level.AddTitle("Num", "", Theme.HeadingSize).AlongBottom(40, -34).Tinted(Theme.Amber).Outlined();
 
         var exp = root.AddGroup("Exp").AlongBottom(48, 40).AsRow(6, Anchor.Centre);

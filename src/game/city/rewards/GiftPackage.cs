@@ -73,9 +73,9 @@ public sealed class GiftPackage : BaseUI
         BuyText.Text = Words("IsBuy");
     }
 
-    public void openBG() => EventCenter.Instance.SendEvent("Shop_openBG");
+    public void openBG() => EventCenter.Instance.SendEvent(ShopWindow.OpenBGEvent);
 
-    public void colseBG() => EventCenter.Instance.SendEvent("Shop_colseBG");
+    public void colseBG() => EventCenter.Instance.SendEvent(ShopWindow.CloseBGEvent);
 
     private static void Show(Label label, string text) => (label.Text, label.Node.Active) = (text, true);
 

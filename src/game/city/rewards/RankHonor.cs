@@ -88,7 +88,8 @@ public sealed class RankHonor : Component
     {
         if (!level.Active)
             (point1.Active, point2.Active) = (false, true);
-        icon.Colour = lingquColor;
+        // The badge of a level is lit once it is reached, as the reward is.
+        icon.Colour = levelImage.Colour = lingquColor;
         SetSound(true);
         lingquEff.Active = true;
         bar.Fill = 1;

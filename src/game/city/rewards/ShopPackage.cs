@@ -70,7 +70,7 @@ public sealed class ShopPackage : BaseUI
         Reward.Pay(shop.Gold, 0);
     }
 
-    public void openBG() => EventCenter.Instance.SendEvent("Shop_openBG");
+    public void openBG() => EventCenter.Instance.SendEvent(ShopWindow.OpenBGEvent);
 
-    public void colseBG() => EventCenter.Instance.SendEvent("Shop_colseBG");
+    public void colseBG() => EventCenter.Instance.SendEvent(ShopWindow.CloseBGEvent);
 }

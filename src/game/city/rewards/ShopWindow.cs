@@ -6,6 +6,9 @@ public sealed class ShopWindow : BaseUI
     /// <summary>The only section of the shop's table that the window shows.</summary>
     public const int CurrencySection = 2;
 
+    public const string OpenBGEvent = "Shop_openBG";
+    public const string CloseBGEvent = "Shop_colseBG";
+
     public Node? Content;
 
     /// <summary>A gift pack's tile. Nothing shows gift packs.</summary>
@@ -22,8 +25,8 @@ public sealed class ShopWindow : BaseUI
     public Node GoldList = null!;
 
     public Button? Huifu;
-    public string Shop_openBG = "Shop_openBG";
-    public string Shop_colseBG = "Shop_colseBG";
+    public string Shop_openBG = OpenBGEvent;
+    public string Shop_colseBG = CloseBGEvent;
     public Node? BG;
 
     public void openBG() { }
