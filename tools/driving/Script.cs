@@ -13,7 +13,7 @@ public static class Script
         shot FILE.png [HEIGHT]
         state                    prints the scene, the texts and the buttons
         enter city | battle MODE | story CHAPTER LEVEL    skips the way there
-        light PRESET [rain]      sets a battle map's sky to one of its nine presets of the day, 0 to 8, within a second
+        light PRESET [rain]      shows a battle map's sky at once in one of its presets of the day, 0 to 8; rain sets in over the preset's hours
         """;
 
     public static void Play(this Driver driver, string line)
@@ -82,19 +82,20 @@ public static class Script
             throw new ToolFailure($"\"{string.Join(' ', press)}\" is not down or up.");
     }
 
-    private const float QuickHour = 0.1f;
-
     private static void Light(int preset, bool rain)
     {
         var sky = World.All<TimeLightSystem>().SingleOrDefault() ?? throw new ToolFailure("There is no sky here: enter a battle first.");
         if (preset < 0 || preset >= sky.lightArgs.Length)
             throw new ToolFailure($"There are presets 0 to {sky.lightArgs.Length - 1}.");
-        // The change of the hour before may still be under way. A short hour makes the change itself take a moment.
+        // The change of the hour before may still be under way.
         foreach (var turning in (Perishable[])[sky, sky.Node, sky.m_Light])
             Tween.StopAll(turning);
-        sky.Init(QuickHour);
-        if (rain)
-            sky.doRain();
+        // Starting over from that preset shows it at once, and keeps the clock's pace.
+        sky.StartLightIndex = preset;
+        sky.Init(World.All<TimeSystemUI>().Single().getHourTime());
+        if (!rain)
+            return;
+        sky.doRain();
         sky.ChangeTimeType(preset);
     }
 
