@@ -136,6 +136,26 @@ public sealed class DamageTests : ArenaTest
     }
 
     [Fact]
+    public void ABarShowsAfterEachHitForAMomentButTheLocalPlayersStays()
+    {
+        EnterArena();
+        var rival = Rival(Aside);
+        Seconds(0.1f);
+        Assert.False(rival.myHpBar!.isReast);
+
+        rival.OnDamage(Me.Guid, 10, false);
+        Seconds(1);
+        rival.OnDamage(Me.Guid, 10, false);
+        Me.OnDamage(rival.Guid, 10, false);
+        Seconds(1.4f);
+        Assert.Equal((true, true), (rival.myHpBar.isReast, Me.myHpBar!.isReast));
+        Seconds(0.2f);
+        Assert.Equal((false, true), (rival.myHpBar.isReast, Me.myHpBar.isReast));
+        Seconds(5);
+        Assert.True(Me.myHpBar.isReast);
+    }
+
+    [Fact]
     public void OnALanGuestOnlyTheHostsWordKillsAndOnlyOnce()
     {
         EnterArena(GameMode.EatingChicken);
