@@ -171,4 +171,25 @@ public sealed class DamageTests : ArenaTest
         rival.NetIntoDie();
         Assert.Equal((2, 1), (Fight.alivePlayerCount, rival.FarWeapon1.MyInfo.LevelArgs.Level));
     }
+
+    [Fact]
+    public void ADodgeOrAMissIsShownWhereItIsRuledAndTheHostTellsTheOthers()
+    {
+        EnterArena();
+        var bot = Rival(Aside, record => record.Dodge = 100);
+        bot.aiNetId = 3;
+        List<string> seen = [];
+        Events.AddListener<MessagInfoParams>(Define.EvtId_ShowMessage_0o, message => seen.Add("shows " + message.txtId));
+        Events.AddListener<string, int>(Define.net_Ai_ShowMessage, (text, id) => seen.Add($"tells {text} of {id}"));
+        var network = FightingNetworking.Instance;
+
+        foreach (var (isWlan, isServer) in new[] { (false, false), (true, true), (true, false) })
+        {
+            (network.isWlan, network.isServer) = (isWlan, isServer);
+            Assert.True(bot.IsDodge());
+            bot.ShowMissTip();
+        }
+
+        Assert.Equal(["shows Dodge", "shows Miss", "tells Dodge of 3", "shows Dodge", "tells Miss of 3", "shows Miss"], seen);
+    }
 }
