@@ -54,6 +54,40 @@ public sealed class RoleWindowTests : GameTest
     }
 
     [Fact]
+    public void ALockedRoleOffersNoUseAndTheDetailShowsItsFirstLevelUntilClosed()
+    {
+        Arrive();
+        ShowTile(ForGems);
+        Click($"Content/{ForGems}");
+        Seconds(0.2f);
+        Assert.False(Shown("UseBtn"));
+        Click("TypeBtn");
+        Seconds(0.4f);
+        var panel = World.All<RoleWindow_RoleAttribute>()[0];
+        var first = Data.RoleDataDic[ForGems].LevelArgsDic[1];
+        Assert.Equal((string.Format(Language.Instance.GetText("等级{0}"), 1), first.Hp.ToString()), (panel.Level.Text, panel.GridList[0].NumTxt.Text));
+        Assert.Equal(first.Hp / 1200f, panel.GridList[0].Filed1.Fill, 3);
+        Assert.Equal((true, false), (Shown("UnlockBtn"), Shown("UpgradeBtn")));
+
+        Tap(Key.Escape);
+        Assert.All(panel.GridList, row => Assert.Equal((0f, "0"), (row.Filed1.Fill, row.NumTxt.Text)));
+    }
+
+    [Fact]
+    public void TheUpgradeDialogShowsRecoveryInWholeUnitsWithTwoDecimals()
+    {
+        Arrive();
+        OpenDetail(Leader);
+        Click("UpgradeBtn");
+        var role = Data.RoleDataDic[Leader];
+        var (now, next) = (role.LevelData, role.LevelArgsDic[2]);
+        var rows = World.All<RoleWindow_RoleUpAttributeGrid>();
+        Assert.Equal(string.Format(RoleWindow_RoleUpAttributeGrid.TextFormat, (now.FitRecovery / 100f).ToString("0.00"),
+            ((next.FitRecovery - now.FitRecovery) / 100f).ToString("0.00")), rows[(int)RoleAttributeUI.PS2].Num.Text);
+        Assert.Equal(string.Format(RoleWindow_RoleUpAttributeGrid.TextFormat, now.Hp, next.Hp - now.Hp), rows[(int)RoleAttributeUI.HP].Num.Text);
+    }
+
+    [Fact]
     public void ARoleSoldForGemsIsBoughtOnceWithoutANewBadgeAndRefusedWhenShort()
     {
         using var folder = new ScratchFolder();
@@ -151,6 +185,33 @@ public sealed class RoleWindowTests : GameTest
     }
 
     [Fact]
+    public void AfterAMatchThePreviewsHaveTheirCellsAgainAndOneWithNoCellLeftShowsNoFigure()
+    {
+        Arrive();
+        // More than half the cells, so that none would be left for the next visit if the dead kept theirs.
+        foreach (var (slot, role) in new[] { (1, 10002), (2, 10003), (3, 10004) })
+        {
+            Click($"RoleModelList/{slot}");
+            Use(role);
+        }
+        OpenDetail(Leader);
+        Session.EnterBattle(GameMode.GrabPoints);
+        Until(() => FightingObjectsManager.Instance.TheMainPlayer != null);
+        OpenRoleWindow();
+
+        var slots = World.All<RoleRotate>().Where(preview => preview.myRoleData != null).ToList();
+        Assert.NotEmpty(slots);
+        Assert.All(slots, slot => Assert.True(slot.RoleModel.Exists() && slot.m_Key < ModelManager.FirstLobbyCell));
+        while (ModelManager.Instance.Reserve() != ModelManager.NoCell)
+        {
+        }
+        OpenDetail(Leader);
+        var detail = World.All<RoleWindow_DataWindow>()[0].RoleModelArea;
+        Assert.Equal((ModelManager.NoCell, false, null), (detail.m_Key, Shown("Stage/RawImage"), detail.RoleModel));
+        Assert.All(slots, slot => Assert.True(slot.RoleModel.Exists()));
+    }
+
+    [Fact]
     public void ADragTurnsTheFigureAndTheTapThatEndsItIsSwallowed()
     {
         Arrive();
@@ -223,6 +284,11 @@ public sealed class RoleWindowTests : GameTest
     {
         Boot(dataFolder: folder);
         User.Sgin(DateTimeUtil.Instance.GetCurrentTimeString());
+        OpenRoleWindow();
+    }
+
+    private void OpenRoleWindow()
+    {
         Session.EnterCity();
         Until(() => UIConfig.mainWindow is { isMainWindow: true } || World.Named("NewFunction") is { Active: true });
         while (World.Named("NewFunction") is { Active: true })
