@@ -166,22 +166,22 @@ public sealed class RoleWindowTests : GameTest
     }
 
     [Fact]
-    public void PreviewsKeepTheirCellsSoThatASlotNeverUsedBeforeTakesAFreshOne()
+    public void AMemberMovedToASlotNeverUsedBeforeAndOnePutInItsOldSlotEachKeepAFigureOfTheirOwn()
     {
         Arrive();
         var slots = Enumerable.Range(0, MyRanks.Size).Select(i => World.Named($"RoleModelList/{i}")!.Need<RoleRotate>()).ToList();
-        Click("RoleModelList/4");
-        Use(10002);
-        Click("RoleModelList/2");
-        Use(10003);
         Click("RoleModelList/1");
-        Use(10004);
+        Use(10002);
+        Click("RoleModelList/3");
+        Use(10002);
+        Click("RoleModelList/1");
+        Use(10003);
 
-        var cells = slots.Where(slot => slot.myRoleData != null).Select(slot => slot.m_Key).ToList();
-        Assert.Equal(cells.Count, cells.Distinct().Count());
-        Assert.All(cells, cell => Assert.InRange(cell, 0, ModelManager.FirstLobbyCell - 1));
-        Assert.All(slots.Where(slot => slot.myRoleData != null), slot =>
-            Assert.Equal(slot.m_Key.ToString(), slot.RoleModel!.Name));
+        Assert.Equal([Leader, 10003, 0, 10002, 0], User.myRanks.RankDataList.Select(slot => slot.roleid));
+        var shown = slots.Where(slot => slot.myRoleData != null).ToList();
+        Assert.Equal(3, shown.Select(slot => slot.m_Key).Distinct().Count());
+        Assert.All(shown, slot => Assert.True(slot.RoleModel.Exists() && slot.RoleModel.Name == slot.m_Key.ToString()));
+        Assert.All(shown, slot => Assert.InRange(slot.m_Key, 0, ModelManager.FirstLobbyCell - 1));
     }
 
     [Fact]
