@@ -18,6 +18,7 @@ public static class CityScene
         new(AchievementWindow.WindowName, AchievementScreen.AddTo),
         new(RankHonorWindow.WindowName, HonourScreen.AddTo),
         new(SetUpWindow.WindowName, SettingScreen.AddTo),
+        new("RoleWindow", RoleScreens.AddTo, CityCamp.Roles.View),
     ];
 
     public static void Register(Catalog catalog) => catalog.Scene(Define.SceneId_MainCity, "MainCity", Build);
@@ -26,6 +27,7 @@ public static class CityScene
     {
         CityCamp.Build();
         ModelStage.Build();
+        CityFigures.Build();
         var camera = CityCamp.Home.Mark("MainCamera");
         camera.Tag = Camera.MainTag;
         camera.Add(new Camera { LayerMask = ~Layers.Mask(Consts.L_MinMap) });
