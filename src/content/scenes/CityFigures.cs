@@ -4,7 +4,7 @@ namespace Holdout.Content;
 public static class CityFigures
 {
     /// <summary>Above a keeper's feet, where its button floats.</summary>
-    private const float TipHeight = 5.2f;
+    private const float TipHeight = 4.4f;
 
     /// <summary>One row a station. The keeper's spot is named after the window that its button opens.</summary>
     private static readonly Keeper[] Keepers =
@@ -20,7 +20,6 @@ public static class CityFigures
     {
         var bubble = Ui.NoParent.AddShape("Say", Shapes.Card).Sized(0, 56).AsRow(0, Anchor.Centre, new(20, 0)).FitWidth().Gliding();
         bubble.AddText("Text", " ", Theme.NoteSize).Sized(0, 40).FitWidth();
-        bubble.AddShape("Tail", Shapes.Disc).Astride(Anchor.Bottom, -24, -6).Sized(16, 16).Floating();
         return bubble.Node;
     });
 

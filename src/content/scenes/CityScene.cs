@@ -13,6 +13,11 @@ public static class CityScene
     private static readonly CityWindow[] Windows =
     [
         new("OnlineWindow", ModeScreens.AddAllModes),
+        new(SginWindow.WindowName, SignInScreen.AddTo),
+        new("ShopWindow", ShopScreen.AddTo),
+        new(AchievementWindow.WindowName, AchievementScreen.AddTo),
+        new(RankHonorWindow.WindowName, HonourScreen.AddTo),
+        new(SetUpWindow.WindowName, SettingScreen.AddTo),
         new("RoleWindow", RoleScreens.AddTo, CityCamp.Roles.View),
         new("WeaponWindow", EquipmentScreen.Build, CityCamp.Equipment.View),
         new("FactoryWindow", CraftingScreen.Build, CityCamp.Crafting.View),
@@ -43,6 +48,7 @@ public static class CityScene
         var hub = HubScreen.AddTo(root);
         AddWindows(root, hub);
         GiftCodeScreen.AddTo(hub.Node, HubScreen.AddSideButton(hub.right, "Gifts", "present", "GiftTitle"));
+        AirdropScreen.AddTo(hub.Node, hub.AirdropBag);
         HubDialogs.AddTipsBox(root);
     }
 

@@ -54,6 +54,40 @@ public sealed class RoleWindowTests : GameTest
     }
 
     [Fact]
+    public void ALockedRoleOffersNoUseAndTheDetailShowsItsFirstLevelUntilClosed()
+    {
+        Arrive();
+        ShowTile(ForGems);
+        Click($"Content/{ForGems}");
+        Seconds(0.2f);
+        Assert.False(Shown("UseBtn"));
+        Click("TypeBtn");
+        Seconds(0.4f);
+        var panel = World.All<RoleWindow_RoleAttribute>()[0];
+        var first = Data.RoleDataDic[ForGems].LevelArgsDic[1];
+        Assert.Equal((string.Format(Language.Instance.GetText("等级{0}"), 1), first.Hp.ToString()), (panel.Level.Text, panel.GridList[0].NumTxt.Text));
+        Assert.Equal(first.Hp / 1200f, panel.GridList[0].Filed1.Fill, 3);
+        Assert.Equal((true, false), (Shown("UnlockBtn"), Shown("UpgradeBtn")));
+
+        Tap(Key.Escape);
+        Assert.All(panel.GridList, row => Assert.Equal((0f, "0"), (row.Filed1.Fill, row.NumTxt.Text)));
+    }
+
+    [Fact]
+    public void TheUpgradeDialogShowsRecoveryInWholeUnitsWithTwoDecimals()
+    {
+        Arrive();
+        OpenDetail(Leader);
+        Click("UpgradeBtn");
+        var role = Data.RoleDataDic[Leader];
+        var (now, next) = (role.LevelData, role.LevelArgsDic[2]);
+        var rows = World.All<RoleWindow_RoleUpAttributeGrid>();
+        Assert.Equal(string.Format(RoleWindow_RoleUpAttributeGrid.TextFormat, (now.FitRecovery / 100f).ToString("0.00"),
+            ((next.FitRecovery - now.FitRecovery) / 100f).ToString("0.00")), rows[(int)RoleAttributeUI.PS2].Num.Text);
+        Assert.Equal(string.Format(RoleWindow_RoleUpAttributeGrid.TextFormat, now.Hp, next.Hp - now.Hp), rows[(int)RoleAttributeUI.HP].Num.Text);
+    }
+
+    [Fact]
     public void ARoleSoldForGemsIsBoughtOnceWithoutANewBadgeAndRefusedWhenShort()
     {
         using var folder = new ScratchFolder();
@@ -132,22 +166,49 @@ public sealed class RoleWindowTests : GameTest
     }
 
     [Fact]
-    public void PreviewsKeepTheirCellsSoThatASlotNeverUsedBeforeTakesAFreshOne()
+    public void AMemberMovedToASlotNeverUsedBeforeAndOnePutInItsOldSlotEachKeepAFigureOfTheirOwn()
     {
         Arrive();
         var slots = Enumerable.Range(0, MyRanks.Size).Select(i => World.Named($"RoleModelList/{i}")!.Need<RoleRotate>()).ToList();
-        Click("RoleModelList/4");
-        Use(10002);
-        Click("RoleModelList/2");
-        Use(10003);
         Click("RoleModelList/1");
-        Use(10004);
+        Use(10002);
+        Click("RoleModelList/3");
+        Use(10002);
+        Click("RoleModelList/1");
+        Use(10003);
 
-        var cells = slots.Where(slot => slot.myRoleData != null).Select(slot => slot.m_Key).ToList();
-        Assert.Equal(cells.Count, cells.Distinct().Count());
-        Assert.All(cells, cell => Assert.InRange(cell, 0, ModelManager.FirstLobbyCell - 1));
-        Assert.All(slots.Where(slot => slot.myRoleData != null), slot =>
-            Assert.Equal(slot.m_Key.ToString(), slot.RoleModel!.Name));
+        Assert.Equal([Leader, 10003, 0, 10002, 0], User.myRanks.RankDataList.Select(slot => slot.roleid));
+        var shown = slots.Where(slot => slot.myRoleData != null).ToList();
+        Assert.Equal(3, shown.Select(slot => slot.m_Key).Distinct().Count());
+        Assert.All(shown, slot => Assert.True(slot.RoleModel.Exists() && slot.RoleModel.Name == slot.m_Key.ToString()));
+        Assert.All(shown, slot => Assert.InRange(slot.m_Key, 0, ModelManager.FirstLobbyCell - 1));
+    }
+
+    [Fact]
+    public void AfterAMatchThePreviewsHaveTheirCellsAgainAndOneWithNoCellLeftShowsNoFigure()
+    {
+        Arrive();
+        // More than half the cells, so that none would be left for the next visit if the dead kept theirs.
+        foreach (var (slot, role) in new[] { (1, 10002), (2, 10003), (3, 10004) })
+        {
+            Click($"RoleModelList/{slot}");
+            Use(role);
+        }
+        OpenDetail(Leader);
+        Session.EnterBattle(GameMode.GrabPoints);
+        Until(() => FightingObjectsManager.Instance.TheMainPlayer != null);
+        OpenRoleWindow();
+
+        var slots = World.All<RoleRotate>().Where(preview => preview.myRoleData != null).ToList();
+        Assert.NotEmpty(slots);
+        Assert.All(slots, slot => Assert.True(slot.RoleModel.Exists() && slot.m_Key < ModelManager.FirstLobbyCell));
+        while (ModelManager.Instance.Reserve() != ModelManager.NoCell)
+        {
+        }
+        OpenDetail(Leader);
+        var detail = World.All<RoleWindow_DataWindow>()[0].RoleModelArea;
+        Assert.Equal((ModelManager.NoCell, false, null), (detail.m_Key, Shown("Stage/RawImage"), detail.RoleModel));
+        Assert.All(slots, slot => Assert.True(slot.RoleModel.Exists()));
     }
 
     [Fact]
@@ -223,6 +284,11 @@ public sealed class RoleWindowTests : GameTest
     {
         Boot(dataFolder: folder);
         User.Sgin(DateTimeUtil.Instance.GetCurrentTimeString());
+        OpenRoleWindow();
+    }
+
+    private void OpenRoleWindow()
+    {
         Session.EnterCity();
         Until(() => UIConfig.mainWindow is { isMainWindow: true } || World.Named("NewFunction") is { Active: true });
         while (World.Named("NewFunction") is { Active: true })

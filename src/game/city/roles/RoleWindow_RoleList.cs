@@ -45,6 +45,7 @@ public sealed class RoleWindow_RoleList : ListeningPanel
     public void Sele(RoleWindow_RoleGridBtn Grid)
     {
         CurrGrid = Grid;
+        BringIntoView(Grid.Node);
         EndAllRoutines();
         BeginRoutine(SetSize());
     }
@@ -74,6 +75,16 @@ public sealed class RoleWindow_RoleList : ListeningPanel
     }
 
     protected override void SwitchedOff() => CloseRoleType();
+
+    // The menu covers the tile, and its buttons must not be cut off by the list's edge.
+    private void BringIntoView(Node tile)
+    {
+        var (view, place) = (Content.Parent!.Rect.OnScreen, tile.Rect.OnScreen);
+        if (place.Max.Y > view.Max.Y)
+            myScroll.Travel -= place.Max.Y - view.Max.Y;
+        else if (place.Min.Y < view.Min.Y)
+            myScroll.Travel += view.Min.Y - place.Min.Y;
+    }
 
     private IEnumerator<Wait> SetSize()
     {
