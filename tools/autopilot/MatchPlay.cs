@@ -26,7 +26,7 @@ public sealed class MatchPlay(Driver driver, int seed, string? shots = null)
         var me = Fight.mainPlayerKii;
         var place = result is Balance_EatingChicken survival ? survival.ranking : Fight.KiiList.IndexOf(me) + 1;
         driver.Click(result.LeaveBtn);
-        driver.UntilCity();
+        driver.UntilHub();
         Shot("return");
         var kills = me.GetKillMonsterNum() + me.GetKillPlayerNum();
         return new(seconds, place, kills, user.Exp - honour, RecorderCenter.Instance.GetGold() - gold, watch.Count);
@@ -35,9 +35,8 @@ public sealed class MatchPlay(Driver driver, int seed, string? shots = null)
     /// <summary>Clicks its way from the hub into the match's scene.</summary>
     public void Enter(GameMode mode)
     {
-        driver.UntilCity();
-        Shot("city");
-        driver.ChooseMode(mode, () => Shot("modes"));
+        // The city fades in after its load, so its picture waits until the hub can be used.
+        driver.ChooseMode(mode, () => Shot("hub"));
         driver.Until(() => Fight.IsRunning, "the match to begin");
     }
 

@@ -79,6 +79,41 @@ public sealed class BattleScreenTests : ArenaTest
         Assert.DoesNotContain(rivals, rival => rival.Node.Active);
     }
 
+    [Theory]
+    [InlineData(false, 5, 0)]
+    [InlineData(true, 6, 9)]
+    public void TheHostMayLeaveOnceEveryPeerHasItsResultOrTheWaitHasRunOut(bool silentPeer, float waitsFor, float shownWithin)
+    {
+        EnterArena(GameMode.EatingChicken);
+        var rival = Rival(new(3, 0, 0));
+        var peers = LobbyManager.instan!.allNetPlayer;
+        var gone = new Node("Gone peer");
+        gone.Destroy();
+        peers[new(1)] = gone;
+        if (silentPeer)
+        {
+            var silent = new Node("Silent peer") { Active = false };
+            silent.Add<Networked>();
+            silent.Add<WLanGamePlayer>();
+            peers[new(2)] = silent;
+        }
+        // The match ends offline, and the screen then finds itself on a host.
+        var lan = FightingNetworking.Instance;
+        Events.AddListener(Define.EvtId_ShowBalance, () => (lan.isWlan, lan.isServer) = (true, true));
+        var screen = World.First<Balance_EatingChicken>()!;
+
+        Kill(rival);
+        Seconds(waitsFor);
+        Assert.Equal(!silentPeer, screen.LeaveBtn.ActiveInTree);
+        Until(() => screen.LeaveBtn.ActiveInTree, shownWithin);
+
+        Assert.Equal(Language.Instance.GetText("NetUI_Btn_ReturnRoom"), screen.LeaveBtn.At("Return").Need<Label>().Text);
+        if (silentPeer)
+            ExpectError("主机结算按钮显示错误");
+        (lan.isWlan, lan.isServer) = (false, false);
+        peers.Clear();
+    }
+
     [Fact]
     public void AirDropsMoveOnAsPlayersFallAndLoseFourPointsAtTheThirdStep()
     {
