@@ -75,6 +75,7 @@ public sealed class BattleScreenTests : ArenaTest
         Assert.Equal((4, 90, "x5000"), (screen.ranking, User.Exp - honour, screen.GoldNum.Text));
         Assert.Equal(Balance_EatingChicken.StageName, Me.Node.Parent!.Name);
         Assert.Equal((Vector3.Zero, Quaternion.Identity), (Me.Node.LocalPosition, Me.Node.LocalRotation));
+        Assert.False(((MainPlayer)Me).ForwardMarker!.ActiveInTree);
         Assert.Equal((1, 0), (Me.MyAnim.Weight(PlayerAnimation.UpperBodyLayer), Me.MyAnim.Weight(PlayerAnimation.DeathLayer)));
         Assert.DoesNotContain(rivals, rival => rival.Node.Active);
     }

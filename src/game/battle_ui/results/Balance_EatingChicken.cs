@@ -156,6 +156,8 @@ public sealed class Balance_EatingChicken : ResultScreen
         UseBelletFont.Active = false;
         // From so near, its own gun would count as cover and bring the silhouette out.
         Player.Node.AllBelow<MeshView>().ForEach(view => view.Silhouette = Colour.Clear);
+        // A pose on a stage, not a fighter to steer.
+        (Player as MainPlayer)?.ForwardMarker?.Active = false;
         if (Camera.Main is not { } camera)
             return;
         var pose = UIRolePos.Children[0];
