@@ -26,7 +26,8 @@ public sealed class MatchPlay(Driver driver, int seed, string? shots = null)
         driver.Wait(2);
         Shot("result");
         var me = Fight.mainPlayerKii;
-        var place = result is Balance_EatingChicken survival ? survival.ranking : Fight.KiiList.IndexOf(me) + 1;
+        // As the result worked it out: a late shot may still reorder fighters who stand level.
+        var place = result.ranking;
         driver.Click(result.LeaveBtn);
         driver.UntilHub();
         Shot("return");

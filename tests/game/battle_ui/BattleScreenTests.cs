@@ -19,7 +19,7 @@ public sealed class BattleScreenTests : ArenaTest
         var screen = World.First<UIBalance>()!;
         Assert.Equal(("00:00", false), (World.First<UIFightingInfo>()!.leftTime.Text, Fight.IsRunning));
         Assert.Equal(Data.rankHonorAdd["GrabPoints"][1], User.Exp - honour);
-        Assert.Equal(("x120", 1), (screen.GoldNum.Text, User.GetAchievementNum(Define.A_Win_GrabPoints)));
+        Assert.Equal(("x120", 1, 1), (screen.GoldNum.Text, User.GetAchievementNum(Define.A_Win_GrabPoints), screen.ranking));
         Assert.Equal([User.Name, "Rival 1"], screen.Node.AllBelow<UIBalanceRankItem>().Select(row => row.Name.Text));
         Click("Leave");
         Until(() => Scenes.Current?.Index == Define.SceneId_Loading);

@@ -35,9 +35,6 @@ public sealed class Balance_EatingChicken : ResultScreen
     private Node UIRolePos = null!;
     private float waitTimes = 2.5f;
 
-    /// <summary>The player's place from 1; 0 until it is known.</summary>
-    public int ranking { get; private set; }
-
     protected override string DoubleAwardLogLine => "*************************获得吃鸡双倍奖励****************************";
 
     private static bool IsLanGuest => Lan.isWlan && !Lan.isServer;
