@@ -105,7 +105,7 @@ public static partial class Ui
     /// <summary>The caption of a button or a tab.</summary>
     public static Label Caption(this Control control) => control.Node.At("Text").Need<Label>();
 
-    private static T Wire<T>(this Picture face, T control, string sound = "UI_Click") where T : Control
+    internal static T Wire<T>(this Picture face, T control, string sound = "UI_Click") where T : Control
     {
         face.TakesPointer = true;
         if (face.Sprite is { } shape && shape.Border != default)
