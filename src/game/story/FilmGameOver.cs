@@ -134,7 +134,7 @@ public sealed class FilmGameOver : BattlePanel
         isShown = true;
         Bg.Active = true;
         InitProp();
-        myAni.PlayForward().Then(OpenBtn);
+        myAni.Replay().Then(OpenBtn);
     }
 
     private void InitProp()

@@ -151,6 +151,37 @@ public sealed class StoryTests : GameTest
     public void AMateGoesByTheSecondWordOfItsRoleOrByTheWholeName(string localised, string name) =>
         Assert.Equal(name, PlotManager.MateName(localised));
 
+    [Fact]
+    public void AChapterRewardIsClaimedOnceTheReachedRowsHaveRevealed()
+    {
+        Boot();
+        User.Sgin(DateTimeUtil.Instance.GetCurrentTimeString());
+        Session.EnterCity();
+        Seconds(0.6f);
+        UIConfig.mainWindow.OpenWindow(ModeTiles.StoryWindow);
+        Seconds(0.5f);
+        Assert.Equal([ThisFill.Complete, ThisFill.Conduct, ThisFill.Lock], World.First<CheckpointWindow>()!.GridList.Select(card => card.MyFill));
+        Click("Previous");
+        Seconds(0.5f);
+        Click("OpenCha");
+        var rows = World.First<ChaStartReward>()!.ChaTaskGridList;
+        var gems = RecorderCenter.Instance.GetGem();
+
+        rows[0].AddReceive();
+        Assert.Equal(gems, RecorderCenter.Instance.GetGem());
+        Seconds(3);
+        Assert.Equal([true, true, false], rows.Select(row => row.isReach));
+        Assert.Equal(["8/3", "8/6", "8/9"], rows.Select(row => row.TaskNum.Text));
+        rows[0].AddReceive();
+        rows[0].AddReceive();
+        rows[2].AddReceive();
+
+        Assert.Equal(gems + Data.ChaTypeList[0].Reward1, RecorderCenter.Instance.GetGem());
+        Assert.Equal((true, false), (User.myChaSubType.myChaType[0].isComplete1, User.myChaSubType.myChaType[0].isComplete3));
+        Assert.Equal("第3章", World.First<ChaWindow>()!.SubNum.Text);
+        Assert.Equal(2, World.First<ChaWindow>()!.systemSubType!.SubID);
+    }
+
     /// <summary>Enters the first level of a chapter with a script of these rows.</summary>
     private void Play(int chapter, params string[] rows)
     {

@@ -12,6 +12,9 @@ internal static class StoryScreens
     private const float ResultWidth = 1040;
     private const float StarSize = 120;
 
+    /// <summary>A picture for each kind of star task, since the task's caption comes in one language only.</summary>
+    private static readonly string[] TaskIcons = ["star", "flag", "clock", "people", "skull", "skull", "star"];
+
     public static void Build()
     {
         var screen = Ui.NewScreen("Story", Order);
@@ -57,7 +60,7 @@ internal static class StoryScreens
         hint.AddIcon("Click", "mouse-left", 32);
         hint.AddNote("Text", Theme.Words("Story_GoOn")).Sized(0, 32).FitWidth();
 
-        var skip = ui.AddButton("Skip", Theme.Words("Story_Skip"), ButtonKind.Glass, "skip").Sized(240, 64).Pin(Anchor.TopRight, 40, 40).OnKey(Key.Escape);
+        var skip = ui.AddButton("Skip", Theme.Words("Story_Skip"), ButtonKind.Glass, "skip").Sized(240, 64).Pin(Anchor.TopRight, BattleHud.Edge, 336).OnKey(Key.Escape);
         skip.AddKeyCap("Key", "Esc").Astride(Anchor.Bottom, 0, -12);
 
         root.Add(new Plot_Dialogue
@@ -87,6 +90,8 @@ internal static class StoryScreens
         head.AddIcon("Flag", "flag", 80).Tinted(Theme.Amber);
         var title = head.AddTitle("Title", Theme.Words("Story_Cleared"), Theme.HugeSize).Sized(0, 96).FitWidth().Tinted(Theme.Text);
 
+        var level = DataCenter.Instance.m_GameArgs.thisSub;
+        int[] kinds = level is null ? [0, 0, 0] : [level.Task1, level.Task2, level.Task3];
         var stars = panel.AddGroup("Stars").AlongTop(380, 160, 48).AsColumn(12);
         List<Toggle> toggles = [];
         List<Label> captions = [];
@@ -95,10 +100,11 @@ internal static class StoryScreens
             var line = stars.AddWell($"Task{i + 1}").Sized(0, 116);
             var star = line.AddIcon("Star", "gold-star", 96).Pin(Anchor.Left, 16);
             toggles.Add(star.Wire(new Toggle()));
-            captions.Add(line.AddText("Caption", "", Theme.HeadingSize).Cover(132, 0, 24, 0).Aligned(Anchor.Left).Verbatim());
+            line.AddIcon("Kind", TaskIcons.ElementAtOrDefault(kinds[i]) ?? "star", 48).Pin(Anchor.Left, 132).Tinted(Theme.Muted);
+            captions.Add(line.AddText("Caption", "", Theme.HeadingSize).Cover(200, 0, 24, 0).Aligned(Anchor.Left).Verbatim());
         }
 
-        var counters = panel.AddGroup("Counters").AlongTop(96, 560, 48).AsRow(16, Anchor.Centre, fill: true);
+        var counters = panel.AddGroup("Counters").AlongTop(96, 560, 48).AsRow(16, Anchor.Centre);
         var time = AddCounter(counters, "clock", "Story_Time");
         var kills = AddCounter(counters, "skull", "Story_Kills");
         var losses = AddCounter(counters, "people", "Story_Losses");
@@ -136,7 +142,7 @@ internal static class StoryScreens
 
     private static Label AddCounter(Node row, string icon, string textId)
     {
-        var well = row.AddWell(textId).Sized(0, 96);
+        var well = row.AddWell(textId).Sized(304, 96);
         well.AddIcon("Icon", icon, 48).Pin(Anchor.Left, 20).Tinted(Theme.Muted);
         well.AddNote("Caption", Theme.Words(textId)).Pin(Anchor.TopLeft, 84, 8, 180, 28).Aligned(Anchor.Left);
         return well.AddTitle("Num", "0", 44).Pin(Anchor.BottomLeft, 84, 4, 180, 52).Aligned(Anchor.Left).Verbatim();
