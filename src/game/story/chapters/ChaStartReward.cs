@@ -9,8 +9,8 @@ public sealed class ChaStartReward : Component
     public Picture Fill = null!;
     public Node ListTr = null!;
     public List<ChaTaskGrid> ChaTaskGridList = [];
-    public UserArgs myUser = null!;
-    public ChaType myData = null!;
+    public UserArgs myUser { get; private set; } = null!;
+    public ChaType myData { get; private set; } = null!;
     public int myChaIndex;
 
     public void Init(ChaType data, int index)

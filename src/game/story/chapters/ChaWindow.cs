@@ -13,7 +13,7 @@ public sealed class ChaWindow : BaseUI
     public Node Window = null!;
     public Button CloseBtn = null!;
     public Button PlayGameBtn = null!;
-    public UserArgs myUser = null!;
+    public UserArgs myUser { get; private set; } = null!;
     public ChaType? sysChaType;
     public PlayerChaType? myChaType;
 

@@ -5,7 +5,7 @@ public sealed class CheckpointGrid : Component
 {
     public const string SelectEvent = "Cha_SelectionChaGrid";
 
-    public ChaType myData = null!;
+    public ChaType myData { get; private set; } = null!;
     public int Index;
     public string myName = "";
     public Button myBtn = null!;
