@@ -19,12 +19,17 @@ public sealed class FilmGameOver : BattlePanel
     public Button ReturnBtn = null!;
     public Button DoubleBtn = null!;
     public Label DoubleBtnText = null!;
+    /// <summary>A star is lit when its toggle is usable; it is also switched on, which shows its gold.</summary>
     public List<Toggle> StartList = [];
     public List<Label> StartTips = [];
 
     /// <summary>The panel's show animation; the buttons come when it ends.</summary>
     public PreparedTween myAni = null!;
     public Label tips1 = null!;
+
+    /// <summary>What says, beside the title, that the level was won or lost.</summary>
+    public List<Node> winMarks = [];
+    public List<Node> lossMarks = [];
     public Label TimeNum = null!;
     public Label KillNum = null!;
     public Label DeadNum = null!;
@@ -41,7 +46,7 @@ public sealed class FilmGameOver : BattlePanel
         if (isShown)
             return;
         for (var i = 0; i < StartList.Count && i < results.Count; i++)
-            StartList[i].Usable = results[i];
+            StartList[i].Usable = StartList[i].IsOn = results[i];
     }
 
     public void SetType(PlotTaskData counters)
@@ -126,13 +131,15 @@ public sealed class FilmGameOver : BattlePanel
         for (var i = 0; i < StartTips.Count && i < tasks.Length; i++)
             StartTips[i].Text = string.Format(Data.TaskTypeToString(tasks[i].Item1), tasks[i].Item2);
         foreach (var star in StartList)
-            star.Usable = false;
+            star.Usable = star.IsOn = false;
     }
 
     private void Show()
     {
         isShown = true;
         Bg.Active = true;
+        winMarks.ForEach(mark => mark.Active = isWin);
+        lossMarks.ForEach(mark => mark.Active = !isWin);
         InitProp();
         myAni.Replay().Then(OpenBtn);
     }

@@ -87,8 +87,10 @@ internal static class StoryScreens
         var fade = backdrop.Node.Add(new PreparedTween { Channel = WidgetTweens.GroupAlpha, Target = backdrop.Node.GetOrAdd<Fader>(), From = default, To = Vector4.One, Seconds = 0.4f });
         var panel = backdrop.AddPanel("Panel").Pin(Anchor.Centre, 0, 0, ResultWidth, 800);
         var head = panel.AddGroup("Head").AlongTop(120, 24).AsRow(20, Anchor.Centre);
-        head.AddIcon("Flag", "flag", 80).Tinted(Theme.Amber);
+        var flag = head.AddIcon("Flag", "flag", 80).Tinted(Theme.Amber);
+        var skull = head.AddIcon("Skull", "skull", 80).Tinted(Theme.Danger).Hidden();
         var title = head.AddTitle("Title", Theme.Words("Story_Cleared"), Theme.HugeSize).Sized(0, 96).FitWidth().Tinted(Theme.Text);
+        var failed = panel.AddNote("Failed", Theme.Words("Story_Failed")).AlongTop(32, 128).Hidden();
 
         var level = DataCenter.Instance.m_GameArgs.thisSub;
         int[] kinds = level is null ? [0, 0, 0] : [level.Task1, level.Task2, level.Task3];
@@ -98,8 +100,7 @@ internal static class StoryScreens
         for (var i = 0; i < 3; i++)
         {
             var line = stars.AddWell($"Task{i + 1}").Sized(0, 116);
-            var star = line.AddIcon("Star", "gold-star", 96).Pin(Anchor.Left, 16);
-            toggles.Add(star.Wire(new Toggle()));
+            toggles.Add(line.AddStar("Star", 96).Pin(Anchor.Left, 16));
             line.AddIcon("Kind", TaskIcons.ElementAtOrDefault(kinds[i]) ?? "star", 48).Pin(Anchor.Left, 132).Tinted(Theme.Muted);
             captions.Add(line.AddText("Caption", "", Theme.HeadingSize).Cover(200, 0, 24, 0).Aligned(Anchor.Left).Verbatim());
         }
@@ -133,6 +134,8 @@ internal static class StoryScreens
             StartTips = captions,
             myAni = fade,
             tips1 = title,
+            winMarks = [flag.Node],
+            lossMarks = [skull.Node, failed.Node],
             TimeNum = time,
             KillNum = kills,
             DeadNum = losses,

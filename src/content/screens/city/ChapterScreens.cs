@@ -99,9 +99,9 @@ public static class ChapterScreens
         for (var i = 0; i < 3; i++)
         {
             var line = tasks.AddWell($"Task{i + 1}").Sized(0, 72);
-            var star = line.AddIcon("Star", "gold-star", 56).Pin(Anchor.Left, 12);
+            var star = line.AddStar("Star", 56).Pin(Anchor.Left, 12);
             var text = line.AddText("Text", "", Theme.BodySize).Cover(88, 0, 16, 0).Aligned(Anchor.Left).Verbatim();
-            lines.Add(line.Node.Add(new SubTaskGrid { Start = star.Wire(new Toggle()), TaskText = text }));
+            lines.Add(line.Node.Add(new SubTaskGrid { Start = star, TaskText = text }));
         }
         var play = detail.AddButton("Play", Theme.Words("Story_Play"), ButtonKind.Main, "play").Sized(320, 88)
             .Pin(Anchor.BottomRight, 32, 24).OnKey(Key.Enter);
@@ -141,7 +141,7 @@ public static class ChapterScreens
             var stars = button.AddGroup("Stars").AlongBottom(48).AsRow(4, Anchor.Centre);
             List<Toggle> lit = [];
             for (var k = 0; k < 3; k++)
-                lit.Add(stars.AddIcon($"Star{k + 1}", "gold-star", 40).Wire(new Toggle()));
+                lit.Add(stars.AddStar($"Star{k + 1}", 40));
             var locked = face.AddShape("Lock", Shapes.Disc, Theme.Ink.WithAlpha(0.75f)).Cover(6).Hidden();
             locked.AddIcon("Icon", "lock", 56).Tinted(Theme.Muted);
             button.Add(new SubGrid { IndexText = index, StartList = lit, myBtn = face.Clickable(), lockMark = locked.Node });
@@ -177,7 +177,7 @@ public static class ChapterScreens
         var badge = row.AddGroup("Goal").Pin(Anchor.Top, 0, 0, RewardRowWidth, 72);
         var pointOff = badge.AddShape("Point1", Shapes.Disc, Theme.Steel).Pin(Anchor.Left, 0, 0, 24, 24);
         var pointOn = pointOff.AddShape("Point2", Shapes.Disc, Theme.Gold).Cover(4).Hidden();
-        var star = badge.AddIcon("Star", "gold-star", 48).Pin(Anchor.Left, 32);
+        var star = badge.AddStar("Star", 48).Pin(Anchor.Left, 32);
         var count = badge.AddTitle("Count", "", Theme.BodySize).Cover(88, 0, 0, 0).Aligned(Anchor.Left).Verbatim();
         row.Add(new ChaTaskGrid
         {
@@ -189,7 +189,7 @@ public static class ChapterScreens
             Point1 = pointOff,
             Point2 = pointOn,
             StartNum = badge,
-            Start = star.Wire(new Toggle()),
+            Start = star,
             TaskNum = count,
         });
     }

@@ -76,6 +76,14 @@ public static partial class Ui
             return box.Wire(new Toggle { Group = group, OnMark = mark.Tinted(Theme.Amber).Hidden().Node });
         }
 
+        /// <summary>A star earned or not: a dark socket, and the gold star as the mark of a toggle that is on.</summary>
+        public Toggle AddStar(string name, float size)
+        {
+            var socket = parent.AddIcon(name, "gold-star", size).Tinted(Theme.Ink.WithAlpha(0.75f));
+            var lit = socket.AddIcon("On", "gold-star", size).Hidden();
+            return socket.Wire(new Toggle { OnMark = lit.Node, Reacts = false });
+        }
+
         /// <summary>560 by 80. It takes the keyboard as soon as it appears.</summary>
         public TextBox AddTextBox(string name, string hint = "")
         {

@@ -46,7 +46,7 @@ public sealed class ChaTaskGrid : Component
         isReach = thicStart >= maxStart;
         RewardNum.Text = $"+{thisNum}";
         Point2.Node.Active = isReach;
-        Start.Usable = isReach;
+        Start.Usable = Start.IsOn = isReach;
         RewardIcon.TweenColour(isReach ? Colour.White : Unreached, 0);
         TaskNum.Text = $"{thicStart}/{maxStart}";
         BeginRoutine(IE_ChaTaskGridInit());

@@ -21,7 +21,7 @@ public sealed class SubGrid : Component
         var record = DataCenter.Instance.m_UserArgs.GteSubType(ChaIndex, SubIndex);
         bool[] stars = record is null ? [false, false, false] : [record.Task1, record.Task2, record.Task3];
         for (var k = 0; k < StartList.Count && k < stars.Length; k++)
-            StartList[k].Usable = stars[k];
+            StartList[k].Usable = StartList[k].IsOn = stars[k];
         if (record is null)
             mySubIndex = LockedLevel;
         lockMark?.Active = record is null;

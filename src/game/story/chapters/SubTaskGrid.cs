@@ -20,7 +20,7 @@ public sealed class SubTaskGrid : Component
             1 => (row.Task2, row.Param2, record?.Task2 ?? false),
             _ => (row.Task3, row.Param3, record?.Task3 ?? false),
         };
-        Start.Usable = isComplete;
+        Start.Usable = Start.IsOn = isComplete;
         TaskText.Text = string.Format(data.TaskTypeToString((TaskEnum)taskEnum), taskParam);
     }
 }
