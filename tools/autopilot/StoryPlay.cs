@@ -53,7 +53,8 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null)
         var nextShot = Clock.Real + 6;
         driver.Until(() =>
         {
-            if (!Answer(script.currEvenIndex))
+            // In the tutorial it does what the tips ask and fights what comes, and touches nothing else before its tip.
+            if (!Answer(script.currEvenIndex) && (level.ChaID != 0 || FightingObjectsManager.Instance.MonsterList.Count > 0))
                 pilot.Play();
             else
                 pilot.LetGo();
