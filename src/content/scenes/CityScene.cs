@@ -14,6 +14,15 @@ public static class CityScene
     [
         new("OnlineWindow", ModeScreens.AddAllModes),
         new(ModeTiles.StoryWindow, ChapterScreens.AddTo),
+        new(SginWindow.WindowName, SignInScreen.AddTo),
+        new("ShopWindow", ShopScreen.AddTo),
+        new(AchievementWindow.WindowName, AchievementScreen.AddTo),
+        new(RankHonorWindow.WindowName, HonourScreen.AddTo),
+        new(SetUpWindow.WindowName, SettingScreen.AddTo),
+        new("RoleWindow", RoleScreens.AddTo, CityCamp.Roles.View),
+        new("WeaponWindow", EquipmentScreen.Build, CityCamp.Equipment.View),
+        new("FactoryWindow", CraftingScreen.Build, CityCamp.Crafting.View),
+        new("WarehouseWindow", WarehouseScreen.Build, CityCamp.Warehouse.View),
     ];
 
     public static void Register(Catalog catalog) => catalog.Scene(Define.SceneId_MainCity, "MainCity", Build);
@@ -22,6 +31,7 @@ public static class CityScene
     {
         CityCamp.Build();
         ModelStage.Build();
+        CityFigures.Build();
         var camera = CityCamp.Home.Mark("MainCamera");
         camera.Tag = Camera.MainTag;
         camera.Add(new Camera { LayerMask = ~Layers.Mask(Consts.L_MinMap) });
@@ -39,6 +49,7 @@ public static class CityScene
         var hub = HubScreen.AddTo(root);
         AddWindows(root, hub);
         GiftCodeScreen.AddTo(hub.Node, HubScreen.AddSideButton(hub.right, "Gifts", "present", "GiftTitle"));
+        AirdropScreen.AddTo(hub.Node, hub.AirdropBag);
         HubDialogs.AddTipsBox(root);
     }
 

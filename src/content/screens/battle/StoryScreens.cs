@@ -115,7 +115,8 @@ internal static class StoryScreens
         var icon = cell.AddPicture("Icon").Pin(Anchor.Left, 12, 0, 64, 64);
         var cellName = cell.AddNote("Name").Pin(Anchor.TopLeft, 88, 10, 140, 28).Aligned(Anchor.Left).Verbatim();
         var cellNum = cell.AddTitle("Num", "", Theme.HeadingSize).Pin(Anchor.BottomLeft, 88, 6, 140, 44).Aligned(Anchor.Left).Tinted(Theme.Gold).Verbatim();
-        cell.Node.Add(new PropButton { icon = icon, nameText = cellName, numText = cellNum });
+        var chosen = cell.AddShape("Sele", Shapes.Frame, Theme.Amber).Hidden();
+        cell.Node.Add(new PropButton { myBtn = cell.Node.Add(new Button { Reacts = false }), Icon = icon, Name = cellName, Num = cellNum, Sele = chosen.Node });
 
         var buttons = panel.AddGroup("Buttons").Pin(Anchor.BottomRight, 48, 40, 620, 88).AsRow(16, Anchor.Right);
         var twice = buttons.AddButton("Double", Theme.Words("Battle_Double"), ButtonKind.Special, "video").Sized(200, 88);

@@ -1,18 +1,29 @@
 namespace Holdout.Game;
 
-/// <summary>A cell that shows one item or reward: its picture, its name and how many.</summary>
+/// <summary>A plain item cell that shows a reward: an icon, a name and a number.</summary>
 public sealed class PropButton : Component
 {
-    public Picture icon = null!;
-    public Label nameText = null!;
-    public Label numText = null!;
-    public Button? button;
+    public Button myBtn = null!;
+    public Picture Icon = null!;
+    public Label Name = null!;
+    public Label Num = null!;
 
-    public void Init(string iconPath, string name, int num, bool clickable)
+    /// <summary>The selection mark.</summary>
+    public Node Sele = null!;
+
+    public void Init(string IconPath, string name, int num, bool isBtn)
     {
-        icon.Sprite = Assets.Load<Sprite>(iconPath);
-        nameText.Text = name;
-        numText.Text = $"x{num}";
-        button?.Usable = clickable;
+        Icon.Sprite = Assets.Load<Sprite>(IconPath);
+        Name.Text = name;
+        Num.Text = num.ToString();
+        myBtn.Clicked.Remove(Selection);
+        if (isBtn)
+            myBtn.Clicked.Add(Selection);
+    }
+
+    public void Selection()
+    {
+        EventCenter.Instance.SendEvent(Define.EvtId_Ware_SeleProp, this);
+        Sele.Active = true;
     }
 }

@@ -17,8 +17,7 @@ public sealed class TipsWindow : Component
     public void OpenWindow(string tipsStr)
     {
         (Tips.Text, Window.Active) = (tipsStr, true);
-        var translated = Language.Instance.GetText(tipsStr);
-        Translation?.Text = translated == Language.UndefinedText || translated == tipsStr ? "" : translated;
+        Translation?.Text = Language.Instance.Translate(tipsStr) ?? "";
         Translation?.Node.Active = Translation.Text.Length > 0;
     }
 
