@@ -182,6 +182,42 @@ public sealed class StoryTests : GameTest
         Assert.Equal(2, World.First<ChaWindow>()!.systemSubType!.SubID);
     }
 
+    [Fact]
+    public void EveryLevelScriptNamesOnlyWhatItHasMade()
+    {
+        Boot(SampleProfile.New);
+        int[] needsCharacter = [3, 12, 13, 14, 15, 16, 17, 18, 19, 21, 23, 24, 32];
+        int[] needsPosition = [1, 2, 12, 13, 21, 26];
+        int[] unused = [6, 22, 27, 28, 34];
+        Assert.Equal(Enumerable.Range(0, 35).Except(unused), Data.SubTypeList.SelectMany(level => Data.PlotTypeDic[level.PlotID]).Select(row => row.EvenIndex).Distinct().Order());
+        foreach (var level in Data.SubTypeList)
+        {
+            var where = $"level {level.ChaID}-{level.SubID}";
+            var rows = Data.PlotTypeDic[level.PlotID];
+            HashSet<string> positions = [PlotManager.MainRolePos, .. PlotManager.RanksPos, .. level.PlotPos.Split('#').Select(entry => entry.Split('|')[0])];
+            HashSet<string> cast = [];
+            Assert.True(rows[0].EvenIndex == (int)PlotEvenOption.System_InitMainRole, where);
+            Assert.True(rows.Exists(row => row.EvenIndex is (int)PlotEvenOption.System_GmaeOver or (int)PlotEvenOption.System_GmaeOver_Times), where);
+            foreach (var row in rows)
+            {
+                var fields = row.Param.Split('#');
+                var op = row.EvenIndex;
+                if (op is 0 or 1)
+                    cast.Add(fields[0]);
+                if (needsCharacter.Contains(op))
+                    Assert.True(cast.Contains(fields[0]), $"{where}: {(PlotEvenOption)op} names \"{fields[0]}\"");
+                if (op == 3)
+                    cast.Remove(fields[0]);
+                if (needsPosition.Contains(op))
+                    Assert.True(positions.Contains(row.PosStr), $"{where}: no position \"{row.PosStr}\"");
+                if (op == 26)
+                    Assert.True(Data.MonFDic.ContainsKey(fields[0]) && int.Parse(fields[1]) > 0 && row.times > 0, $"{where}: {row.Param}");
+                if (op is 1 or 10 || (op == 9 && fields.Length > 2))
+                    Assert.True(row.Param.Length == 0 && op == 10 || Data.PlotRoleDic.ContainsKey(op == 9 ? fields[2] : fields[0]), $"{where}: {row.Param}");
+            }
+        }
+    }
+
     /// <summary>Enters the first level of a chapter with a script of these rows.</summary>
     private void Play(int chapter, params string[] rows)
     {
