@@ -30,7 +30,10 @@ internal static class StoryScreens
         clock.AddPlate("Plate");
         clock.AddIcon("Icon", "clock", 40).Pin(Anchor.Left, 16).Tinted(Theme.Muted);
         var seconds = clock.AddTitle("Seconds", "0", 44).Cover(64, 0, 16, 0).Tinted(Theme.Text).Verbatim();
-        var goal = hud.AddTitle("Goal", "", Theme.HeadingSize).Pin(Anchor.Top, 0, BattleHud.Edge + 84, 900, 48).Outlined().Tinted(Theme.Amber).Verbatim();
+        // The goal comes in one language only, so a picture of holding out stands before it.
+        var goal = hud.AddTitle("Goal", "", Theme.HeadingSize).Pin(Anchor.Top, 24, BattleHud.Edge + 84, 360, 48)
+            .Aligned(Anchor.Left).Outlined().Tinted(Theme.Amber).Verbatim();
+        goal.AddIcon("Hold", "shield", 40).Pin(Anchor.Left, -52).Tinted(Theme.Amber);
         hud.Add(new FilmType { timesText = seconds, clockFrame = clock, tick = goal });
     }
 
