@@ -218,6 +218,35 @@ public sealed class StoryTests : GameTest
         }
     }
 
+    [Fact]
+    public void EveryKindOfMonsterIsFirstMetAlone()
+    {
+        Boot(SampleProfile.New);
+        HashSet<string> met = [];
+        foreach (var level in Data.SubTypeList)
+        {
+            var rows = Data.PlotTypeDic[level.PlotID];
+            var (spawning, newcomer) = (false, (string?)null);
+            foreach (var row in rows)
+            {
+                if (row.EvenIndex == (int)PlotEvenOption.Monster_DeadAll)
+                    (spawning, newcomer) = (false, null);
+                if (row.EvenIndex != (int)PlotEvenOption.Monster_Init)
+                    continue;
+                var fields = row.Param.Split('#');
+                var where = $"level {level.ChaID}-{level.SubID}: {row.Param}";
+                Assert.True(newcomer == null, $"{where} comes with the first {newcomer}");
+                if (met.Add(fields[0]))
+                {
+                    Assert.True(fields[1] == "1" && !spawning, $"{where} is the first of its kind");
+                    newcomer = fields[0];
+                }
+                spawning = true;
+            }
+        }
+        Assert.Equal(Data.MonFDic.Keys.Order(), met.Order());
+    }
+
     /// <summary>Enters the first level of a chapter with a script of these rows.</summary>
     private void Play(int chapter, params string[] rows)
     {
