@@ -71,14 +71,14 @@ public sealed class Plot_Dialogue : BattlePanel
         });
     }
 
-    /// <summary>Fades each portrait in or out: 0 narration, 1 the left speaker, 2 both, 3 the right speaker.</summary>
+    /// <summary>Fades each portrait in or out, and shows only the names of those who speak: 0 narration, 1 the left speaker, 2 both, 3 the right speaker.</summary>
     public void SetHead(int headMode)
     {
         if (headMode is < 0 or > 3)
             return;
         var (left, right) = (headMode is 1 or 2, headMode is 2 or 3);
-        LeftBG.Active = left;
-        RightBG.Active = right;
+        LeftBG.Active = LeftName.Node.Active = left;
+        RightBG.Active = RightName.Node.Active = right;
         LeftHead.TweenAlpha(left ? 1 : 0, DoSetHeadTimes);
         RightHead.TweenAlpha(right ? 1 : 0, DoSetHeadTimes);
     }
