@@ -59,6 +59,25 @@ public sealed class StoryTests : GameTest
     }
 
     [Fact]
+    public void TheSquadJoinsTheLeaderUnderItsOwnNames()
+    {
+        Boot(SampleProfile.Veteran);
+        var squad = User.myRanks.RankDataList.Skip(1).Where(slot => slot.roleid != 0).Select(slot => slot.roleid).ToList();
+        Assert.NotEmpty(squad);
+        Session.EnterStory(1, 0);
+        Until(() => Script.currEvenIndex > 2, 5);
+
+        var me = Fight.TheMainPlayer!;
+        foreach (var id in squad)
+        {
+            var mate = Script.PlotRoleDic[$"{id}"];
+            Assert.Equal(me.MyRanksIndex, mate.MyRanksIndex);
+            Assert.Equal(PlotManager.MateName(Language.Instance.GetText(Data.RoleDataDic[id].StaticArgs.Name)), mate.MyPlayerData.Name);
+            Assert.True(Vector3.Distance(me.myPos, mate.myPos) < 3);
+        }
+    }
+
+    [Fact]
     public void ARowThatNamesNobodyStopsTheScriptWithAnError()
     {
         Play(0, "0,Rookie,MainRole", "3,Nobody", "4,,,1", "5");
