@@ -91,8 +91,19 @@ public sealed class TourCommand : Subcommand
             Hub.OpenWindow(name);
             driver.Wait(FlightAndOpening);
             Picture("city-" + name);
-            driver.UntilHub();
+            Close(Hub.Node.Parent!.Find(name)!);
         }
+    }
+
+    /// <summary>By the window's own close button where it shows one, as a player would; by Escape otherwise.</summary>
+    private void Close(Node window)
+    {
+        if (window.AllBelow<CloseButton>().Select(button => button.Node).FirstOrDefault(node => Driver.OpenPoint(node) != null) is { } close)
+        {
+            driver.Click(close);
+            driver.Wait(Settle);
+        }
+        driver.UntilHub();
     }
 
     /// <summary>Those that the hub's buttons open and those that it opens by name, as far as the scene has them.</summary>
