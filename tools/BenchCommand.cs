@@ -64,7 +64,7 @@ public sealed class BenchCommand : Subcommand
         {
             frames.Add(Round(TimeFrames(driver, window, pilot, dice, setting)));
             if (setting == MediumSetting)
-                report["draws"] = window.Renderer.Draws;
+                (report["draws"], report["triangles"]) = (window.Renderer.Draws, window.Renderer.Triangles);
         }
         report["frame_ms"] = frames;
 

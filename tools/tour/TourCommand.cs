@@ -172,10 +172,33 @@ public sealed class TourCommand : Subcommand
         else
             driver.Tap(Key.Escape);
         driver.Wait(Settle);
+        LanMatch();
         driver.Click(Lobby.btnCancelRoom.Node);
         driver.Until(() => Lobby.lobbyWnd.ActiveInTree && !Lobby.infoUI.Active, "the return to the lobby");
         driver.Click(Lobby.btnCancelLobby.Node);
         driver.UntilCity();
+    }
+
+    /// <summary>The host alone against the bots: its HUD, its pause panel and its result, and back to the room.</summary>
+    private void LanMatch()
+    {
+        driver.Click(LobbyManager.instan!.OwnSlot!.lobbyPlayerUI!.readyButton.Node);
+        driver.Wait(0.5f);
+        driver.Click(Lobby.btnPlayGame.Node);
+        driver.Until(() => Scenes.Current?.Name == LobbyManager.MatchSceneName && FightingObjectsManager.Instance.IsRunning, "the LAN match");
+        driver.Wait(IntoTheFight + AfterTheDrop);
+        Picture("lan-hud");
+        driver.Click("Pause");
+        driver.Wait(Settle);
+        Picture("lan-pause");
+        driver.Click("Exit");
+        var result = World.All<ResultScreen>(inactiveToo: true).Single();
+        driver.Until(() => result.LeaveBtn.ActiveInTree, "the LAN result");
+        driver.Wait(Settle);
+        Picture("lan-result");
+        driver.Click(result.LeaveBtn);
+        driver.Until(() => Scenes.Current?.Name != LobbyManager.MatchSceneName && LobbyUI.instan != null && Lobby.roomWnd.ActiveInTree && !Lobby.infoUI.Active, "the return to the room");
+        driver.Wait(Settle);
     }
 
     private void Picture(string name)
