@@ -35,6 +35,7 @@ public sealed class MonkeyCommand : Subcommand
     private (Key Key, float Until)? held;
     private int actions;
     private int restarts;
+    private (int Gold, int Gems) lowest = (int.MaxValue, int.MaxValue);
 
     public MonkeyCommand()
         : base("monkey", "Random clicks and keys across all screens and modes, for so many minutes of game time.")
@@ -82,6 +83,7 @@ public sealed class MonkeyCommand : Subcommand
             report["actions"] = actions;
             report["scenes"] = new JsonArray([.. scenes.Order().Select(name => JsonValue.Create(name))]);
             report["restarts"] = restarts;
+            (report["lowest_gold"], report["lowest_gems"]) = (lowest.Gold, lowest.Gems);
             report["dead_end_states"] = deadEnds;
             driver.Dispose();
         }
@@ -157,9 +159,10 @@ public sealed class MonkeyCommand : Subcommand
         driver.Session.EnterCity();
     }
 
-    private static void ExpectMoney()
+    private void ExpectMoney()
     {
         var (gold, gems) = (RecorderCenter.Instance.GetGold(), RecorderCenter.Instance.GetGem());
+        lowest = (Math.Min(lowest.Gold, gold), Math.Min(lowest.Gems, gems));
         if (gold < 0 || gems < 0)
             throw new ToolFailure($"The player has {gold} gold and {gems} gems.");
     }

@@ -37,6 +37,10 @@ public sealed class TourCommand : Subcommand
     {
         directory = Directory.CreateDirectory(arguments.GetRequiredValue(folder)).FullName;
         audit = new TextAudit();
+
+        // Tours in several languages at once would otherwise share one room's ports.
+        Settings.Current = Settings.Current.With(nameof(Settings.LanPort), $"{LanParty.FreePort()}")
+            .With(nameof(Settings.LanDiscoveryPort), $"{LanParty.FreePort()}");
         using (driver = Driver.Start(arguments.GetValue(Seed), ProfileOr(arguments, SampleProfile.Veteran), arguments.GetValue(DataFolder), arguments.GetRequiredValue(language)))
         {
             try
