@@ -13,6 +13,7 @@ public static class Script
         shot FILE.png [HEIGHT]
         state                    prints the scene, the texts and the buttons
         enter city | battle MODE | story CHAPTER LEVEL    skips the way there
+        light PRESET [rain]      shows a battle map's sky at once in one of its presets of the day, 0 to 8; rain sets in over the preset's hours
         """;
 
     public static void Play(this Driver driver, string line)
@@ -64,6 +65,9 @@ public static class Script
             case ["enter", "story", var chapter, var level]:
                 driver.Session.EnterStory((int)Number(chapter), (int)Number(level));
                 break;
+            case ["light", var preset, .. var rain] when rain is [] or ["rain"]:
+                Light((int)Number(preset), rain is ["rain"]);
+                break;
             default:
                 throw new ToolFailure($"\"{line}\" is not a command; see ./dev drive --help.");
         }
@@ -76,6 +80,23 @@ public static class Script
             driver.Hold(button is [var name] ? Member<MouseButton>(name) : MouseButton.Left, way == "down");
         else if (press.Length > 0)
             throw new ToolFailure($"\"{string.Join(' ', press)}\" is not down or up.");
+    }
+
+    private static void Light(int preset, bool rain)
+    {
+        var sky = World.All<TimeLightSystem>().SingleOrDefault() ?? throw new ToolFailure("There is no sky here: enter a battle first.");
+        if (preset < 0 || preset >= sky.lightArgs.Length)
+            throw new ToolFailure($"There are presets 0 to {sky.lightArgs.Length - 1}.");
+        // The change of the hour before may still be under way.
+        foreach (var turning in (Perishable[])[sky, sky.Node, sky.m_Light])
+            Tween.StopAll(turning);
+        // Starting over from that preset shows it at once, and keeps the clock's pace.
+        sky.StartLightIndex = preset;
+        sky.Init(World.All<TimeSystemUI>().Single().getHourTime());
+        if (!rain)
+            return;
+        sky.doRain();
+        sky.ChangeTimeType(preset);
     }
 
     private static float Number(string word) =>

@@ -13,6 +13,12 @@ public static class CityScene
     private static readonly CityWindow[] Windows =
     [
         new("OnlineWindow", ModeScreens.AddAllModes),
+        new(SginWindow.WindowName, SignInScreen.AddTo),
+        new("ShopWindow", ShopScreen.AddTo),
+        new(AchievementWindow.WindowName, AchievementScreen.AddTo),
+        new(RankHonorWindow.WindowName, HonourScreen.AddTo),
+        new(SetUpWindow.WindowName, SettingScreen.AddTo),
+        new("RoleWindow", RoleScreens.AddTo, CityCamp.Roles.View),
     ];
 
     public static void Register(Catalog catalog) => catalog.Scene(Define.SceneId_MainCity, "MainCity", Build);
@@ -21,6 +27,7 @@ public static class CityScene
     {
         CityCamp.Build();
         ModelStage.Build();
+        CityFigures.Build();
         var camera = CityCamp.Home.Mark("MainCamera");
         camera.Tag = Camera.MainTag;
         camera.Add(new Camera { LayerMask = ~Layers.Mask(Consts.L_MinMap) });
@@ -38,6 +45,7 @@ public static class CityScene
         var hub = HubScreen.AddTo(root);
         AddWindows(root, hub);
         GiftCodeScreen.AddTo(hub.Node, HubScreen.AddSideButton(hub.right, "Gifts", "present", "GiftTitle"));
+        AirdropScreen.AddTo(hub.Node, hub.AirdropBag);
         HubDialogs.AddTipsBox(root);
     }
 

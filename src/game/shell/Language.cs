@@ -28,6 +28,9 @@ public sealed class Language : Singleton<Language>
 
     public string GetText(string id) => textDic.GetValueOrDefault(id, UndefinedText);
 
+    /// <summary>A message of the game's own, in the player's language where the text table has it as an id, and else as it is.</summary>
+    public string Say(string message) => textDic.GetValueOrDefault(message, message);
+
     /// <summary>Shows the text whose id is the control's name.</summary>
     public void SetText(Label? txtCtrl)
     {

@@ -65,6 +65,10 @@ public sealed class TableTests : GameTest
     [InlineData("Role", ",BQG,", ",M9,", "no melee weapon \"M9\"")]
     [InlineData("Equ_Drop", "\n1,0,11,", "\n1,0,1,", "circle")]
     [InlineData("Achievement", "\nA_Dead,", "\nA_Died,", "A_Dead")]
+    [InlineData("Shop", ",600,0,0,0,0,0", ",600,0,0,0,0,3", "BuyCondition")]
+    [InlineData("Mode", "Film,0,0,4,1", "Film,0,0,4,5", "level 1")]
+    [InlineData("ECAIDrop", "\n1,99,", "\n1,100,", "from 0 to 99")]
+    [InlineData("ECDrop", "\n20,6,", "\n20,0,", "crate")]
     public void TheCheckFindsWhatTheLoaderForgives(string table, string sound, string spoilt, string fault)
     {
         Load(table, text => text.Replace(sound, spoilt));

@@ -23,6 +23,22 @@ public sealed class UserArgsTests : GameTest
     }
 
     [Fact]
+    public void SavedValuesHaveKeysOnlyWithinTheirRanges()
+    {
+        string?[] keys =
+            [
+                RecorderKeyToStrTool.GetBaseIntValKey(RecorderKey.IV_BagID), RecorderKeyToStrTool.GetBaseIntValKey(RecorderKey.IV_BaseMax),
+                RecorderKeyToStrTool.GetStrValueKey(RecorderKey.SV_CurLanguage), RecorderKeyToStrTool.GetStrValueKey(RecorderKey.SV_Start),
+                RecorderKeyToStrTool.GetLevelMapUnlockKey(98), RecorderKeyToStrTool.GetLevelMapUnlockKey(99),
+                RecorderKeyToStrTool.GetFilmLevelKey(998), RecorderKeyToStrTool.GetFilmLevelKey(999),
+                RecorderKeyToStrTool.GetRoleLevelKey(0), RecorderKeyToStrTool.GetKilledByMonsterTimesKey(998),
+                RecorderKeyToStrTool.GetKillMonsterTimesKey(-1),
+                RecorderKeyToStrTool.GetPropBuyTimesKey("battery"), RecorderKeyToStrTool.GetPropBuyTimesKey("Battery"),
+            ];
+        Assert.Equal("36 - 10001 - 4099 - 1999 - 2001 6999 - 25 -", string.Join(' ', keys.Select(key => key ?? "-")));
+    }
+
+    [Fact]
     public void HonourGrantsWhatEveryLevelCrossedUnlocksAndStopsAtTheEndOfTheTrack()
     {
         User.AddExp(1);

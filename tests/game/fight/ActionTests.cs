@@ -170,4 +170,39 @@ public sealed class ActionTests : ArenaTest
         Assert.Equal(["human 4 reloads", "bot 11 takes 0"], heard);
         Assert.Equal(bot.MeleeWeapon.AtkRange / 16 * 25, bot.AI_AskTargetPoint(human, 0), 0.01f);
     }
+
+    [Fact]
+    public void ABotReachesAsFarAsItsLoadedGunsAndMeleeWhenTheyAreEmpty()
+    {
+        EnterArena();
+        var rival = Rival(Aside, record => (record.HotWeaponId2, record.HotWeaponLvl2) = ("AK47", 1));
+        var (gun, spare, melee) = (rival.FarWeapon1, rival.FarWeapon2!, rival.MeleeWeapon.AtkRange);
+
+        Assert.Equal((1, gun.AtkRange), (rival.AI_GetMaxRangeWeaponIndex(), rival.AI_GetMaxAtkDistance()));
+        gun.SetAmm(0, 0);
+        Assert.Equal((2, spare.AtkRange), (rival.AI_GetMaxRangeWeaponIndex(), rival.AI_GetMaxAtkDistance()));
+        spare.SetAmm(0, 0);
+        Assert.Equal((0, melee), (rival.AI_GetMaxRangeWeaponIndex(), rival.AI_GetMaxAtkDistance()));
+        Assert.Equal((melee, melee, 3 * melee), (rival.AI_GetMeleeAtkDistance(1), rival.AI_GetMeleeAtkDistance(7), rival.AI_GetMeleeAtkDistance(3)));
+    }
+
+    [Fact]
+    public void HateFadesOnlyAfterItsFirstSecondAndEndsWithItsTarget()
+    {
+        EnterArena();
+        var (bot, foe) = (Rival(Aside), Rival(-Aside));
+        var hate = new HateItem(bot, foe, 100);
+        var first = hate.HateValue;
+        Assert.Equal(100 + 0.35f + 0.045f, first, 0.001f);
+
+        hate.AddDamage(50);
+        Assert.False(hate.Update(0.6f));
+        Assert.Equal(first, hate.HateValue);
+        Assert.False(hate.Update(0.6f));
+        Assert.Equal(135 + 0.35f + 0.06075f, hate.HateValue, 0.001f);
+        Assert.Equal(150, hate.TotalDmg);
+
+        Kill(foe);
+        Assert.True(hate.Update(0.02f));
+    }
 }

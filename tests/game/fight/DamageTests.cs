@@ -136,6 +136,26 @@ public sealed class DamageTests : ArenaTest
     }
 
     [Fact]
+    public void ABarShowsAfterEachHitForAMomentButTheLocalPlayersStays()
+    {
+        EnterArena();
+        var rival = Rival(Aside);
+        Seconds(0.1f);
+        Assert.False(rival.myHpBar!.isReast);
+
+        rival.OnDamage(Me.Guid, 10, false);
+        Seconds(1);
+        rival.OnDamage(Me.Guid, 10, false);
+        Me.OnDamage(rival.Guid, 10, false);
+        Seconds(1.4f);
+        Assert.Equal((true, true), (rival.myHpBar.isReast, Me.myHpBar!.isReast));
+        Seconds(0.2f);
+        Assert.Equal((false, true), (rival.myHpBar.isReast, Me.myHpBar.isReast));
+        Seconds(5);
+        Assert.True(Me.myHpBar.isReast);
+    }
+
+    [Fact]
     public void OnALanGuestOnlyTheHostsWordKillsAndOnlyOnce()
     {
         EnterArena(GameMode.EatingChicken);
@@ -150,5 +170,26 @@ public sealed class DamageTests : ArenaTest
         rival.NetIntoDie();
         rival.NetIntoDie();
         Assert.Equal((2, 1), (Fight.alivePlayerCount, rival.FarWeapon1.MyInfo.LevelArgs.Level));
+    }
+
+    [Fact]
+    public void ADodgeOrAMissIsShownWhereItIsRuledAndTheHostTellsTheOthers()
+    {
+        EnterArena();
+        var bot = Rival(Aside, record => record.Dodge = 100);
+        bot.aiNetId = 3;
+        List<string> seen = [];
+        Events.AddListener<MessagInfoParams>(Define.EvtId_ShowMessage_0o, message => seen.Add("shows " + message.txtId));
+        Events.AddListener<string, int>(Define.net_Ai_ShowMessage, (text, id) => seen.Add($"tells {text} of {id}"));
+        var network = FightingNetworking.Instance;
+
+        foreach (var (isWlan, isServer) in new[] { (false, false), (true, true), (true, false) })
+        {
+            (network.isWlan, network.isServer) = (isWlan, isServer);
+            Assert.True(bot.IsDodge());
+            bot.ShowMissTip();
+        }
+
+        Assert.Equal(["shows Dodge", "shows Miss", "tells Dodge of 3", "shows Dodge", "tells Miss of 3", "shows Miss"], seen);
     }
 }

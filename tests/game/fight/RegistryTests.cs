@@ -71,6 +71,20 @@ public sealed class RegistryTests : ArenaTest
     }
 
     [Fact]
+    public void BotsAreOfLevelsNearThePlayersWithinTheTables()
+    {
+        Boot();
+        var top = Data.ExpList.Count - 1;
+        foreach (var (profileLevel, lowest) in new[] { (1, 1), (top + 1, top - 1) })
+        {
+            User.Lv = profileLevel;
+            EnterArena(bots: 12);
+            var levels = Fight.PlayerList.Where(player => !player.IsMainPlayer).Select(player => player.MyPlayerData.Level).Distinct();
+            Assert.Equal([lowest, lowest + 1], levels.Order());
+        }
+    }
+
+    [Fact]
     public void LastOneStandingIsDecidedOnceAndStopsAfterItsSlowMotion()
     {
         EnterArena(GameMode.EatingChicken);

@@ -33,6 +33,7 @@ public sealed class StoreServiceTests : GameTest
     public void TheTestCodeAndSharingEachPayOnce()
     {
         var window = OpenWindow(nameof(Settings.GiftTestCode), "open sesame");
+        Assert.Equal("Redeem", window.UseTips.Text);
         for (var attempt = 0; attempt < 2; attempt++)
         {
             Redeem(window, "open sesame");
@@ -42,6 +43,7 @@ public sealed class StoreServiceTests : GameTest
         Assert.Equal(Data.zarnikaJHMDictionary.Values.First().Gold + 500, RecorderCenter.Instance.GetGold());
         Assert.Contains("Holdout", Device.SharedText);
         Assert.False(window.ForumBtn.Node.Active);
+        Assert.Equal("Redeemed", window.UseTips.Text);
     }
 
     [Fact]

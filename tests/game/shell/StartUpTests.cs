@@ -38,7 +38,7 @@ public sealed class StartUpTests : GameTest
         Seconds(10);
         var logo = World.First<UILogo>()!;
         logo.TipsWindowBtn.Press();
-        Assert.True(logo.TipsWindow.Active);
+        Assert.Equal((true, "Connect to a network to go on."), (logo.TipsWindow.Active, logo.TipsWindowText.Text));
         Device.NetworkReachable = true;
         logo.TipsWindowBtn.Press();
         Until(() => Scenes.Current?.Index == Define.SceneId_Entry);

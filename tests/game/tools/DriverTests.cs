@@ -37,6 +37,7 @@ public sealed class DriverTests : WorldTest
     [InlineData("key Hyper")]
     [InlineData("wait soon")]
     [InlineData("dance")]
+    [InlineData("light 2")]
     public void WhatCannotBeDoneFails(string line)
     {
         screen.At("Start").Rect.Offset = new(5000, 0);

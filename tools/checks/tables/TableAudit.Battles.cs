@@ -34,6 +34,7 @@ public sealed partial class TableAudit
             var row = $"Mode {mode.Name}";
             Need(mode.Scene >= 0 && mode.Scene < data.MapList.Count, row, "Scene is no position in the map list");
             Need(mode.Role <= data.newAINameList.DistinctBy(name => name.Name).Count(), row, "there are too few names for its bots");
+            Need(mode.UnlockLevel == 1, row, "every mode is open from level 1");
             foreach (var ending in (string[])["", "VictoryGoal", "ModePlay"])
                 NeedText(row, mode.Name + ending);
             NeedResource<Sprite>(row, mode.Icon);
@@ -109,6 +110,9 @@ public sealed partial class TableAudit
         var loot = data.ecAIDropList;
         Need(CountsFrom(1, loot.Select(row => row.Level)) && loot.Count >= TopHonourLevel, "ECAIDrop", "it needs each honour level, in order");
         Need(loot.TrueForAll(row => row.MinGole <= row.MaxGole && row.MinGem <= row.MaxGem), "ECAIDrop", "a least amount exceeds its most");
+
+        // Drawn against 1 to 99: 0 never drops and 99 always does.
+        Need(loot.TrueForAll(row => row is { DropGole: >= 0 and <= 99, DropGem: >= 0 and <= 99 }), "ECAIDrop", "its chances must be from 0 to 99");
     }
 
     private void BattleRules()
@@ -123,6 +127,7 @@ public sealed partial class TableAudit
         var fighters = data.ModeDictionnary[nameof(GameMode.EatingChicken)].Role;
         var waves = data.ecDropList;
         Need(waves.Count >= 3 && waves.TrueForAll(wave => AddsUpToOne(wave.RangeList)), "ECDrop", "it needs 3 waves whose shares add up to 1");
+        Need(waves.TrueForAll(wave => wave.DropNum > 0), "ECDrop", "every wave must drop a crate");
         Need(Rises(waves.Skip(1).Select(wave => wave.RoleNum).Prepend(fighters).Reverse()), "ECDrop", "RoleNum must fall from the fighter count");
     }
 

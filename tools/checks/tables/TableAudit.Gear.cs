@@ -51,6 +51,7 @@ public sealed partial class TableAudit
             Need(!isGun || (args.FireType is "AT" or "MT" && args.EffectType == 0), row, "a gun needs FireType AT or MT and EffectType 0");
             Need(!isGun || weapon.LevelArgsDic.Values.All(level => level.Clip > 0), row, "a level has no clip");
             Need(!isGun || args is { BulletFlySpeed: > 0, BulletFlyDistance: > 0 }, row, "a gun needs a shot speed and a reach");
+            Need(!isGun || args.UnitPrice > 0, row, "a gun's rounds need a price");
             Need(isGun || weapon.LevelArgsDic.Values.All(level => level.Penetrate >= 1), row, "a level can hit nobody");
             NeedText(row, name);
             NeedResource<Template>(row, Define.P_WeaponPrefab + name);

@@ -61,6 +61,8 @@ public sealed partial class TableAudit
         Need(data.shopsDictionary.ContainsKey(2), "Shop", "it has no offers of ShopType 2, the only ones shown");
         foreach (var offer in data.shopsDictionary.Values.SelectMany(offers => offers))
         {
+            Need(offer.BuyCondition is >= 0 and <= 2, $"Shop {offer.Name}", "BuyCondition must be 0 always, 1 once or 2 every few days");
+            Need(offer.Price > 0 && offer.Gold + offer.Gem > 0, $"Shop {offer.Name}", "it needs a price and something to give");
             NeedText($"Shop {offer.Name}", offer.Name);
             NeedResource<Sprite>($"Shop {offer.Name}", offer.Icon);
         }
@@ -70,6 +72,7 @@ public sealed partial class TableAudit
             // The draw never takes the first of either list.
             var (row, roles, weapons) = ($"AirdropBag row {index + 1}", bag.RoleID.Split('_')[1..], bag.WeaponID.Split('_')[1..]);
             Need(AddsUpToOne(bag.randomList), row, "its chances must add up to 1");
+            Need(bag.Times > 0, row, "its box needs a wait in seconds");
             Need(bag.MinGole <= bag.MaxGole && bag.MinGem <= bag.MaxGem, row, "a least amount exceeds its most");
             Need(bag.DropRole == 0 || (roles.Length > 0 && roles.Select(Number).All(data.RoleDataDic.ContainsKey)), row, "a role is unknown");
             Need(bag.DropWeapon == 0 || (weapons.Length > 0 && weapons.All(DataCenter.BagWeapons.Contains)), row, "a weapon is not one for the bag");
@@ -80,6 +83,8 @@ public sealed partial class TableAudit
             if (gift.RoleID != 0)
                 NeedRole($"ZarnikaJHM {name}", gift.RoleID);
             NeedGiftItem($"ZarnikaJHM {name}", gift.WeaponName);
+            if (gift.type != 0)
+                NeedText($"ZarnikaJHM {name}", gift.tips);
             NeedResource<Sprite>($"ZarnikaJHM {name}", "UI/Shop/" + name);
         }
     }

@@ -11,4 +11,7 @@ public sealed class UIMainCity : BaseUI
         camera.Position = half;
         camera.Get<Camera>()?.OrthographicHalfHeight = half.Y;
     }
+
+    // The camp's camera and haze are new on every visit, so the stored picture quality is applied to them, as a fight does to its own.
+    protected override void Started() => EventCenter.Instance.SendEvent(Define.EvtId_OnQualityLvlChanged);
 }

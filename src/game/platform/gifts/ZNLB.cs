@@ -9,6 +9,10 @@ public sealed class ZNLB : BaseUI
     private const int ShareGemsBelow = 20; // of a draw from 1 to 100
     private const float ShareRewardDelay = 0.1f;
 
+    // The captions of the redeem button, which the text table says in the player's language.
+    private const string Redeem = "兑换";
+    private const string Redeemed = "已兑换";
+
     private static readonly Dictionary<int, string> Messages = new()
     {
         [Accepted] = "你已获得该礼包",
@@ -171,7 +175,7 @@ public sealed class ZNLB : BaseUI
         button.Name = kind.name;
         button.Active = true;
         button.Need<Button>().Clicked.Add(SelectionBtn);
-        button.Children[0].Need<Label>().Text = kind.tips;
+        button.Children[0].Need<Label>().Text = Language.Instance.Say(kind.tips);
         return button;
     }
 
@@ -189,7 +193,7 @@ public sealed class ZNLB : BaseUI
     {
         var isOpen = !User.GetJHM(Kind);
         thisLBIMG.Sprite = Assets.Load<Sprite>("UI/Shop/" + Kind);
-        UseTips.Text = isOpen ? "兑换" : "已兑换";
+        UseTips.Text = Language.Instance.Say(isOpen ? Redeem : Redeemed);
         inputField.Node.Active = isOpen;
         URL_UseJC.Node.Active = isOpen && Settings.Current.GiftHelpPage.Length > 0;
         thisLBIMG_Btn.Enabled = isOpen;

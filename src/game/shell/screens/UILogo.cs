@@ -40,7 +40,7 @@ public sealed class UILogo : BaseUI
 
     public void OpenTipsWindow(string tips)
     {
-        TipsWindowText.Text = tips;
+        TipsWindowText.Text = Language.Instance.Say(tips);
         TipsWindow.Active = true;
     }
 

@@ -17,8 +17,8 @@ public sealed class TipsWindow : Component
     public void OpenWindow(string tipsStr)
     {
         (Tips.Text, Window.Active) = (tipsStr, true);
-        var translated = Language.Instance.GetText(tipsStr);
-        Translation?.Text = translated == Language.UndefinedText || translated == tipsStr ? "" : translated;
+        var translated = Language.Instance.Say(tipsStr);
+        Translation?.Text = translated == tipsStr ? "" : translated;
         Translation?.Node.Active = Translation.Text.Length > 0;
     }
 

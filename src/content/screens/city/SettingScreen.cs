@@ -1,0 +1,85 @@
+namespace Holdout.Content;
+
+/// <summary>The city's settings. Each row is a button; its caption is the game's own and a line beside it says it in the player's language.</summary>
+public static class SettingScreen
+{
+    private const float RowHeight = 96;
+    private const float ChoiceWidth = 200;
+
+    public static void AddTo(Node root, string name)
+    {
+        var holder = root.AddGroup(name).Hidden();
+        var dialog = holder.AddDialog("Settings", Theme.Words("CitySettings"), 1040, 680, "gear");
+        dialog.Node.Active = true;
+        var rows = dialog.Body.AsColumn(16);
+
+        var (quality, qualityText, qualitySays) = AddRow(rows, "Quality", "monitor", "Battle_Picture");
+        quality.Node.AddIcon("Next", "next", 40).Pin(Anchor.Right, 32).Tinted(Theme.Amber);
+        var (music, musicText, musicSays) = AddRow(rows, "Music", "music", "Battle_Music");
+        var (sound, soundText, soundSays) = AddRow(rows, "Audio", "sound", "Battle_Sound");
+        var (aim, aimText, aimSays) = AddRow(rows, "Automatic", "target", "Battle_Aim");
+
+        var target = rows.AddWell("Target").Sized(0, RowHeight);
+        target.AddIcon("Icon", "skull", 44).Pin(Anchor.Left, 24).Tinted(Theme.Muted);
+        target.AddText("Caption", Theme.Words("Battle_Target")).Cover(92, 0, 2 * ChoiceWidth + 48, 0).Aligned(Anchor.Left);
+        var (nearest, nearestMark) = AddChoice(target, "DIS", "Battle_Nearest", 2 * ChoiceWidth + 32);
+        var (weakest, weakestMark) = AddChoice(target, "HP", "Battle_Weakest", ChoiceWidth + 16);
+
+        // Ten presses on the gear in the title bar switch the log file.
+        var backDoor = dialog.Panel.AddBlock("BackDoor", Colour.Clear).Pin(Anchor.TopLeft, 16, 8, 64, 64);
+
+        var settings = holder.Add(new SetUpWindow
+        {
+            Quality_Btn = quality,
+            Quality_Txt = qualityText,
+            Quality_Say = qualitySays,
+            Music_Btn = music,
+            Music_Txt = musicText,
+            Music_Say = musicSays,
+            Music_Img = AddSwitch(music),
+            Audio_Btn = sound,
+            Audio_Txt = soundText,
+            Audio_Say = soundSays,
+            Audio_Img = AddSwitch(sound),
+            Automatic_Btn = aim,
+            Automatic_Txt = aimText,
+            Automatic_Say = aimSays,
+            Automatic_Img = AddSwitch(aim),
+            DIS_Btn = nearest,
+            DIS_Img = nearestMark,
+            HP_Btn = weakest,
+            HP_Img = weakestMark,
+            backDoorGo = backDoor.Node,
+            CloseBG = dialog.Backdrop,
+        });
+        dialog.Close.Prepared = settings.close;
+    }
+
+    private static (Button Row, Label Caption, Label Says) AddRow(Node rows, string name, string icon, string textId)
+    {
+        var row = rows.AddCard(name, Theme.Raised.Shade(1.15f)).Sized(0, RowHeight);
+        row.AddIcon("Icon", icon, 44).Pin(Anchor.Left, 24).Tinted(Theme.Muted);
+        row.AddText("Name", Theme.Words(textId)).Pin(Anchor.Left, 92, 0, 280, 48).Aligned(Anchor.Left);
+        var words = row.AddGroup("Words").Cover(384, 8, 184, 8).AsColumn(0, Anchor.Centre);
+        var says = words.AddTitle("Says", "", Theme.BodySize).Sized(0, 40).Aligned(Anchor.Left).Tinted(Theme.Amber);
+        var caption = words.AddText("Caption", "", Theme.NoteSize).Sized(0, 36).Aligned(Anchor.Left).Tinted(Theme.Text.WithAlpha(0.8f));
+        return (row.Clickable(), caption, says);
+    }
+
+    /// <summary>Bright while the setting is on, faint while it is off.</summary>
+    private static Picture AddSwitch(Button row)
+    {
+        var track = row.Node.AddShape("Switch", Shapes.Pill, Theme.Ink).Pin(Anchor.Right, 32, 0, 104, 52);
+        var on = track.AddShape("On", Shapes.Pill, Theme.Amber).Cover(3);
+        on.AddShape("Knob", Shapes.Disc, Theme.Text).Pin(Anchor.Right, 4, 0, 38, 38);
+        return on;
+    }
+
+    private static (Button Button, Picture Mark) AddChoice(Picture row, string name, string textId, float fromRight)
+    {
+        var face = row.AddCard(name, Theme.Steel).Pin(Anchor.Right, fromRight - ChoiceWidth, 0, ChoiceWidth, 64);
+        var mark = face.AddShape("Chosen", Shapes.Plate, Theme.Amber);
+        face.AddTitle("Text", Theme.Words(textId), Theme.BodySize).Cover(8, 0, 8, 0).Tinted(Theme.Text).Outlined();
+        return (face.Clickable(), mark);
+    }
+}

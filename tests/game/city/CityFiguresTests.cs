@@ -1,0 +1,56 @@
+namespace Holdout.Tests;
+
+public sealed class CityFiguresTests : GameTest
+{
+    [Fact]
+    public void TwoWalkersOfTwoRolesStrollAndTheFirstThingEachSaysIsTheFirstLine()
+    {
+        Arrive();
+        var walkers = Walkers();
+        Assert.Equal(2, walkers.Select(walker => walker.Node.Name).Distinct().Count());
+        Assert.All(walkers, walker => Assert.StartsWith("RoleName", walker.Node.Name));
+        var keeper = World.Named("Stations/RoleWindow")!.Children.Single().Need<RolePos>();
+        Assert.Equal(RoleType.Idle, keeper.roleType);
+
+        var first = Data.ReturnSay(0);
+        var talker = walkers[0];
+        Until(() => talker.isSay, 10);
+        Until(() => SpokenLine().Length > first.Length, 5);
+        Assert.Equal(" " + first, SpokenLine());
+    }
+
+    [Fact]
+    public void AWalkerShownAgainDuringItsRestWaitsItOutAndThenWalksOnce()
+    {
+        Arrive();
+        var walker = Walkers()[0];
+        Until(() => walker.IsCallPending(walker.getPos), 120);
+        var (target, animator) = (walker.thisPos, walker.Node.Need<Animator>());
+
+        Events.SendEvent(MainWindow.ShowFiguresEvent, false);
+        Ticks(2);
+        Events.SendEvent(MainWindow.ShowFiguresEvent, true);
+        Ticks(2);
+        Assert.Equal((target, walker.Node.Name + RolePos.IdleSuffix), (walker.thisPos, animator.StateName()));
+
+        Until(() => walker.thisPos != target, 4);
+        var next = walker.thisPos;
+        Seconds(0.5f);
+        Assert.Equal((next, "Walk", false), (walker.thisPos, animator.StateName(), walker.IsCallPending(walker.getPos)));
+    }
+
+    private static List<RolePos> Walkers() => World.All<RolePos>().Where(figure => figure.roleType == RoleType.Walk).ToList();
+
+    /// <summary>What the bubble that has words in it says; the first to speak is alone in doing so.</summary>
+    private static string SpokenLine() =>
+        World.Named("RoleSayPos")!.Children.Select(bubble => bubble.Children[0].Need<Label>().Text).First(text => text.Trim().Length > 0);
+
+    private void Arrive()
+    {
+        Boot();
+        User.Sgin(DateTimeUtil.Instance.GetCurrentTimeString());
+        Session.EnterCity();
+        Until(() => UIConfig.mainWindow is { isMainWindow: true } || World.Named("NewFunction") is { Active: true });
+        Until(() => World.Named("Stations/RoleWindow") is { Children.Count: 1 });
+    }
+}
