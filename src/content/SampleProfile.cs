@@ -85,6 +85,9 @@ public static class SampleProfiles
         var today = DateTimeUtil.Instance.GetCurrentTime();
         for (var daysAgo = VeteranSignIns; daysAgo >= 1; daysAgo--)
             User.Sgin(DateTimeUtil.Format(today.AddDays(-daysAgo)));
+
+        // As the next start's daily reset would, so that the profile already stands as a player finds it today.
+        User.Login();
     }
 
     private static int BoughtRolePrice() =>
