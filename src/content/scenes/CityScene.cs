@@ -19,6 +19,9 @@ public static class CityScene
         new(RankHonorWindow.WindowName, HonourScreen.AddTo),
         new(SetUpWindow.WindowName, SettingScreen.AddTo),
         new("RoleWindow", RoleScreens.AddTo, CityCamp.Roles.View),
+        new("WeaponWindow", EquipmentScreen.Build, CityCamp.Equipment.View),
+        new("FactoryWindow", CraftingScreen.Build, CityCamp.Crafting.View),
+        new("WarehouseWindow", WarehouseScreen.Build, CityCamp.Warehouse.View),
     ];
 
     public static void Register(Catalog catalog) => catalog.Scene(Define.SceneId_MainCity, "MainCity", Build);
