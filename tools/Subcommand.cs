@@ -19,9 +19,17 @@ public abstract class Subcommand(string name, string description) : Command(name
         Recursive = true,
     };
 
+    public static readonly Option<SampleProfile?> Profile = new("--profile")
+    {
+        Description = "Progress to start with: new, city or veteran. Each subcommand has its own default.",
+        Recursive = true,
+    };
+
     /// <summary>
     /// Adds its figures to the report, which is printed as the last line, with the count of errors logged.
     /// It fails by logging an error or by throwing.
     /// </summary>
     public abstract void Run(ParseResult arguments, JsonObject report);
+
+    protected static SampleProfile ProfileOr(ParseResult arguments, SampleProfile otherwise) => arguments.GetValue(Profile) ?? otherwise;
 }

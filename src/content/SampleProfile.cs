@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Holdout.Content;
 
 /// <summary>Points in a player's career from which tools and tests can start.</summary>
@@ -18,6 +20,10 @@ public static class SampleProfiles
     private const string PlayerName = "Robin";
     private const int VeteranLevel = 8;
     private const int VeteranGearLevel = 4;
+    private const int VeteranSignIns = 3;
+
+    /// <summary>Bought with gems on top of those that its honour level has unlocked.</summary>
+    private const int VeteranBoughtRole = 10008;
 
     private static DataCenter Data => DataCenter.Instance;
 
@@ -59,6 +65,9 @@ public static class SampleProfiles
             for (var i = 0; i < count; i++)
                 User.SaveAchievementType(name);
         }
+        SignIn();
+        if (Data.RoleDataDic.ContainsKey(VeteranBoughtRole) && User.UnlockRole(VeteranBoughtRole))
+            RecorderCenter.Instance.AddGem(-BoughtRolePrice());
         Equip(User.myRanks.RankDataList[0].roleid);
         foreach (var (slot, role) in User.myRoleData.UnlockRolesLvl.Take(3).Index())
         {
@@ -69,6 +78,17 @@ public static class SampleProfiles
                 User.SetRanksRole(slot, role);
         }
     }
+
+    /// <summary>On the days before today, so that today's sign-in is still to be claimed.</summary>
+    private static void SignIn()
+    {
+        var today = DateTimeUtil.Instance.GetCurrentTime();
+        for (var daysAgo = VeteranSignIns; daysAgo >= 1; daysAgo--)
+            User.Sgin(DateTimeUtil.Format(today.AddDays(-daysAgo)));
+    }
+
+    private static int BoughtRolePrice() =>
+        Data.RoleDataDic[VeteranBoughtRole].StaticArgs.Unlock is ['Z', 'S', .. var gems] ? int.Parse(gems, CultureInfo.InvariantCulture) : 0;
 
     private static void Equip(int roleId)
     {
