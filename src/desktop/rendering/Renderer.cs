@@ -149,7 +149,7 @@ public sealed class Renderer
         shadows.Cover(view, lighting.ToSun);
         meshes.Begin(view, lighting, shadows, detail.ShadowSoftness, detail.HasLamps);
         shadows.Begin();
-        meshes.DrawOutlines(shadows.FromSun, scenery.Chunks, looseViews);
+        meshes.DrawOutlines(shadows.FromSun, scenery.Chunks, looseViews, view, lighting.ToSun);
         shadows.End();
 
         var surface = Surface.Kept(ref world, screen.Width, screen.Height, hasDepth: true, detail.Samples);
