@@ -70,6 +70,8 @@ public sealed class Renderer
         KeepHouse();
         RefreshScenery();
         (Gpu.Draws, Gpu.Triangles, motion.Share) = (0, 0, share);
+        var detail = Detail.For(IsStrained);
+        textures.TargetSamples = detail.TargetSamples;
         Camera? onScreen = null;
         for (var i = 0; i < Camera.All.Count; i++)
         {
@@ -83,7 +85,7 @@ public sealed class Renderer
         if (onScreen == null)
             screen.Clear(Colour.Black);
         else
-            DrawOnScreen(onScreen, screen);
+            DrawOnScreen(onScreen, screen, detail);
         screens.Draw(screen, share);
     }
 
@@ -135,9 +137,8 @@ public sealed class Renderer
         target.Resolve();
     }
 
-    private void DrawOnScreen(Camera camera, Destination screen)
+    private void DrawOnScreen(Camera camera, Destination screen, in Detail detail)
     {
-        var detail = Detail.For(IsStrained);
         var view = ViewOf(camera);
         var lighting = Lighting.OfScene();
         if (shadows?.Texture.Width != detail.ShadowSize)
