@@ -107,6 +107,7 @@ public sealed class Renderer
             textures.Sweep();
             screens.Sweep();
         }
+        effects.TakeSheetWhenDrawn();
         meshes.Rehearses = prepared != Scenes.Current;
         if (!meshes.Rehearses)
             return;
