@@ -77,7 +77,7 @@ public sealed class Renderer
         {
             var camera = Camera.All[i];
             if (camera.Target != null)
-                DrawIntoTarget(camera, textures.SurfaceOf(camera.Target));
+                DrawIntoTarget(camera, textures.SurfaceOf(camera.Target), detail);
             else if (onScreen == null || (camera.Priority, camera.ShownAt).CompareTo((onScreen.Priority, onScreen.ShownAt)) > 0)
                 onScreen = camera;
         }
@@ -127,12 +127,12 @@ public sealed class Renderer
         (shadedVersion, meshes.GroundPlacing) = (scenery.Version, groundShade.Placing);
     }
 
-    private void DrawIntoTarget(Camera camera, Surface target)
+    private void DrawIntoTarget(Camera camera, Surface target, in Detail detail)
     {
         var view = ViewOf(camera);
         var lighting = Lighting.Studio(view.Rotation);
         target.Whole.Clear(camera.Background ?? Colour.Clear);
-        meshes.Begin(view, lighting, null, 0, withLamps: true);
+        meshes.Begin(view, lighting, null, 0, detail.HasLamps);
         meshes.Draw(view, scenery.Chunks, looseViews);
         effects.Draw(view, lighting);
         target.Resolve();
