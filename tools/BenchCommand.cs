@@ -19,8 +19,8 @@ public sealed class BenchCommand : Subcommand
     private const int CrowdedTicks = 600;
     private const int WarmUpFrames = 30;
     private const int MeasuredFrames = 120;
-    private const float NearestSpawn = 5;
-    private const float FarthestSpawn = 11;
+    private const float NearestSpawn = 3;
+    private const float FarthestSpawn = 7;
     private const double Percentile = 0.99;
     private const int QualitySettings = 3;
     private const int MediumSetting = 1;
@@ -58,6 +58,7 @@ public sealed class BenchCommand : Subcommand
         report["alloc_kb_per_tick"] = Round(allocated / 1024.0 / MeasuredTicks);
         report["fighters"] = Fight.PlayerList.Count;
         report["monsters"] = Fight.MonsterList.Count;
+        report["monsters_chasing"] = Chasing();
 
         var frames = new JsonArray();
         for (var setting = 0; setting < QualitySettings; setting++)
@@ -71,6 +72,7 @@ public sealed class BenchCommand : Subcommand
         Step(driver, pilot, dice, Monsters * Crowded, (int)(WarmUpSeconds * Clock.TicksPerSecond));
         report["tick_ms_x4"] = Round(Median(TimeTicks(driver, pilot, dice, Monsters * Crowded, CrowdedTicks).Times));
         report["monsters_x4"] = Fight.MonsterList.Count;
+        report["monsters_chasing_x4"] = Chasing();
         report["peak_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
         pilot.LetGo();
     }
@@ -163,6 +165,9 @@ public sealed class BenchCommand : Subcommand
                 throw new ToolFailure($"Monster {kind} could not be made.");
         }
     }
+
+    /// <summary>Monsters that have picked a fighter to go for.</summary>
+    private static int Chasing() => Fight.MonsterList.Count(monster => monster is EnemyView { enemyController.roleTarget: not null });
 
     private static void Expect(Driver driver)
     {

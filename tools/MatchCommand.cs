@@ -22,7 +22,8 @@ public sealed class MatchCommand : Subcommand
         var seed = arguments.GetValue(Seed);
         using var driver = Driver.Start(seed, ProfileOr(arguments, SampleProfile.City), arguments.GetValue(DataFolder));
         driver.Session.EnterCity();
-        var watch = Stopwatch.StartNew();
+        // Game time against wall time over the same stretch: the way in and out counts on both sides.
+        var (watch, started) = (Stopwatch.StartNew(), Clock.Real);
         var outcome = new MatchPlay(driver, seed, arguments.GetValue(shots)).Play(arguments.GetValue(mode));
 
         report["ended"] = true;
@@ -32,7 +33,7 @@ public sealed class MatchCommand : Subcommand
         report["honour"] = outcome.Honour;
         report["gold"] = outcome.Gold;
         report["stuck"] = outcome.Stuck;
-        report["times_real_time"] = Math.Round(outcome.Seconds / watch.Elapsed.TotalSeconds);
+        report["times_real_time"] = Math.Round((Clock.Real - started) / watch.Elapsed.TotalSeconds);
         if (outcome.Stuck > 0)
             throw new ToolFailure("Some bots stood still.");
     }

@@ -14,6 +14,9 @@ public sealed class MonkeyCommand : Subcommand
     /// <summary>Of game time with nothing to click and no new scene: no screen of the game waits so long by itself.</summary>
     private const float DeadEndSeconds = 30;
 
+    /// <summary>Of game time in which a hundred actions have changed no text and no button: whatever is clicked leads nowhere.</summary>
+    private const float UnchangedSeconds = 120;
+
     private const int MostListed = 20;
     private const float LongestHold = 1.5f;
 
@@ -53,6 +56,7 @@ public sealed class MonkeyCommand : Subcommand
         try
         {
             var (lastScene, sinceChange, deadEndCount) = ("", 0f, 0);
+            var (lastLook, unchanged) = ("", 0f);
             for (var played = 0f; played < arguments.GetRequiredValue(minutes) * 60; played += TicksPerAction * Clock.Step)
             {
                 if (World.ExitCode != null)
@@ -64,12 +68,14 @@ public sealed class MonkeyCommand : Subcommand
                 var scene = Scenes.Current?.Name ?? "";
                 scenes.Add(scene);
                 var clickables = driver.Clickables();
+                var look = Look(scene, clickables);
                 (lastScene, sinceChange) = scene != lastScene || clickables.Count > 0 ? (scene, 0) : (lastScene, sinceChange + TicksPerAction * Clock.Step);
-                if (sinceChange > DeadEndSeconds)
+                (lastLook, unchanged) = look == lastLook ? (lastLook, unchanged + TicksPerAction * Clock.Step) : (look, 0);
+                if (sinceChange > DeadEndSeconds || unchanged > UnchangedSeconds)
                 {
                     deadEndCount++;
                     DeadEnd(driver, arguments.GetValue(shots), deadEndCount);
-                    (lastScene, sinceChange) = ("", 0);
+                    (lastScene, sinceChange, lastLook, unchanged) = ("", 0, "", 0);
                     continue;
                 }
                 Act(driver, clickables, scene);
@@ -90,6 +96,10 @@ public sealed class MonkeyCommand : Subcommand
         if (deadEnds.Count > 0)
             throw new ToolFailure("Some states lead nowhere; see \"dead_end_states\".");
     }
+
+    /// <summary>What the player sees, in short: the scene, the texts and what can be clicked.</summary>
+    private static string Look(string scene, List<Node> clickables) =>
+        $"{scene}|{string.Join('|', Sight.Texts())}|{string.Join('|', clickables.Select(node => node.Path))}";
 
     private void Act(Driver driver, List<Node> clickables, string scene)
     {

@@ -21,7 +21,8 @@ public abstract class Subcommand(string name, string description) : Command(name
 
     public static readonly Option<SampleProfile?> Profile = new("--profile")
     {
-        Description = "Progress to start with: new, city or veteran. Each subcommand has its own default.",
+        Description = "Progress to start with: a first start, the tutorial done, or part-way through. Each subcommand has its own default.",
+        HelpName = "new|city|veteran",
         Recursive = true,
     };
 

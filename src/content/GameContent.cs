@@ -20,6 +20,7 @@ public static class GameContent
         Posters.Register(catalog);
         CityScene.Register(catalog);
         ModelStage.Register(catalog);
+        GearPieces.Register(catalog);
         CityFigures.Register(catalog);
         Sfx.Register(catalog);
         Music.Register(catalog);

@@ -25,6 +25,9 @@ public static class SampleProfiles
     /// <summary>Bought with gems on top of those that its honour level has unlocked.</summary>
     private const int VeteranBoughtRole = 10008;
 
+    /// <summary>Spares that a veteran has picked up: three of a kind, enough for the workshop.</summary>
+    private static readonly (int Item, int Level)[] Spares = [(10300001, 2), (10300001, 1), (10300001, 1), (10304001, 1)];
+
     private static DataCenter Data => DataCenter.Instance;
 
     private static UserArgs User => Data.m_UserArgs;
@@ -69,6 +72,8 @@ public static class SampleProfiles
         if (Data.RoleDataDic.ContainsKey(VeteranBoughtRole) && User.UnlockRole(VeteranBoughtRole))
             RecorderCenter.Instance.AddGem(-BoughtRolePrice());
         Equip(User.myRanks.RankDataList[0].roleid);
+        foreach (var (item, level) in Spares)
+            User.AddProp(new PlayerData_BagProp { PropID = item, Prame = level });
         foreach (var (slot, role) in User.myRoleData.UnlockRolesLvl.Take(3).Index())
         {
             for (var level = 1; level < VeteranGearLevel; level++)
@@ -85,6 +90,9 @@ public static class SampleProfiles
         var today = DateTimeUtil.Instance.GetCurrentTime();
         for (var daysAgo = VeteranSignIns; daysAgo >= 1; daysAgo--)
             User.Sgin(DateTimeUtil.Format(today.AddDays(-daysAgo)));
+
+        // As the next start's daily reset would, so that the profile already stands as a player finds it today.
+        User.Login();
     }
 
     private static int BoughtRolePrice() =>

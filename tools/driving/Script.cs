@@ -13,6 +13,7 @@ public static class Script
         shot FILE.png [HEIGHT]
         state                    prints the scene, the texts and the buttons
         enter city | battle MODE | story CHAPTER LEVEL    skips the way there
+        open WINDOW              a city window by name, as a figure's button does
         light PRESET [rain]      shows a battle map's sky at once in one of its presets of the day, 0 to 8; rain sets in over the preset's hours
         """;
 
@@ -64,6 +65,9 @@ public static class Script
                 break;
             case ["enter", "story", var chapter, var level]:
                 driver.Session.EnterStory((int)Number(chapter), (int)Number(level));
+                break;
+            case ["open", var window]:
+                UIConfig.mainWindow.OpenWindow(window);
                 break;
             case ["light", var preset, .. var rain] when rain is [] or ["rain"]:
                 Light((int)Number(preset), rain is ["rain"]);

@@ -146,6 +146,14 @@ public sealed class TourCommand : Subcommand
         driver.Session.EnterStory(1, 0);
         driver.Until(() => FightingObjectsManager.Instance.IsRunning, "the story level to begin");
         driver.Wait(IntoTheFight);
+        var dialogue = World.All<Plot_Dialogue>(inactiveToo: true).Single();
+        if (dialogue.UI.ActiveInTree)
+        {
+            Picture("story-dialogue");
+            driver.Tap(Key.Escape);
+            driver.Until(() => !dialogue.UI.ActiveInTree, "the dialogue to be skipped");
+            driver.Wait(Settle);
+        }
         Picture("story-hud");
         driver.Click("Pause");
         driver.Wait(Settle);
@@ -195,8 +203,10 @@ public sealed class TourCommand : Subcommand
         driver.Click("Pause");
         driver.Wait(Settle);
         Picture("lan-pause");
-        driver.Click("Exit");
+        // The pause stops nobody in a LAN match, and the result closes the panel if the player falls meanwhile.
         var result = World.All<ResultScreen>(inactiveToo: true).Single();
+        if (driver.Sees("Exit"))
+            driver.Click("Exit");
         driver.Until(() => result.LeaveBtn.ActiveInTree, "the LAN result");
         driver.Wait(Settle);
         Picture("lan-result");

@@ -10,6 +10,9 @@ public static class CityFigures
     private static readonly Keeper[] Keepers =
     [
         new("RoleWindow", CityCamp.Roles, "camp", TipsSpotManager.Role, "RoleName10004"),
+        new("WeaponWindow", CityCamp.Equipment, "gun", TipsSpotManager.Weaponqueen, "RoleName10005"),
+        new("FactoryWindow", CityCamp.Crafting, "anvil", "Workshop", "RoleName10007"),
+        new("WarehouseWindow", CityCamp.Warehouse, "box", TipsSpotManager.Warehouse, "RoleName10008"),
     ];
 
     /// <summary>The speech bubble: a dark plate, and its text as the first child.</summary>

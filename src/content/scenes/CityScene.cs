@@ -13,12 +13,16 @@ public static class CityScene
     private static readonly CityWindow[] Windows =
     [
         new("OnlineWindow", ModeScreens.AddAllModes),
+        new(ModeTiles.StoryWindow, ChapterScreens.AddTo),
         new(SginWindow.WindowName, SignInScreen.AddTo),
         new("ShopWindow", ShopScreen.AddTo),
         new(AchievementWindow.WindowName, AchievementScreen.AddTo),
         new(RankHonorWindow.WindowName, HonourScreen.AddTo),
         new(SetUpWindow.WindowName, SettingScreen.AddTo),
         new("RoleWindow", RoleScreens.AddTo, CityCamp.Roles.View),
+        new("WeaponWindow", EquipmentScreen.Build, CityCamp.Equipment.View),
+        new("FactoryWindow", CraftingScreen.Build, CityCamp.Crafting.View),
+        new("WarehouseWindow", WarehouseScreen.Build, CityCamp.Warehouse.View),
     ];
 
     public static void Register(Catalog catalog) => catalog.Scene(Define.SceneId_MainCity, "MainCity", Build);

@@ -39,7 +39,8 @@ public sealed class CityFiguresTests : GameTest
         Assert.Equal((next, "Walk", false), (walker.thisPos, animator.StateName(), walker.IsCallPending(walker.getPos)));
     }
 
-    private static List<RolePos> Walkers() => World.All<RolePos>().Where(figure => figure.roleType == RoleType.Walk).ToList();
+    /// <summary>The figures of the previews stand still, with their <see cref="RolePos"/> switched off.</summary>
+    private static List<RolePos> Walkers() => World.All<RolePos>().Where(figure => figure.Enabled && figure.roleType == RoleType.Walk).ToList();
 
     /// <summary>What the bubble that has words in it says; the first to speak is alone in doing so.</summary>
     private static string SpokenLine() =>

@@ -21,7 +21,7 @@ public sealed class SampleProfileTests : GameTest
         Assert.Contains(worn, item => item.PropID == Data.GewWeaponID("M4A1") && item.Prame > 1);
         Assert.Equal((3, false), (User.sginType.SginDayMax, User.sginType.IsSgin));
         Assert.True(User.GetAchievementNum(Define.A_Kill_Monster) > 0);
-        Assert.True(User.mySubDic.Count > 2);
+        Assert.True(User.mySubDic.Values.Sum(levels => levels.Count(level => level.Stars > 0)) >= Data.SubTypeList.Count / 2);
 
         Session.Dispose();
         WallClock.Set(Noon);

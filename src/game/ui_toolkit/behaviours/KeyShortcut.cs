@@ -5,11 +5,15 @@ public class KeyShortcut : Component
 {
     private static int lastUsedAt = -1;
 
+    // Of all that a press reaches, the one shown last is the one on top: a panel's cross before its window's.
+    private static KeyShortcut? chosen;
+    private static int chosenAt = -1;
+
     public Key Key;
 
     private int shownAt;
 
-    static KeyShortcut() => Statics.OnReset(() => lastUsedAt = -1);
+    static KeyShortcut() => Statics.OnReset(() => (lastUsedAt, chosen, chosenAt) = (-1, null, -1));
 
     protected virtual bool IsAskedFor => Keyboard.WentDown(Key);
 
@@ -29,7 +33,15 @@ public class KeyShortcut : Component
             return;
         if (!IsInReach(Node))
             return;
-        lastUsedAt = Clock.Ticks;
+        if (chosenAt != Clock.Ticks || !chosen.Exists() || chosen.shownAt <= shownAt)
+            (chosen, chosenAt) = (this, Clock.Ticks);
+    }
+
+    protected override void LateFrame()
+    {
+        if (chosen != this || chosenAt != Clock.Ticks || lastUsedAt == Clock.Ticks)
+            return;
+        (lastUsedAt, chosen) = (Clock.Ticks, null);
         Pointer.Click(Node);
     }
 }

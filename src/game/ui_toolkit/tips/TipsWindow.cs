@@ -17,8 +17,7 @@ public sealed class TipsWindow : Component
     public void OpenWindow(string tipsStr)
     {
         (Tips.Text, Window.Active) = (tipsStr, true);
-        var translated = Language.Instance.Say(tipsStr);
-        Translation?.Text = translated == tipsStr ? "" : translated;
+        Translation?.Text = Language.Instance.Translate(tipsStr) ?? "";
         Translation?.Node.Active = Translation.Text.Length > 0;
     }
 

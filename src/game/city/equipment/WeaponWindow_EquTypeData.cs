@@ -1,0 +1,20 @@
+namespace Holdout.Game;
+
+/// <summary>One bonus line of the item detail.</summary>
+public sealed class WeaponWindow_EquTypeData : Component
+{
+    private const string IconFolder = "UI/shuxing/";
+
+    public Label myTxt = null!;
+
+    /// <summary>The attribute's picture beside the line.</summary>
+    public Picture? Icon;
+
+    public void SetTxt(string str) => myTxt.Text = str;
+
+    public void SetTxt(string str, RoleAttributeUI attribute)
+    {
+        SetTxt(str);
+        Icon?.Sprite = Assets.Load<Sprite>(IconFolder + attribute);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Holdout.Game;
+
+/// <summary>The fixed texts of the equipment, crafting and warehouse windows.</summary>
+public static class GearTexts
+{
+    public const string ButtonLevel = "LV.{0}";
+    public const string DetailLevel = "Lv.{0}";
+    public const string ItemName = "PropID{0}";
+    public const string Bonus = "增加{0}点{1}";
+    public const string Price = "金币X{0}";
+    public const string LackGold = "金币不足";
+    public const string KindAndSlot = "{0} - {1}";
+
+    /// <summary>The bonuses of a list "attribute#value|attribute#value", in order.</summary>
+    public static IEnumerable<(RoleAttributeUI Attribute, int Value)> Bonuses(string list)
+    {
+        foreach (var entry in list.Split('|', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var parts = entry.Split('#');
+            yield return ((RoleAttributeUI)Tools.ParseInt(parts[0]), Tools.ParseInt(parts[1]));
+        }
+    }
+}
