@@ -10,7 +10,10 @@ public sealed partial class UseBelletFont
         if (!KillTipsPos.Exists() || !NewPos.Exists())
             return;
         var line = Take("killTips", KillTips, KillTipsPos);
-        line.At("Text").Need<Label>().Text = $"{roleName} {Language.Instance.GetText("Kill")} {killRoleName}";
+        // The names are all that reaches a LAN peer, so a fighter's own blast is known by them.
+        line.At("Text").Need<Label>().Text = roleName == killRoleName
+            ? string.Format(Language.Instance.GetText("KillSelf"), roleName)
+            : $"{roleName} {Language.Instance.GetText("Kill")} {killRoleName}";
         var (end, hold) = (NewPos.Position, SecondsIn(NewPos));
         line.TweenPosition(end, SecondsIn(KillTipsPos)).Eased(Ease.Linear)
             .Then(() => line.TweenPosition(end, hold).Then(() => movePool(line)));
