@@ -12,6 +12,10 @@ public sealed class CityFiguresTests : GameTest
         var keeper = World.Named("Stations/RoleWindow")!.Children.Single().Need<RolePos>();
         Assert.Equal(RoleType.Idle, keeper.roleType);
 
+        // Nobody strolls past their own double at a station.
+        var keepers = World.Named("Stations")!.Children.Select(station => station.Children.Single().Name);
+        Assert.Empty(walkers.Select(walker => walker.Node.Name).Intersect(keepers));
+
         var first = Data.ReturnSay(0);
         var talker = walkers[0];
         Until(() => talker.isSay, 10);
