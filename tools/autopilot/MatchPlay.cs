@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Holdout.Tools;
 
 public sealed record MatchOutcome(float Seconds, int Place, int Kills, int Honour, int Gold, int Stuck);
@@ -24,20 +26,23 @@ public sealed class MatchPlay(Driver driver, int seed, string? shots = null)
         driver.Wait(2);
         Shot("result");
         var me = Fight.mainPlayerKii;
-        var place = result is Balance_EatingChicken survival ? survival.ranking : Fight.KiiList.IndexOf(me) + 1;
+        // As the result worked it out: a late shot may still reorder fighters who stand level.
+        var place = result.ranking;
         driver.Click(result.LeaveBtn);
-        driver.UntilCity();
+        driver.UntilHub();
         Shot("return");
         var kills = me.GetKillMonsterNum() + me.GetKillPlayerNum();
-        return new(seconds, place, kills, user.Exp - honour, RecorderCenter.Instance.GetGold() - gold, watch.Count);
+        var paid = user.Exp - honour;
+        if (paid != ShownHonour(result))
+            throw new ToolFailure($"The result showed {ShownHonour(result)} honour and paid {paid}.");
+        return new(seconds, place, kills, paid, RecorderCenter.Instance.GetGold() - gold, watch.Count);
     }
 
     /// <summary>Clicks its way from the hub into the match's scene.</summary>
     public void Enter(GameMode mode)
     {
-        driver.UntilCity();
-        Shot("city");
-        driver.ChooseMode(mode, () => Shot("modes"));
+        // The city fades in after its load, so its picture waits until the hub can be used.
+        driver.ChooseMode(mode, () => Shot("hub"));
         driver.Until(() => Fight.IsRunning, "the match to begin");
     }
 
@@ -60,6 +65,10 @@ public sealed class MatchPlay(Driver driver, int seed, string? shots = null)
         pilot.LetGo();
         return Clock.Real - start;
     }
+
+    /// <summary>The number after the plus sign, before any markup.</summary>
+    private static int ShownHonour(ResultScreen result) =>
+        int.Parse(new string([.. result.HonorNum.Text.SkipWhile(c => !char.IsAsciiDigit(c)).TakeWhile(char.IsAsciiDigit)]), CultureInfo.InvariantCulture);
 
     private void Shot(string what)
     {

@@ -13,6 +13,7 @@ public static class CityScene
     private static readonly CityWindow[] Windows =
     [
         new("OnlineWindow", ModeScreens.AddAllModes),
+        new(ModeTiles.StoryWindow, ChapterScreens.AddTo),
         new(SginWindow.WindowName, SignInScreen.AddTo),
         new("ShopWindow", ShopScreen.AddTo),
         new(AchievementWindow.WindowName, AchievementScreen.AddTo),

@@ -175,7 +175,12 @@ internal sealed class HostPeer : Peer
     {
         if (frame.Left > LongestCommand)
             throw new BadMessageException($"a command of {frame.Left} bytes is too long");
-        var (call, part) = Address(FrameKind.Command, frame);
+        var address = frame.Get<(uint Call, NetId Id)>();
+
+        // Until a guest has loaded the new scene it speaks of the one it is leaving, whose objects are gone or going.
+        if (!member.IsLoaded && address.Id != member.Slot.Id)
+            return;
+        var (call, part) = Address(FrameKind.Command, address);
         if (call.Sender != Sender.Owner)
             throw new BadMessageException($"only the host sends {call.Name}");
         if (part.Identity != member.Slot && part.Identity != member.Player)

@@ -99,9 +99,11 @@ internal abstract class Peer(Room room, Transport transport) : IDisposable
     }
 
     /// <summary>Reads a call's two ids, and leaves the frame at its arguments.</summary>
-    protected (RemoteCall Call, NetPart Part) Address(FrameKind kind, WireReader frame)
+    protected (RemoteCall Call, NetPart Part) Address(FrameKind kind, WireReader frame) => Address(kind, frame.Get<(uint, NetId)>());
+
+    protected (RemoteCall Call, NetPart Part) Address(FrameKind kind, (uint CallId, NetId Id) address)
     {
-        var (callId, id) = frame.Get<(uint, NetId)>();
+        var (callId, id) = address;
         if (RemoteCall.Find(callId) is not { } call || call.Kind != kind)
             throw new BadMessageException($"no {kind} has the id {callId}");
         var target = Objects.GetValueOrDefault(id) ?? throw new BadMessageException($"there is no object {id} for {call.Name}");

@@ -15,6 +15,12 @@ public abstract class Collider : Component
     /// <summary>A trigger that meets character bodies alone, and that no query finds. It costs little however large it is.</summary>
     public bool BodiesOnly { get; set => ChangeRole(ref field, value); }
 
+    /// <summary>
+    /// A trigger that meets other triggers alone. While it stands still it leaves each meeting to the other trigger, so
+    /// that a great many of them cost nothing until one moves.
+    /// </summary>
+    public bool TriggersOnly { get; set => ChangeRole(ref field, value); }
+
     /// <summary>Where it is now, in world space.</summary>
     public Shape Shape => IsListed && !IsChanged ? Placed : Measure();
 
@@ -28,6 +34,9 @@ public abstract class Collider : Component
     internal int LastSearch;
     internal bool IsListed;
     internal bool IsChanged;
+
+    /// <summary>It has been switched on, moved or reshaped since its contacts were last worked out.</summary>
+    internal bool IsStirred;
 
     /// <summary>Rises whenever it is switched off, to tell a reused object from the one that was hit.</summary>
     internal int Life;

@@ -39,7 +39,7 @@ internal static class Contacts
         foreach (var trigger in Pending)
         {
             // Without a start it was switched on or has jumped during this step; its turn comes with the next.
-            if (trigger.IsListed && trigger.SweepStart is { } start)
+            if (trigger.IsListed && trigger.SweepStart is { } start && (trigger.IsStirred || !trigger.TriggersOnly))
                 Resolve(trigger, start);
         }
         foreach (var trigger in Pending)
@@ -64,6 +64,7 @@ internal static class Contacts
     private static void Resolve(Collider trigger, in Shape start)
     {
         Physics.CatchUp();
+        trigger.IsStirred = false;
         FindMeetings(trigger, Travel(trigger) > LongestSweep ? trigger.Placed : start);
         Parted.Clear();
         foreach (var other in trigger.Touching)
@@ -101,7 +102,7 @@ internal static class Contacts
         foreach (var other in trigger.BodiesOnly ? Physics.Bodies : Nearby)
         {
             var isNear = Vector2.LessThanOrEqualAll(Vector2.Abs(other.Placed.Centre.Plan - middle), reach + other.Placed.Reach);
-            if (!isNear || other.Node == trigger.Node || trigger.Touching.Contains(other))
+            if (!isNear || other.Node == trigger.Node || trigger.Touching.Contains(other) || (trigger.TriggersOnly && !other.IsTrigger))
                 continue;
             // Of two triggers the faster reports the contact, in its place among the others on its way.
             if (other.IsTrigger && Travel(other) > Travel(trigger))

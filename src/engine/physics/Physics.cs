@@ -70,7 +70,7 @@ public static class Physics
 
     internal static void Add(Collider collider)
     {
-        (collider.IsListed, collider.SweepStart) = (true, null);
+        (collider.IsListed, collider.SweepStart, collider.IsStirred) = (true, null, true);
         collider.Place();
         if (!collider.BodiesOnly)
             Grid.Add(collider);
@@ -95,6 +95,7 @@ public static class Physics
 
     internal static void NoteChange(Collider collider)
     {
+        collider.IsStirred = true;
         if (!collider.IsListed || collider.IsChanged)
             return;
         collider.IsChanged = true;

@@ -25,6 +25,14 @@ public sealed class PreparedTween : Component
 
     public Tween PlayBackward() => PlayTo(0);
 
+    /// <summary>Back to the start at once, and forward from there.</summary>
+    public Tween Replay()
+    {
+        playing.Stop();
+        time = 0;
+        return PlayForward();
+    }
+
     private Tween PlayTo(float end)
     {
         var target = Target ?? Node;

@@ -17,6 +17,9 @@ public sealed class MainPlayer : OrvPlayer
 
     public FollowPlayer? followPlayer { get; private set; }
 
+    /// <summary>The ring at the feet that shows which way the player faces.</summary>
+    public Node? ForwardMarker { get; private set; }
+
     public override void OnCreate(object? data)
     {
         EventCenter.Instance.AddListener<Vector2>(Define.F_MoveTouch, SetMoveDirection);
@@ -29,7 +32,8 @@ public sealed class MainPlayer : OrvPlayer
         followPlayer?.Init(Node);
         followPlayer?.StartMove();
         listenTr = camera?.Find("Listen");
-        Assets.Make("Prefabs/PlayerForward", Node).LocalPosition = new(0, 0.1f, 0);
+        ForwardMarker = Assets.Make("Prefabs/PlayerForward", Node);
+        ForwardMarker.LocalPosition = new(0, 0.1f, 0);
         Node.AllBelow<MeshView>().Find(view => view.IsBoned)?.Silhouette = BehindCover;
     }
 

@@ -29,34 +29,34 @@ public sealed class ClientHandler : Singleton<ClientHandler>
         var (melee, meleeLevel) = WeaponOf(worn[(int)Equ_PosType.Melee], role.StaticArgs.ColdWeaponId);
         user.experienceRoleID = 0;
         user.experienceWeaponName = null;
-        return new PlayerCreateData
-        {
-            RoleId = role.ID,
-            Name = user.Name,
-            AIId = -1,
-            Level = user.Lv,
-            ColdWeaponId = melee,
-            ColdWeaponLvl = meleeLevel,
-            HotWeaponId1 = gun,
-            HotWeaponLvl1 = gunLevel,
-            HotWeaponId2 = secondGun,
-            HotWeaponLvl2 = secondGunLevel,
-            Hp = level.Hp,
-            MoveSpeed = level.MoveSpeed,
-            RunSpeed = level.RunSpeed,
-            Power = level.Power,
-            Fitness = level.Fitness,
-            FitRecovery = level.FitRecovery,
-            Defense = level.Defense,
-            Dodge = level.Dodge,
-            Hit = level.Hit,
-            Crit = level.Crit,
-            DrugNum = role.StaticArgs.DrugNum,
-            DrinkNum = role.StaticArgs.DrinkNum,
-            GrenadeNum = role.StaticArgs.GrenadeNum,
-            DeadAnim = role.StaticArgs.DeadAnim,
-        };
+        var record = Stats(role.StaticArgs, level);
+        (record.Name, record.Level) = (user.Name, user.Lv);
+        (record.ColdWeaponId, record.ColdWeaponLvl) = (melee, meleeLevel);
+        (record.HotWeaponId1, record.HotWeaponLvl1) = (gun, gunLevel);
+        (record.HotWeaponId2, record.HotWeaponLvl2) = (secondGun, secondGunLevel);
+        return record;
     }
+
+    /// <summary>A role's fighter with the strengths of a level and the items of its role; the caller names it and arms it.</summary>
+    public static PlayerCreateData Stats(RoleCfg role, RoleLevelCfg level) => new()
+    {
+        RoleId = role.Id,
+        AIId = -1,
+        Hp = level.Hp,
+        MoveSpeed = level.MoveSpeed,
+        RunSpeed = level.RunSpeed,
+        Power = level.Power,
+        Fitness = level.Fitness,
+        FitRecovery = level.FitRecovery,
+        Defense = level.Defense,
+        Dodge = level.Dodge,
+        Hit = level.Hit,
+        Crit = level.Crit,
+        DrugNum = role.DrugNum,
+        DrinkNum = role.DrinkNum,
+        GrenadeNum = role.GrenadeNum,
+        DeadAnim = role.DeadAnim,
+    };
 
     /// <summary>Makes the main player at a position and with the angles <paramref name="ros"/>, as the leader of a team of its own.</summary>
     public void InisMianPlayer(PlayerCreateData playerData, Vector3 pos, Vector3 ros)
@@ -74,7 +74,7 @@ public sealed class ClientHandler : Singleton<ClientHandler>
     }
 
     /// <summary>The weapon that an item is, or the slot's default if there is no item or it is no weapon.</summary>
-    private static (string Name, int Level) WeaponOf(PlayerData_BagProp? item, string byDefault) =>
+    internal static (string Name, int Level) WeaponOf(PlayerData_BagProp? item, string byDefault) =>
         item is not null && Data.GetWeaponName(item.PropID) is not DataCenter.NoWeapon and var name ? (name, item.Prame) : (byDefault, 1);
 
     private void eh_createMainPlayer()

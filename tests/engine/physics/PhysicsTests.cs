@@ -72,6 +72,30 @@ public sealed class PhysicsTests : WorldTest
     }
 
     [Fact]
+    public void AMarkerThatMeetsOnlyTriggersHearsAMovingBandAndOneSwitchedOnOverItButNoBody()
+    {
+        var marker = new Node("marker").Add(new BallCollider { Radius = 0.2f, IsTrigger = true, TriggersOnly = true }).Node.Add<Listener>();
+        var band = Probe(new(-3, 0, 0), radius: 0.5f);
+        band.Node.Name = "band";
+        var body = Body("walker", new(0, 0, 3));
+        Ticks();
+
+        band.Velocity = new(6, 0, 0);
+        Seconds(1);
+        band.Velocity = default;
+        body.Node.Position = default;
+        Ticks(2);
+        var lamp = Probe(new(0, 0, 0.3f), radius: 0.3f);
+        lamp.Node.Name = "lamp";
+        Ticks(2);
+        marker.Node.Position = new(0, 0, 5);
+        Ticks(2);
+
+        Assert.Equal(["+band", "-band", "+lamp", "-lamp"], marker.Heard);
+        Assert.Equal(["+marker", "-marker"], band.Heard);
+    }
+
+    [Fact]
     public void ABodySlidesAlongAWallStepsOverAKerbAndStopsInACorner()
     {
         Wall("north", new(0, 1, 2), new(40, 2, 0.1f));

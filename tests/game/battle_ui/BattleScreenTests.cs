@@ -19,7 +19,7 @@ public sealed class BattleScreenTests : ArenaTest
         var screen = World.First<UIBalance>()!;
         Assert.Equal(("00:00", false), (World.First<UIFightingInfo>()!.leftTime.Text, Fight.IsRunning));
         Assert.Equal(Data.rankHonorAdd["GrabPoints"][1], User.Exp - honour);
-        Assert.Equal(("x120", 1), (screen.GoldNum.Text, User.GetAchievementNum(Define.A_Win_GrabPoints)));
+        Assert.Equal(("x120", 1, 1), (screen.GoldNum.Text, User.GetAchievementNum(Define.A_Win_GrabPoints), screen.ranking));
         Assert.Equal([User.Name, "Rival 1"], screen.Node.AllBelow<UIBalanceRankItem>().Select(row => row.Name.Text));
         Click("Leave");
         Until(() => Scenes.Current?.Index == Define.SceneId_Loading);
@@ -75,8 +75,44 @@ public sealed class BattleScreenTests : ArenaTest
         Assert.Equal((4, 90, "x5000"), (screen.ranking, User.Exp - honour, screen.GoldNum.Text));
         Assert.Equal(Balance_EatingChicken.StageName, Me.Node.Parent!.Name);
         Assert.Equal((Vector3.Zero, Quaternion.Identity), (Me.Node.LocalPosition, Me.Node.LocalRotation));
+        Assert.False(((MainPlayer)Me).ForwardMarker!.ActiveInTree);
         Assert.Equal((1, 0), (Me.MyAnim.Weight(PlayerAnimation.UpperBodyLayer), Me.MyAnim.Weight(PlayerAnimation.DeathLayer)));
         Assert.DoesNotContain(rivals, rival => rival.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(false, 5, 0)]
+    [InlineData(true, 6, 9)]
+    public void TheHostMayLeaveOnceEveryPeerHasItsResultOrTheWaitHasRunOut(bool silentPeer, float waitsFor, float shownWithin)
+    {
+        EnterArena(GameMode.EatingChicken);
+        var rival = Rival(new(3, 0, 0));
+        var peers = LobbyManager.instan!.allNetPlayer;
+        var gone = new Node("Gone peer");
+        gone.Destroy();
+        peers[new(1)] = gone;
+        if (silentPeer)
+        {
+            var silent = new Node("Silent peer") { Active = false };
+            silent.Add<Networked>();
+            silent.Add<WLanGamePlayer>();
+            peers[new(2)] = silent;
+        }
+        // The match ends offline, and the screen then finds itself on a host.
+        var lan = FightingNetworking.Instance;
+        Events.AddListener(Define.EvtId_ShowBalance, () => (lan.isWlan, lan.isServer) = (true, true));
+        var screen = World.First<Balance_EatingChicken>()!;
+
+        Kill(rival);
+        Seconds(waitsFor);
+        Assert.Equal(!silentPeer, screen.LeaveBtn.ActiveInTree);
+        Until(() => screen.LeaveBtn.ActiveInTree, shownWithin);
+
+        Assert.Equal(Language.Instance.GetText("NetUI_Btn_ReturnRoom"), screen.LeaveBtn.At("Return").Need<Label>().Text);
+        if (silentPeer)
+            ExpectError("主机结算按钮显示错误");
+        (lan.isWlan, lan.isServer) = (false, false);
+        peers.Clear();
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed record Arena(MapPlan Map)
         foreach (var spot in Map.Bounds.Grown(-2).Cells(PatrolPitch).Where(IsDry).Select(cell => new Site(cell.X, cell.Y)).Append(Refuge))
         {
             var point = Map.Beside(spot).Mark("Patrol", patrol);
-            point.Add(new BallCollider { IsTrigger = true, Centre = Vector3.Up * 0.2f, Radius = 0.2f });
+            point.Add(new BallCollider { IsTrigger = true, TriggersOnly = true, Centre = Vector3.Up * 0.2f, Radius = 0.2f });
             point.Add<PatrolPoint>();
         }
         Refuge.Mark(PatrolPoints.SecurityPointTag).Tag = PatrolPoints.SecurityPointTag;

@@ -76,6 +76,14 @@ public static partial class Ui
             return box.Wire(new Toggle { Group = group, OnMark = mark.Tinted(Theme.Amber).Hidden().Node });
         }
 
+        /// <summary>A star earned or not: a dark socket, and the gold star as the mark of a toggle that is on.</summary>
+        public Toggle AddStar(string name, float size)
+        {
+            var socket = parent.AddIcon(name, "gold-star", size).Tinted(Theme.Ink.WithAlpha(0.75f));
+            var lit = socket.AddIcon("On", "gold-star", size).Hidden();
+            return socket.Wire(new Toggle { OnMark = lit.Node, Reacts = false });
+        }
+
         /// <summary>560 by 80. It takes the keyboard as soon as it appears.</summary>
         public TextBox AddTextBox(string name, string hint = "")
         {
@@ -105,7 +113,7 @@ public static partial class Ui
     /// <summary>The caption of a button or a tab.</summary>
     public static Label Caption(this Control control) => control.Node.At("Text").Need<Label>();
 
-    private static T Wire<T>(this Picture face, T control, string sound = "UI_Click") where T : Control
+    internal static T Wire<T>(this Picture face, T control, string sound = "UI_Click") where T : Control
     {
         face.TakesPointer = true;
         if (face.Sprite is { } shape && shape.Border != default)

@@ -81,6 +81,7 @@ public static class LobbyScreen
         ui.textNetworkSpeed = ui.btnNetworkSpeed.Caption();
         ui.btnNetworkExplain = speed.AddIconButton("BtnExplain", "question", size: 64);
         ui.netSpeedTips = ui.lobbyUI.AddNote("netSpeedTip").Pin(Anchor.BottomRight, Theme.Edge, FooterHeight + 20, 1120, 64).Aligned(Anchor.Right);
+        ui.guestNote = ui.lobbyUI.AddNote("GuestNote", "NetUI_WaitForHost").Pin(Anchor.BottomRight, Theme.Edge, FooterHeight + 20, 1120, 64).Aligned(Anchor.Right);
     }
 
     private static Node AddSeatRow(Node page, string name) => page.AddGroup(name).AlongTop(LobbyPieces.CardSize.Y, PanelTop, Theme.Edge).AsRow(24);

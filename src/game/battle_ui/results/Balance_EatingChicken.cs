@@ -35,9 +35,6 @@ public sealed class Balance_EatingChicken : ResultScreen
     private Node UIRolePos = null!;
     private float waitTimes = 2.5f;
 
-    /// <summary>The player's place from 1; 0 until it is known.</summary>
-    public int ranking { get; private set; }
-
     protected override string DoubleAwardLogLine => "*************************获得吃鸡双倍奖励****************************";
 
     private static bool IsLanGuest => Lan.isWlan && !Lan.isServer;
@@ -156,6 +153,8 @@ public sealed class Balance_EatingChicken : ResultScreen
         UseBelletFont.Active = false;
         // From so near, its own gun would count as cover and bring the silhouette out.
         Player.Node.AllBelow<MeshView>().ForEach(view => view.Silhouette = Colour.Clear);
+        // A pose on a stage, not a fighter to steer.
+        (Player as MainPlayer)?.ForwardMarker?.Active = false;
         if (Camera.Main is not { } camera)
             return;
         var pose = UIRolePos.Children[0];

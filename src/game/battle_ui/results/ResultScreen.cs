@@ -12,6 +12,9 @@ public abstract class ResultScreen : BattlePanel
     /// <summary>Brings the header in.</summary>
     public PreparedTween Top = null!;
 
+    /// <summary>The player's place from 1; 0 until it is known, or when the player is in no list.</summary>
+    public int ranking { get; protected set; }
+
     private int gemsAtStart;
     private int goldAtStart;
     private bool isShown;

@@ -39,7 +39,7 @@ public sealed class UIBalance : ResultScreen
                 entry.SetTime(usedSeconds);
             RankItems[i].SetData(i, entry);
             if (entry.PlayerGuid == Player.Guid)
-                (ownRow, honour) = (RankItems[i], RewardPlace(i + 1));
+                (ownRow, ranking, honour) = (RankItems[i], i + 1, RewardPlace(i + 1));
         }
         ShowWinnings();
         PayHonour(honour);

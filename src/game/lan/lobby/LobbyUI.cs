@@ -33,6 +33,9 @@ public sealed partial class LobbyUI : Component
     public Label textNetworkSpeed = null!;
     public Label netSpeedTips = null!;
 
+    /// <summary>Tells a guest in a room who starts the match.</summary>
+    public Label guestNote = null!;
+
     public Node infoUI = null!;
     public Label infoText = null!;
     public Button infoButton = null!;
@@ -67,6 +70,10 @@ public sealed partial class LobbyUI : Component
         lobbyWnd.Active = btnCancelLobby.Node.Active = _num == RoomList;
         roomWnd.Active = btnCancelRoom.Node.Active = _num >= HostsRoom;
         btnPlayGame.Node.Active = netSpeedTips.Node.Active = _num == HostsRoom;
+        guestNote.Node.Active = _num == GuestsRoom;
+
+        // Only the host chooses the room's speed; a guest sees it.
+        btnNetworkSpeed.Usable = _num == HostsRoom;
         if (_num == RoomList)
             RecUDP();
     }

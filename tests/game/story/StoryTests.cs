@@ -1,0 +1,291 @@
+namespace Holdout.Tests;
+
+public sealed class StoryTests : GameTest
+{
+    private const int TestScript = 900;
+
+    private static FightingObjectsManager Fight => FightingObjectsManager.Instance;
+
+    private static PlotManager Script => World.First<PlotManager>()!;
+
+    private static Plot_Dialogue Dialogue => World.First<Plot_Dialogue>()!;
+
+    private static FilmGameOver Result => World.First<FilmGameOver>()!;
+
+    [Fact]
+    public void TheTutorialMasksEveryControlButTheOneItTeaches()
+    {
+        Boot(SampleProfile.New);
+        Session.EnterStory(0, 0);
+        Until(() => Script.currEvenIndex > 6);
+        Seconds(1);
+        var masks = World.First<BattleUIMask>()!;
+        Assert.True(masks.IsMasked("Shot"));
+        Assert.True(Dialogue.UI.Active);
+    }
+
+    [Fact]
+    public void ASkipPassesOverTheRestOfTheConversationButRunsWhatLiesBetweenItsLines()
+    {
+        Play(0, "0,Rookie,MainRole", "1,Wren,Goal", "10,Wren", "9,3#The first line is long enough to skip.#Wren", "12,Wren,Middle,0.5",
+            "9,3#The second line.#Wren", "11", "4,,,100");
+        var lines = 0;
+        Events.AddListener<int, string, int, string>(Define.EvtId_Plot_Dia_Play, (_, _, _, _) => lines++);
+        Until(() => Dialogue.isCanSkip, 5);
+        Seconds(0.6f);
+        Click("Skip");
+
+        Until(() => Script.currEvenIndex == 7, 5);
+        Assert.Equal((1, false, false), (lines, Dialogue.UI.Active, Script.isReturnDia));
+        Assert.True(Vector3.Distance(Script.PlotRoleDic["Wren"].myPos, Script.PloPosDic["Goal"].Position) > 1);
+    }
+
+    [Fact]
+    public void ATipWaitsForItsOwnControlAndTheEndWaitsForTheSpawning()
+    {
+        Play(0, "0,Rookie,MainRole", "25,Drink", "26,Shambler#3,Goal,2", "5");
+        Seconds(1);
+        Events.SendEvent("EvtId_Plot_Btn_Drink");
+        Ticks(2);
+        Assert.Equal(1, Script.currEvenIndex);
+
+        Events.SendEvent(Define.EvtId_Plot_Btn_Drinkg);
+        var start = Clock.Now;
+        Until(() => Script.IsWon, 10);
+
+        Assert.InRange(Clock.Now - start, 5.9f, 6.3f);
+        Assert.Equal(3, Fight.MonsterList.Count + Script.ptd.kill);
+        Assert.False(Script.StartList[2]);
+    }
+
+    [Fact]
+    public void TheSquadJoinsTheLeaderUnderItsOwnNames()
+    {
+        Boot(SampleProfile.Veteran);
+        var squad = User.myRanks.RankDataList.Skip(1).Where(slot => slot.roleid != 0).Select(slot => slot.roleid).ToList();
+        Assert.NotEmpty(squad);
+        Session.EnterStory(1, 0);
+        Until(() => Script.currEvenIndex > 2, 5);
+
+        var me = Fight.TheMainPlayer!;
+        foreach (var id in squad)
+        {
+            var mate = Script.PlotRoleDic[$"{id}"];
+            Assert.Equal(me.MyRanksIndex, mate.MyRanksIndex);
+            Assert.Equal(PlotManager.MateName(Language.Instance.GetText(Data.RoleDataDic[id].StaticArgs.Name)), mate.MyPlayerData.Name);
+            Assert.True(Vector3.Distance(me.myPos, mate.myPos) < 3);
+        }
+    }
+
+    [Fact]
+    public void ARowThatNamesNobodyStopsTheScriptWithAnError()
+    {
+        Play(0, "0,Rookie,MainRole", "3,Nobody", "4,,,1", "5");
+        Seconds(3);
+
+        ExpectError("Nobody");
+        Assert.Equal((true, 1, false), (Script.IsHalted, Script.currEvenIndex, Script.IsWon));
+    }
+
+    [Fact]
+    public void AWinLeftFromThePausePanelStillShowsTheWinOnce()
+    {
+        Play(1, "0,,MainRole", "5");
+        Until(() => Script.IsWon, 5);
+        Click("Pause");
+        Seconds(0.5f);
+        Click("Exit");
+        Seconds(4);
+
+        Assert.True(Result.isWin);
+        Assert.Equal(Language.Instance.GetText("Story_Cleared"), Result.tips1.Text);
+        Assert.Equal([true, true, false], Result.StartList.Select(star => star.Usable));
+        Assert.True(Result.NextBtn.Node.Active || Data.ChaSubDic[1].Count == 1);
+        Assert.True(Result.ReturnBtn.Node.Active);
+    }
+
+    [Fact]
+    public void HoweverOftenTheDoubleIsPressedOneVideoPaysOnceAndNoListenerOutlivesThePanel()
+    {
+        Play(1, "0,,MainRole", "5");
+        Fight.TheMainPlayer!.AddGold(50);
+        Until(() => Result.isWin && Result.ReturnBtn.Node.Active, 8);
+        var gold = RecorderCenter.Instance.GetGold();
+        Events.RemoveAllListener(UIConfig.RewardedVideo_Show);
+
+        for (var press = 0; press < 3; press++)
+            Click("Double");
+        Events.SendEvent(UIConfig.RewardedVideo_CallBack);
+        Events.SendEvent(UIConfig.RewardedVideo_CallBack);
+        Assert.Equal(gold + 50, RecorderCenter.Instance.GetGold());
+
+        Click("Double");
+        Click("Return");
+        Until(() => Scenes.Current?.Index != 11, 10);
+        Assert.True(Events.GetEventNum(UIConfig.RewardedVideo_CallBack));
+    }
+
+    [Fact]
+    public void LeavingDuringTheDialogueOpeningLeavesNoTimerBehind()
+    {
+        Play(0, "0,Rookie,MainRole", "10,Wren", "9,0#Never shown.", "11");
+        Ticks(10);
+        Session.EnterCity();
+        Seconds(2);
+
+        Assert.Null(World.First<Plot_Dialogue>());
+    }
+
+    [Theory]
+    [InlineData(TaskEnum.Time, 60, 60, 0, 0, true)]
+    [InlineData(TaskEnum.Time, 60, 61, 0, 0, false)]
+    [InlineData(TaskEnum.Partner, 1, 0, 0, 0, true)]
+    [InlineData(TaskEnum.Partner, 1, 0, 0, 1, false)]
+    [InlineData(TaskEnum.Partner, 0, 0, 0, 0, false)]
+    [InlineData(TaskEnum.Kill, 0, 0, 0, 0, true)]
+    [InlineData(TaskEnum.Kill, 5, 0, 4, 0, false)]
+    [InlineData(TaskEnum.Kill, 5, 0, 5, 0, true)]
+    [InlineData(TaskEnum.Clearance, 0, 999, 0, 9, true)]
+    [InlineData(TaskEnum.Start, 3, 999, 0, 9, true)]
+    [InlineData((TaskEnum)42, 3, 999, 0, 9, true)]
+    public void StarTasksAreJudgedByTheCounters(TaskEnum task, int param, int times, int kill, int dead, bool earned) =>
+        Assert.Equal(earned, new PlotTaskData { times = times, kill = kill, dead = dead }.Meets(task, param, noScriptMonsterAlive: false));
+
+    [Fact]
+    public void KillAllNeedsEveryScriptMonsterDeadAndCountersStopWithTheLevel()
+    {
+        var counters = new PlotTaskData();
+        Assert.True(counters.Meets(TaskEnum.KillAll, 0, noScriptMonsterAlive: true));
+        Assert.False(counters.Meets(TaskEnum.KillAll, 0, noScriptMonsterAlive: false));
+        counters.isStopTimes = true;
+        counters.AddKill(1);
+        counters.AddDead(1);
+        Assert.Equal((0, 0), (counters.kill, counters.dead));
+    }
+
+    [Theory]
+    [InlineData("Medic Wren", "Wren")]
+    [InlineData("Wren", "Wren")]
+    [InlineData("", "")]
+    public void AMateGoesByTheSecondWordOfItsRoleOrByTheWholeName(string localised, string name) =>
+        Assert.Equal(name, PlotManager.MateName(localised));
+
+    [Fact]
+    public void AChapterRewardIsClaimedOnceTheReachedRowsHaveRevealed()
+    {
+        Boot();
+        User.Sgin(DateTimeUtil.Instance.GetCurrentTimeString());
+        Session.EnterCity();
+        Seconds(0.6f);
+        UIConfig.mainWindow.OpenWindow(ModeTiles.StoryWindow);
+        Seconds(0.5f);
+        Assert.Equal([ThisFill.Complete, ThisFill.Conduct, ThisFill.Lock], World.First<CheckpointWindow>()!.GridList.Select(card => card.MyFill));
+        Click("Previous");
+        Seconds(0.5f);
+        Click("OpenCha");
+        var rows = World.First<ChaStartReward>()!.ChaTaskGridList;
+        var gems = RecorderCenter.Instance.GetGem();
+
+        rows[0].AddReceive();
+        Assert.Equal(gems, RecorderCenter.Instance.GetGem());
+        Seconds(3);
+        Assert.Equal([true, true, false], rows.Select(row => row.isReach));
+        Assert.Equal(["8/3", "8/6", "8/9"], rows.Select(row => row.TaskNum.Text));
+        rows[0].AddReceive();
+        rows[0].AddReceive();
+        rows[2].AddReceive();
+
+        Assert.Equal(gems + Data.ChaTypeList[0].Reward1, RecorderCenter.Instance.GetGem());
+        Assert.Equal((true, false), (User.myChaSubType.myChaType[0].isComplete1, User.myChaSubType.myChaType[0].isComplete3));
+        Assert.Equal("第3章", World.First<ChaWindow>()!.SubNum.Text);
+        Assert.Equal(2, World.First<ChaWindow>()!.systemSubType!.SubID);
+    }
+
+    [Fact]
+    public void EveryLevelScriptNamesOnlyWhatItHasMade()
+    {
+        Boot(SampleProfile.New);
+        int[] needsCharacter = [3, 12, 13, 14, 15, 16, 17, 18, 19, 21, 23, 24, 32];
+        int[] needsPosition = [1, 2, 12, 13, 21, 26];
+        int[] unused = [6, 22, 27, 28, 34];
+        Assert.Equal(Enumerable.Range(0, 35).Except(unused), Data.SubTypeList.SelectMany(level => Data.PlotTypeDic[level.PlotID]).Select(row => row.EvenIndex).Distinct().Order());
+        foreach (var level in Data.SubTypeList)
+        {
+            var where = $"level {level.ChaID}-{level.SubID}";
+            var rows = Data.PlotTypeDic[level.PlotID];
+            HashSet<string> positions = [PlotManager.MainRolePos, .. PlotManager.RanksPos, .. level.PlotPos.Split('#').Select(entry => entry.Split('|')[0])];
+            HashSet<string> cast = [];
+            Assert.True(rows[0].EvenIndex == (int)PlotEvenOption.System_InitMainRole, where);
+            Assert.True(rows.Exists(row => row.EvenIndex is (int)PlotEvenOption.System_GmaeOver or (int)PlotEvenOption.System_GmaeOver_Times), where);
+            foreach (var row in rows)
+            {
+                var fields = row.Param.Split('#');
+                var op = row.EvenIndex;
+                if (op is 0 or 1)
+                    cast.Add(fields[0]);
+                if (needsCharacter.Contains(op))
+                    Assert.True(cast.Contains(fields[0]), $"{where}: {(PlotEvenOption)op} names \"{fields[0]}\"");
+                if (op == 3)
+                    cast.Remove(fields[0]);
+                if (needsPosition.Contains(op))
+                    Assert.True(positions.Contains(row.PosStr), $"{where}: no position \"{row.PosStr}\"");
+                if (op == 26)
+                    Assert.True(Data.MonFDic.ContainsKey(fields[0]) && int.Parse(fields[1]) > 0 && row.times > 0, $"{where}: {row.Param}");
+                if (op is 1 or 10 || (op == 9 && fields.Length > 2))
+                    Assert.True(row.Param.Length == 0 && op == 10 || Data.PlotRoleDic.ContainsKey(op == 9 ? fields[2] : fields[0]), $"{where}: {row.Param}");
+            }
+        }
+    }
+
+    [Fact]
+    public void EveryKindOfMonsterIsFirstMetAlone()
+    {
+        Boot(SampleProfile.New);
+        HashSet<string> met = [];
+        foreach (var level in Data.SubTypeList)
+        {
+            var rows = Data.PlotTypeDic[level.PlotID];
+            var (spawning, newcomer) = (false, (string?)null);
+            foreach (var row in rows)
+            {
+                if (row.EvenIndex == (int)PlotEvenOption.Monster_DeadAll)
+                    (spawning, newcomer) = (false, null);
+                if (row.EvenIndex != (int)PlotEvenOption.Monster_Init)
+                    continue;
+                var fields = row.Param.Split('#');
+                var where = $"level {level.ChaID}-{level.SubID}: {row.Param}";
+                Assert.True(newcomer == null, $"{where} comes with the first {newcomer}");
+                if (met.Add(fields[0]))
+                {
+                    Assert.True(fields[1] == "1" && !spawning, $"{where} is the first of its kind");
+                    newcomer = fields[0];
+                }
+                spawning = true;
+            }
+        }
+        Assert.Equal(Data.MonFDic.Keys.Order(), met.Order());
+    }
+
+    /// <summary>Enters the first level of a chapter with a script of these rows.</summary>
+    private void Play(int chapter, params string[] rows)
+    {
+        Boot(chapter == 0 ? SampleProfile.New : SampleProfile.City);
+        Data.PlotTypeDic[TestScript] = [.. rows.Select(Row)];
+        Data.ChaSubDic[chapter][0].PlotID = TestScript;
+        Session.EnterStory(chapter, 0);
+    }
+
+    /// <summary>"operation,param,position,seconds", the last two optional.</summary>
+    private static PlotEven Row(string text)
+    {
+        var fields = text.Split(',');
+        return new PlotEven
+        {
+            ID = TestScript,
+            EvenIndex = int.Parse(fields[0]),
+            Param = fields.ElementAtOrDefault(1) ?? "",
+            PosStr = fields.ElementAtOrDefault(2) ?? "",
+            times = fields.Length > 3 ? float.Parse(fields[3], System.Globalization.CultureInfo.InvariantCulture) : 0,
+        };
+    }
+}

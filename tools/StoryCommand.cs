@@ -1,0 +1,32 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+
+namespace Holdout.Tools;
+
+public sealed class StoryCommand : Subcommand
+{
+    private readonly Option<string?> shots = new("--shots") { Description = "A folder for pictures of the campaign." };
+    private readonly Option<int> levels = new("--levels") { Description = "Stops once so many levels are won.", DefaultValueFactory = _ => int.MaxValue };
+    private readonly Option<EmitType> fire = new("--fire") { Description = "How the player fires: AutoEmit or ManualEmit.", DefaultValueFactory = _ => EmitType.AutoEmit };
+
+    public StoryCommand()
+        : base("story", "From an empty data folder the autopilot goes through the entry screen, the tutorial, the naming dialog and the levels.")
+    {
+        Add(shots);
+        Add(levels);
+        Add(fire);
+    }
+
+    public override void Run(ParseResult arguments, JsonObject report)
+    {
+        using var driver = Driver.Start(arguments.GetValue(Seed), SampleProfile.New, arguments.GetValue(DataFolder));
+        DataCenter.Instance.m_UserArgs.EmitMode = (int)arguments.GetValue(fire);
+        var outcome = new StoryPlay(driver, arguments.GetValue(Seed), arguments.GetValue(shots)).Play(arguments.GetValue(levels));
+        report["levels"] = outcome.Levels;
+        report["won"] = outcome.Won;
+        report["stars"] = outcome.Stars;
+        report["retries"] = outcome.Retries;
+        if (outcome.Won < Math.Min(arguments.GetValue(levels), DataCenter.Instance.SubTypeList.Count))
+            throw new ToolFailure("The autopilot could not win every level.");
+    }
+}
