@@ -12,10 +12,6 @@ public sealed class CityFiguresTests : GameTest
         var keeper = World.Named("Stations/RoleWindow")!.Children.Single().Need<RolePos>();
         Assert.Equal(RoleType.Idle, keeper.roleType);
 
-        // Nobody strolls past their own double at a station.
-        var keepers = World.Named("Stations")!.Children.Select(station => station.Children.Single().Name);
-        Assert.Empty(walkers.Select(walker => walker.Node.Name).Intersect(keepers));
-
         var first = Data.ReturnSay(0);
         var talker = walkers[0];
         Until(() => talker.isSay, 10);
@@ -43,6 +39,16 @@ public sealed class CityFiguresTests : GameTest
         Assert.Equal((next, "Walk", false), (walker.thisPos, animator.StateName(), walker.IsCallPending(walker.getPos)));
     }
 
+    [Fact]
+    public void NoWalkerIsOneOfTheKeepers()
+    {
+        // Every keeper's role, and two more.
+        Arrive(10001, 10004, 10005, 10006, 10007, 10008);
+        var keepers = World.Named("Stations")!.Children.Select(station => station.Children.Single().Name).ToHashSet();
+        Assert.Equal(4, keepers.Count);
+        Assert.Equal(["RoleName10001", "RoleName10006"], Walkers().Select(walker => walker.Node.Name).Order());
+    }
+
     /// <summary>The figures of the previews stand still, with their <see cref="RolePos"/> switched off.</summary>
     private static List<RolePos> Walkers() => World.All<RolePos>().Where(figure => figure.Enabled && figure.roleType == RoleType.Walk).ToList();
 
@@ -50,10 +56,12 @@ public sealed class CityFiguresTests : GameTest
     private static string SpokenLine() =>
         World.Named("RoleSayPos")!.Children.Select(bubble => bubble.Children[0].Need<Label>().Text).First(text => text.Trim().Length > 0);
 
-    private void Arrive()
+    private void Arrive(params int[] roles)
     {
         Boot();
         User.Sgin(DateTimeUtil.Instance.GetCurrentTimeString());
+        if (roles.Length > 0)
+            User.myRoleData.UnlockRolesLvl = [.. roles.Select(role => new RoleLvlArg(role))];
         Session.EnterCity();
         Until(() => UIConfig.mainWindow is { isMainWindow: true } || World.Named("NewFunction") is { Active: true });
         Until(() => World.Named("Stations/RoleWindow") is { Children.Count: 1 });
