@@ -29,7 +29,10 @@ public sealed partial class UseBelletFont
             movePool(oldest);
         }
         var line = Take("killTips", KillTips, KillTipsPos);
-        line.At("Text").Need<Label>().Text = $"{roleName} {Language.Instance.GetText("Kill")} {killRoleName}";
+        // The names are all that reaches a LAN peer, so a fighter's own blast is known by them.
+        line.At("Text").Need<Label>().Text = roleName == killRoleName
+            ? string.Format(Language.Instance.GetText("KillSelf"), roleName)
+            : $"{roleName} {Language.Instance.GetText("Kill")} {killRoleName}";
         var (end, travel, hold) = (NewPos.Position, SecondsIn(KillTipsPos), SecondsIn(NewPos));
         var step = KillTipStep(line, end);
         for (var i = 0; i < shownKillTips.Count; i++)
