@@ -8,21 +8,19 @@ namespace Holdout.Tools;
 public sealed class DriveCommand : Subcommand
 {
     private readonly Option<bool> window = new("--window") { Description = "Shows the game in a window, in real time." };
-    private readonly Option<SampleProfile> profile = new("--profile") { Description = "Progress to start with." };
     private readonly Option<string> language = new("--language") { Description = "en, zh-Hans, zh-Hant or ko.", DefaultValueFactory = _ => "en" };
 
     public DriveCommand()
         : base("drive", "Plays the lines of standard input as a player would:\n" + Script.Summary)
     {
         Add(window);
-        Add(profile);
         Add(language);
     }
 
     public override void Run(ParseResult arguments, JsonObject report)
     {
         using var driver = Driver.Start(
-            arguments.GetValue(Seed), arguments.GetValue(profile), arguments.GetValue(DataFolder), arguments.GetRequiredValue(language));
+            arguments.GetValue(Seed), ProfileOr(arguments, SampleProfile.New), arguments.GetValue(DataFolder), arguments.GetRequiredValue(language));
         if (arguments.GetValue(window))
             driver.AfterTick = InRealTime(Photo.OpenWindow(hidden: false));
 

@@ -8,21 +8,19 @@ public sealed class MatchCommand : Subcommand
 {
     private readonly Argument<GameMode> mode = new("mode");
     private readonly Option<string?> shots = new("--shots") { Description = "A folder for pictures of the match." };
-    private readonly Option<SampleProfile> profile = new("--profile") { Description = "Progress to start with.", DefaultValueFactory = _ => SampleProfile.City };
 
     public MatchCommand()
         : base("match", "The autopilot enters a mode from the city, plays it to the result and returns.")
     {
         Add(mode.AcceptOnlyFromAmong(nameof(GameMode.GrabPoints), nameof(GameMode.EatingChicken)));
         Add(shots);
-        Add(profile);
     }
 
     public override void Run(ParseResult arguments, JsonObject report)
     {
         report["ended"] = false;
         var seed = arguments.GetValue(Seed);
-        using var driver = Driver.Start(seed, arguments.GetValue(profile), arguments.GetValue(DataFolder));
+        using var driver = Driver.Start(seed, ProfileOr(arguments, SampleProfile.City), arguments.GetValue(DataFolder));
         driver.Session.EnterCity();
         // Game time against wall time over the same stretch: the way in and out counts on both sides.
         var (watch, started) = (Stopwatch.StartNew(), Clock.Real);

@@ -14,7 +14,7 @@ public static class Program
 
     public static int Main(string[] arguments)
     {
-        var root = new RootCommand("Holdout's tools for developers.") { Subcommand.Seed, Subcommand.DataFolder };
+        var root = new RootCommand("Holdout's tools for developers.") { Subcommand.Seed, Subcommand.DataFolder, Subcommand.Profile };
         foreach (var subcommand in OneOfEach<Subcommand>())
         {
             subcommand.SetAction(parsed => Run(subcommand, parsed));

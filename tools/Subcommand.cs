@@ -19,9 +19,18 @@ public abstract class Subcommand(string name, string description) : Command(name
         Recursive = true,
     };
 
+    public static readonly Option<SampleProfile?> Profile = new("--profile")
+    {
+        Description = "Progress to start with: a first start, the tutorial done, or part-way through. Each subcommand has its own default.",
+        HelpName = "new|city|veteran",
+        Recursive = true,
+    };
+
     /// <summary>
     /// Adds its figures to the report, which is printed as the last line, with the count of errors logged.
     /// It fails by logging an error or by throwing.
     /// </summary>
     public abstract void Run(ParseResult arguments, JsonObject report);
+
+    protected static SampleProfile ProfileOr(ParseResult arguments, SampleProfile otherwise) => arguments.GetValue(Profile) ?? otherwise;
 }

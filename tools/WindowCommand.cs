@@ -25,6 +25,8 @@ public sealed class WindowCommand : Subcommand
         try
         {
             ExpectRefusal(Play(data, display: ""), "display");
+            if (arguments.GetValue(Profile) is { } profile)
+                GameSession.Start(new SessionOptions { DataFolder = data, Profile = profile, Seed = arguments.GetValue(Seed) }).Dispose();
             using var display = new VirtualDisplay(folder);
             var game = Play(data, display.Name);
             try

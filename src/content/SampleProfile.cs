@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Holdout.Content;
 
 /// <summary>Points in a player's career from which tools and tests can start.</summary>
@@ -18,6 +20,10 @@ public static class SampleProfiles
     private const string PlayerName = "Robin";
     private const int VeteranLevel = 8;
     private const int VeteranGearLevel = 4;
+    private const int VeteranSignIns = 3;
+
+    /// <summary>Bought with gems on top of those that its honour level has unlocked.</summary>
+    private const int VeteranBoughtRole = 10008;
 
     /// <summary>Spares that a veteran has picked up: three of a kind, enough for the workshop.</summary>
     private static readonly (int Item, int Level)[] Spares = [(10300001, 2), (10300001, 1), (10300001, 1), (10304001, 1)];
@@ -62,6 +68,9 @@ public static class SampleProfiles
             for (var i = 0; i < count; i++)
                 User.SaveAchievementType(name);
         }
+        SignIn();
+        if (Data.RoleDataDic.ContainsKey(VeteranBoughtRole) && User.UnlockRole(VeteranBoughtRole))
+            RecorderCenter.Instance.AddGem(-BoughtRolePrice());
         Equip(User.myRanks.RankDataList[0].roleid);
         foreach (var (item, level) in Spares)
             User.AddProp(new PlayerData_BagProp { PropID = item, Prame = level });
@@ -74,6 +83,20 @@ public static class SampleProfiles
                 User.SetRanksRole(slot, role);
         }
     }
+
+    /// <summary>On the days before today, so that today's sign-in is still to be claimed.</summary>
+    private static void SignIn()
+    {
+        var today = DateTimeUtil.Instance.GetCurrentTime();
+        for (var daysAgo = VeteranSignIns; daysAgo >= 1; daysAgo--)
+            User.Sgin(DateTimeUtil.Format(today.AddDays(-daysAgo)));
+
+        // As the next start's daily reset would, so that the profile already stands as a player finds it today.
+        User.Login();
+    }
+
+    private static int BoughtRolePrice() =>
+        Data.RoleDataDic[VeteranBoughtRole].StaticArgs.Unlock is ['Z', 'S', .. var gems] ? int.Parse(gems, CultureInfo.InvariantCulture) : 0;
 
     private static void Equip(int roleId)
     {

@@ -32,5 +32,6 @@ public sealed class LanCommand : Subcommand
         LossPercent = arguments.GetValue(loss),
         DelayMilliseconds = arguments.GetValue(delay),
         Kill = arguments.GetValue(kill),
+        Profile = ProfileOr(arguments, SampleProfile.Veteran),
     }.Play(report);
 }

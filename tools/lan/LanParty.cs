@@ -23,6 +23,7 @@ public sealed class LanParty
     public int LossPercent { get; init; }
     public int DelayMilliseconds { get; init; }
     public string? Kill { get; init; }
+    public SampleProfile Profile { get; init; } = SampleProfile.Veteran;
 
     /// <summary>A UDP port that nothing uses just now.</summary>
     public static int FreePort()
@@ -43,7 +44,7 @@ public sealed class LanParty
         {
             for (var seat = 0; seat < Players; seat++)
             {
-                var plan = new LanPlan(seat, Players, Matches, seat == 0 ? port : relay?.Port ?? port, discoveryPort, Seed + seat, Shots, Kill == KillHost);
+                var plan = new LanPlan(seat, Players, Matches, seat == 0 ? port : relay?.Port ?? port, discoveryPort, Seed + seat, Shots, Kill == KillHost, Profile);
                 processes.Add(Launch(plan));
             }
             var watch = Stopwatch.StartNew();

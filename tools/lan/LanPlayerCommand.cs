@@ -20,7 +20,7 @@ public sealed class LanPlayerCommand : Subcommand
     {
         var asked = LanPlan.FromJson(arguments.GetRequiredValue(plan));
         Settings.Current = Settings.Current.With(nameof(Settings.LanPort), $"{asked.Port}").With(nameof(Settings.LanDiscoveryPort), $"{asked.DiscoveryPort}");
-        using var driver = Driver.Start(asked.Seed, SampleProfile.Veteran);
+        using var driver = Driver.Start(asked.Seed, asked.Profile);
         new LanPlayer(driver, asked).Play(report);
     }
 }

@@ -20,6 +20,9 @@ public static class TableIcons
         ("HP", "heart", Colour.Hex(0xFF6B5E)), ("DEF", "shield", Colour.Hex(0x7FB4F0)), ("Miss2", "dodge", Colour.Hex(0x9FE8DA)),
         ("Hit", "target", Theme.Text), ("Crit", "burst", Theme.Amber), ("SP", "walk", Colour.Hex(0xB5DE7A)), ("Run", "run", Theme.Good),
         ("PS", "bolt", Colour.Hex(0xFFE14D)), ("PS2", "recover", Theme.Gem), ("Power", "strength", Theme.Honour),
+
+        // A gun's own figures, in its detail.
+        ("Damage", "gun", Colour.Hex(0xFF6B5E)), ("Clip", "ammo", Theme.Gold), ("Reserve", "box", Theme.Muted),
     ];
 
     private static readonly (string Name, string Glyph, Colour Colour)[] Achievements =

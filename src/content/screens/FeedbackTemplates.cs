@@ -3,6 +3,9 @@ namespace Holdout.Content;
 /// <summary>What floats over a fight: numbers, name plates, kill notices, countdowns and pickup tips.</summary>
 public static class FeedbackTemplates
 {
+    /// <summary>From a fighter's message point up to just above its name plate.</summary>
+    private const float MessageLift = 112;
+
     private static readonly Colour TextFoot = new(1, 0.78f, 0.6f);
 
     // The number font: four sets of digits, each in its own colour.
@@ -84,7 +87,7 @@ public static class FeedbackTemplates
         return plate.Add(new UIName { levelIcon = icon, levelNum = icon.AddTitle("LevelNum", "", 18), nameText = name }).Node;
     }
 
-    // Opaque, so that a newer line hides the one that it lands on.
+    // Opaque, so that a newer line hides the one that it passes on its way in.
     private static Node KillLine()
     {
         var line = Ui.NoParent.AddShape("KillTips", Shapes.Plate, Theme.Slate).Sized(520, 44).Entering();
@@ -105,7 +108,9 @@ public static class FeedbackTemplates
     private static Node Message()
     {
         var root = Ui.NoParent.AddGroup("playInfoMessage").Sized(0, 0).Gliding();
-        var text = root.AddTitle("Text", "", Theme.BodySize).Sized(0, 0).Outlined();
+        // The message rides where its fighter's name plate is; it rests above the plate, so that both can be read.
+        var lift = root.AddGroup("Lift").Pin(Anchor.Centre, 0, MessageLift, 0, 0);
+        var text = lift.AddTitle("Text", "", Theme.BodySize).Sized(0, 0).Outlined();
         return root.Add(new InfoMessage { messageText = text, endColor = Theme.Text.WithAlpha(0) }).Node;
     }
 }

@@ -14,4 +14,7 @@ internal readonly record struct Detail(int ShadowSize, int ShadowSoftness, bool 
         (_, true) => new(1536, 3, true, isStrained ? 0 : 4, isStrained),
         (_, false) => new(3072, 3, true, 4),
     };
+
+    /// <summary>Multisampling of what cameras draw into textures, which no pass smooths afterwards.</summary>
+    public int TargetSamples => Gpu.IsSoftware ? Samples : 4;
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Holdout.Desktop;
 
 /// <summary>Draws particles, lines and trails, after the meshes.</summary>
@@ -11,11 +13,22 @@ internal sealed class EffectPainter(QuadBatch batch, Motion motion, Func<Texture
     /// <summary>Lifts what lies on the ground clear of road markings and kerbs.</summary>
     private const float GroundLift = 0.3f;
 
-    private readonly GpuTexture sheet = ParticleSheet.Make();
+    /// <summary>Parsing the drawings is slow the first time, and the first frames do without them.</summary>
+    private readonly Task<SKBitmap> drawnSheet = Task.Run(ParticleSheet.Draw);
     private readonly List<(ParticleEmitter Emitter, float Distance)> emitters = [];
     private readonly List<Particle> particles = [];
     private readonly List<Vector3> points = [];
     private Viewpoint view;
+    private GpuTexture? sheet;
+
+    private GpuTexture Sheet => sheet ??= ParticleSheet.Make(drawnSheet.Result);
+
+    /// <summary>Takes the particles' texture as soon as it is drawn, so that no fight waits for it.</summary>
+    public void TakeSheetWhenDrawn()
+    {
+        if (sheet == null && drawnSheet.IsCompleted)
+            _ = Sheet;
+    }
 
     public void Draw(in Viewpoint from, in Lighting lighting)
     {
@@ -69,7 +82,7 @@ internal sealed class EffectPainter(QuadBatch batch, Motion motion, Func<Texture
         var paint = QuadCorner.Paint(style.Lit ? particle.Colour * daylight : particle.Colour, style.Additive);
         var (low, high) = ParticleSheet.Place(style.Shape);
         batch.Add(
-            sheet,
+            Sheet,
             new(Nearer(centre - right - up, lift), low, paint),
             new(Nearer(centre - right + up, lift), new Vector2(low.X, high.Y), paint),
             new(Nearer(centre + right + up, lift), high, paint),
@@ -122,7 +135,7 @@ internal sealed class EffectPainter(QuadBatch batch, Motion motion, Func<Texture
     /// <param name="tapers">It comes to a point at both ends: at once at the start, slowly towards the end.</param>
     private void DrawRibbon(float width, bool tapers, Colour start, Colour end, Blend blend, Texture? texture, Vector2 offset)
     {
-        var picture = texture == null ? sheet : textureOf(texture);
+        var picture = texture == null ? Sheet : textureOf(texture);
         var (low, high) = ParticleSheet.Place(ParticleShape.Disc);
         QuadCorner lastLeft = default, lastRight = default;
         for (var i = 0; i < points.Count; i++)

@@ -12,6 +12,9 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
     /// <summary>Only what is nearer than this share of a figure's distance hides it; its own gun and the grass do not.</summary>
     private const float HidingShare = 0.94f;
 
+    /// <summary>The height of the direction to the sun below which shadows grow too long to be worth following.</summary>
+    private const float LowestSun = 0.05f;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh.Data));
     private readonly Dictionary<Variant, Shader> shaders = [];
     private readonly List<(MeshView View, Extent Extent, float Distance)> seeThrough = [];
@@ -67,20 +70,37 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
     }
 
     /// <summary>Whatever casts a shadow, without its colours.</summary>
-    public void DrawOutlines(in Viewpoint from, List<Scenery.Chunk> chunks, List<MeshView> views)
+    public void DrawOutlines(in Viewpoint from, List<Scenery.Chunk> chunks, List<MeshView> views) =>
+        DrawOutlines(from, chunks, views, from, Vector3.Zero);
+
+    /// <summary>Whatever casts a shadow that <paramref name="seen"/> may show, as the sun in <paramref name="toSun"/> sees it.</summary>
+    public void DrawOutlines(in Viewpoint from, List<Scenery.Chunk> chunks, List<MeshView> views, in Viewpoint seen, Vector3 toSun)
     {
         foreach (var posing in (ReadOnlySpan<Posing>)[Posing.Boned, Posing.Rigid, Posing.Scenery])
             UseOutline(posing, from.ToClip, Colour.White);
         foreach (var chunk in chunks)
         {
-            if (chunk.CasterIndices > 0 && from.Shows(chunk.Layer) && from.Sees(chunk.Extent))
+            if (chunk.CasterIndices > 0 && from.Shows(chunk.Layer) && from.Sees(chunk.Extent) && MayShade(seen, chunk.Extent, toSun))
                 chunk.Mesh.Draw(chunk.CasterIndices);
         }
         foreach (var view in views)
         {
-            if (view is { CastsShadow: true, Blend: Blend.Solid } && from.Shows(view.Node.Layer) && from.Sees(ExtentOf(view)))
+            if (view is { CastsShadow: true, Blend: Blend.Solid } && from.Shows(view.Node.Layer) && ExtentOf(view) is var extent
+                && from.Sees(extent) && MayShade(seen, extent, toSun))
                 DrawPosed(view, Use(new Variant(PosingOf(view), OutlineOnly: true)));
         }
+    }
+
+    /// <summary>
+    /// False when neither the box nor its shadow, which ends on the ground at the latest, can be seen. Most of what the sun
+    /// sees is off the screen, and its shadow too.
+    /// </summary>
+    private static bool MayShade(in Viewpoint seen, in Extent caster, Vector3 toSun)
+    {
+        if (toSun.Y < LowestSun)
+            return true;
+        var fall = -toSun * (MathF.Max(caster.Max.Y, 0) / toSun.Y);
+        return seen.Sees(caster.With(new Extent(caster.Min + fall, caster.Max + fall)));
     }
 
     /// <summary>Solid things, figures before the ground that they hide; then whatever can be seen through, far to near.</summary>

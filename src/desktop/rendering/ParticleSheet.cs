@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Holdout.Desktop;
 
 /// <summary>The one texture that holds every particle shape, white so that each particle can colour it.</summary>
@@ -42,7 +44,8 @@ internal static class ParticleSheet
         return (low, low + new Vector2(1f / Columns));
     }
 
-    public static GpuTexture Make()
+    /// <summary>Needs no OpenGL context, so that it can be drawn while the game starts.</summary>
+    public static SKBitmap Draw()
     {
         var cells = Drawings.Select((drawing, i) => $"<g transform='translate({i % Columns * 104 + 52} {i / Columns * 104 + 52})'>{drawing}</g>");
         var svg = $"""
@@ -59,8 +62,13 @@ internal static class ParticleSheet
             </defs>{string.Concat(cells)}</svg>
             """;
         using var drawing = new SvgDrawing(svg);
-        using var bitmap = drawing.Rasterise(Columns * Cell, Columns * Cell);
-        return GpuTexture.From(bitmap).WithSmallerCopies(3);
+        return drawing.Rasterise(Columns * Cell, Columns * Cell);
+    }
+
+    public static GpuTexture Make(SKBitmap drawn)
+    {
+        using (drawn)
+            return GpuTexture.From(drawn).WithSmallerCopies(3);
     }
 
     private static string Fading(string kind, string id, params (float At, float Opacity)[] stops)

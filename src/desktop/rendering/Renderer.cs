@@ -70,12 +70,14 @@ public sealed class Renderer
         KeepHouse();
         RefreshScenery();
         (Gpu.Draws, Gpu.Triangles, motion.Share) = (0, 0, share);
+        var detail = Detail.For(IsStrained);
+        textures.TargetSamples = detail.TargetSamples;
         Camera? onScreen = null;
         for (var i = 0; i < Camera.All.Count; i++)
         {
             var camera = Camera.All[i];
             if (camera.Target != null)
-                DrawIntoTarget(camera, textures.SurfaceOf(camera.Target));
+                DrawIntoTarget(camera, textures.SurfaceOf(camera.Target), detail);
             else if (onScreen == null || (camera.Priority, camera.ShownAt).CompareTo((onScreen.Priority, onScreen.ShownAt)) > 0)
                 onScreen = camera;
         }
@@ -83,7 +85,7 @@ public sealed class Renderer
         if (onScreen == null)
             screen.Clear(Colour.Black);
         else
-            DrawOnScreen(onScreen, screen);
+            DrawOnScreen(onScreen, screen, detail);
         screens.Draw(screen, share);
     }
 
@@ -105,6 +107,7 @@ public sealed class Renderer
             textures.Sweep();
             screens.Sweep();
         }
+        effects.TakeSheetWhenDrawn();
         meshes.Rehearses = prepared != Scenes.Current;
         if (!meshes.Rehearses)
             return;
@@ -124,20 +127,19 @@ public sealed class Renderer
         (shadedVersion, meshes.GroundPlacing) = (scenery.Version, groundShade.Placing);
     }
 
-    private void DrawIntoTarget(Camera camera, Surface target)
+    private void DrawIntoTarget(Camera camera, Surface target, in Detail detail)
     {
         var view = ViewOf(camera);
         var lighting = Lighting.Studio(view.Rotation);
         target.Whole.Clear(camera.Background ?? Colour.Clear);
-        meshes.Begin(view, lighting, null, 0, withLamps: true);
+        meshes.Begin(view, lighting, null, 0, detail.HasLamps);
         meshes.Draw(view, scenery.Chunks, looseViews);
         effects.Draw(view, lighting);
         target.Resolve();
     }
 
-    private void DrawOnScreen(Camera camera, Destination screen)
+    private void DrawOnScreen(Camera camera, Destination screen, in Detail detail)
     {
-        var detail = Detail.For(IsStrained);
         var view = ViewOf(camera);
         var lighting = Lighting.OfScene();
         if (shadows?.Texture.Width != detail.ShadowSize)
@@ -149,7 +151,7 @@ public sealed class Renderer
         shadows.Cover(view, lighting.ToSun);
         meshes.Begin(view, lighting, shadows, detail.ShadowSoftness, detail.HasLamps);
         shadows.Begin();
-        meshes.DrawOutlines(shadows.FromSun, scenery.Chunks, looseViews);
+        meshes.DrawOutlines(shadows.FromSun, scenery.Chunks, looseViews, view, lighting.ToSun);
         shadows.End();
 
         var surface = Surface.Kept(ref world, screen.Width, screen.Height, hasDepth: true, detail.Samples);

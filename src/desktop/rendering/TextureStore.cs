@@ -6,8 +6,8 @@ namespace Holdout.Desktop;
 internal sealed class TextureStore
 {
     private readonly GpuCache<Texture, GpuTexture> made;
-    private readonly GpuCache<TargetTexture, Surface> targets = new(target =>
-        new Surface(target.Width, target.Height, hasDepth: true, Gpu.IsSoftware && Quality.Level < Quality.Medium ? 0 : 4));
+    private readonly GpuCache<(TargetTexture Target, int Samples), Surface> targets = new(key =>
+        new Surface(key.Target.Width, key.Target.Height, hasDepth: true, key.Samples));
 
     public TextureStore(Func<ModelTexture, GpuTexture> photograph) => made = new(texture => texture switch
     {
@@ -17,10 +17,13 @@ internal sealed class TextureStore
         _ => throw new NotSupportedException($"{texture.GetType().Name} cannot be drawn."),
     });
 
-    /// <summary>A model's picture is taken when first asked for, which must not be in the middle of another picture.</summary>
-    public GpuTexture Get(Texture texture) => texture is TargetTexture target ? targets[target].Texture : made[texture];
+    /// <summary>How finely the pictures of cameras that draw into textures are smoothed, as of now.</summary>
+    public int TargetSamples { get; set; }
 
-    public Surface SurfaceOf(TargetTexture target) => targets[target];
+    /// <summary>A model's picture is taken when first asked for, which must not be in the middle of another picture.</summary>
+    public GpuTexture Get(Texture texture) => texture is TargetTexture target ? SurfaceOf(target).Texture : made[texture];
+
+    public Surface SurfaceOf(TargetTexture target) => targets[(target, TargetSamples)];
 
     public void Sweep()
     {

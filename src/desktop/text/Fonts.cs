@@ -30,6 +30,9 @@ public sealed class Fonts : ITextMetrics
 
     public float Advance(int codePoint, Face face) => Letter(codePoint, face).Advance;
 
+    /// <summary>Whether any installed font can draw this letter; otherwise it shows as a box.</summary>
+    public bool Covers(int codePoint, Face face) => Has(Letter(codePoint, face).Typeface, codePoint);
+
     /// <summary>A font that has this letter, if any has. The caller disposes of it.</summary>
     public SKFont FontFor(int codePoint, Face face, float size) => Open(Letter(codePoint, face).Typeface, face, size);
 

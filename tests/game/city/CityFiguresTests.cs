@@ -39,6 +39,16 @@ public sealed class CityFiguresTests : GameTest
         Assert.Equal((next, "Walk", false), (walker.thisPos, animator.StateName(), walker.IsCallPending(walker.getPos)));
     }
 
+    [Fact]
+    public void NoWalkerIsOneOfTheKeepers()
+    {
+        // Every keeper's role, and two more.
+        Arrive(10001, 10004, 10005, 10006, 10007, 10008);
+        var keepers = World.Named("Stations")!.Children.Select(station => station.Children.Single().Name).ToHashSet();
+        Assert.Equal(4, keepers.Count);
+        Assert.Equal(["RoleName10001", "RoleName10006"], Walkers().Select(walker => walker.Node.Name).Order());
+    }
+
     /// <summary>The figures of the previews stand still, with their <see cref="RolePos"/> switched off.</summary>
     private static List<RolePos> Walkers() => World.All<RolePos>().Where(figure => figure.Enabled && figure.roleType == RoleType.Walk).ToList();
 
@@ -46,10 +56,12 @@ public sealed class CityFiguresTests : GameTest
     private static string SpokenLine() =>
         World.Named("RoleSayPos")!.Children.Select(bubble => bubble.Children[0].Need<Label>().Text).First(text => text.Trim().Length > 0);
 
-    private void Arrive()
+    private void Arrive(params int[] roles)
     {
         Boot();
         User.Sgin(DateTimeUtil.Instance.GetCurrentTimeString());
+        if (roles.Length > 0)
+            User.myRoleData.UnlockRolesLvl = [.. roles.Select(role => new RoleLvlArg(role))];
         Session.EnterCity();
         Until(() => UIConfig.mainWindow is { isMainWindow: true } || World.Named("NewFunction") is { Active: true });
         Until(() => World.Named("Stations/RoleWindow") is { Children.Count: 1 });

@@ -103,6 +103,27 @@ public sealed class GearTests : GameTest
     }
 
     [Fact]
+    public void AGunShowsItsOwnFiguresWhichGrowWithItsLevel()
+    {
+        var gun = Arrive(() => Given(Data.GewWeaponID("M9")));
+        RecorderCenter.Instance.AddGold(Data.Equ_UpGoldDic[1].Gold - Gold);
+        Open("WeaponWindow");
+        ClickOn(CellOf<WeaponWindow_WeaponGridBtn>(gun));
+        var detail = World.First<WeaponWindow_WeaponData>()!;
+        string[] Lines() => [.. detail.EquDataTypeList.Select(line => line.myTxt.Text)];
+        string[] Figures(int level)
+        {
+            var row = Data.WeaponDic["M9"].LevelArgsDic[level];
+            return [$"Damage {row.Power}", $"Critical chance {row.CritRate}%", $"Clip of {row.Clip} rounds", $"{row.Capacity} rounds in reserve"];
+        }
+
+        Assert.Equal(Figures(1), Lines());
+        Click("Detail/Up");
+        Assert.Equal(Figures(2), Lines());
+        Assert.NotEqual(Figures(1)[0], Figures(2)[0]);
+    }
+
+    [Fact]
     public void AnItemAtOrAboveItsHighestLevelOffersNoLevelUp()
     {
         var top = 0;

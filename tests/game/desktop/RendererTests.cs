@@ -15,9 +15,14 @@ public sealed class RendererTests : WorldTest
         new Node("Sun") { Angles = new(45, 90, 0) }.Add(new Light { Kind = LightKind.Sun });
         Block(new(0, -1, 0), new(60, 1, 60), Colour.Grey).Static = true;
         var wall = Block(default, new(1, 4, 4), Colour.Red);
+
+        // Off the screen, with its shadow on it.
+        var tower = new Vector3(-22, 0, 0);
+        Block(tower, new(1, 11, 4), Colour.Red);
         var panel = new Node("Panel", new Node("Screen").Add<UiScreen>().Node).Add(new Picture { Solid = true, Colour = Colour.Green });
         (panel.Rect.Size, panel.Rect.Offset) = (new(200, 200), new(-800, 400));
         Ticks();
+        Assert.True(camera.ToScreen(tower with { Y = 11 }).X < 0);
 
         foreach (var level in (int[])[Quality.Low, Quality.Medium, Quality.High])
         {
@@ -26,6 +31,8 @@ public sealed class RendererTests : WorldTest
             using var picture = Photo.OfScreen(Height);
             var (sunlit, shaded, top) = (At(picture, new(-4, 0, 0)), At(picture, new(3, 0, 0)), At(picture, new(0, 4, 0)));
             Assert.True(shaded.Red < sunlit.Red * 0.75f && shaded.Blue > shaded.Red, $"The shadow is {shaded} beside {sunlit}.");
+            var towerShadow = At(picture, new(-13, 0, 0));
+            Assert.True(towerShadow.Red < sunlit.Red * 0.75f, $"The shadow from off the screen is {towerShadow} beside {sunlit}.");
             Assert.True(top.Red > 180 && top.Green < 90, $"The wall is {top}.");
             Assert.Equal(SKColors.Lime, Pixel(picture, new(160, 940)));
         }

@@ -23,6 +23,19 @@ public sealed class RegistryTests : ArenaTest
     }
 
     [Fact]
+    public void APlayerCaughtInTheirOwnBlastIsNotCelebrated()
+    {
+        EnterArena();
+        var kills = User.GetAchievementNum(Define.A_Kill_AI);
+
+        Kill(Me, Me);
+
+        Assert.Equal((kills, 0), (User.GetAchievementNum(Define.A_Kill_AI), Fight.mainPlayerKii.GetKillPlayerNum()));
+        Assert.Null(World.Named("killUI"));
+        Assert.Equal($"{Me.MyName} was caught in their own blast", World.Named("killTips/Text")!.Need<Label>().Text);
+    }
+
+    [Fact]
     public void QueriesRespectTeamsProtectionAndTheAskersOwnSpot()
     {
         EnterArena();

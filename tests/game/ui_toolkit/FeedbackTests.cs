@@ -106,6 +106,30 @@ public sealed class FeedbackTests : ArenaTest
     }
 
     [Fact]
+    public void KillLinesCloseTogetherStackAndTheNewestIsOnTop()
+    {
+        var start = Feedback.ActivePos!.Find("KillTipsPos")!;
+        var end = Feedback.ActivePos!.Find("KillTipsNewPos")!.Position;
+        string[] victims = ["Bob", "Cid", "Dee", "Eve", "Fay"];
+        foreach (var victim in victims)
+        {
+            Feedback.UseKillTips("Ann", victim);
+            Seconds(0.2f);
+        }
+        var shown = start.Children.Where(line => line.Name == "killTips").ToList();
+        Assert.Equal(4, shown.Count);
+        Assert.Equal("Ann took down Fay", shown[^1].At("Text").Need<Label>().Text);
+        Assert.True(Vector3.Distance(end, shown[^1].Position) < 1);
+        var rects = shown.Select(line => line.Rect.OnScreen).ToList();
+        for (var i = 1; i < rects.Count; i++)
+            Assert.True(rects[i - 1].Y + rects[i - 1].Height <= rects[i].Y, $"line {i} overlaps the one before it");
+        Assert.True(rects[0].Y >= 0, "the oldest line shown went off the screen");
+
+        Seconds(2);
+        Assert.Empty(start.Children.Where(line => line.Name == "killTips"));
+    }
+
+    [Fact]
     public void PlatesAndMessagesRideOverTheirFighter()
     {
         var rival = Rival(new(4, 0, 2));

@@ -1,10 +1,12 @@
 namespace Holdout.Content;
 
-/// <summary>How the match stands: the clock or the survivors at the top, and the scores under the mini-map.</summary>
+/// <summary>How the match stands: the clock or the survivors at the top, and the scores at the top right.</summary>
 internal static class ScorePanels
 {
     private const float TableWidth = 240;
-    private const float TableTop = 320;
+    // At the top, left of the pause button. Below the mini-map it would stand where the camera shows the far edge of a
+    // gun's reach beside the player, and hide the rivals that the aim picks there.
+    private const float TableRight = 360;
     private const float RowHeight = 34;
     private const int Leaders = 5;
     private const int BestPlaces = 3;
@@ -89,7 +91,7 @@ internal static class ScorePanels
     private static Node AddTable(Node hud, string icon, string title, int rows)
     {
         var plate = BattleHud.Sliding(hud, "Scores", Vector2.UnitX).AddPlate("Table");
-        plate.Pin(Anchor.TopRight, BattleHud.Edge, TableTop, TableWidth, 104 + rows * RowHeight);
+        plate.Pin(Anchor.TopRight, TableRight, BattleHud.Edge, TableWidth, 104 + rows * RowHeight);
         plate.AddIcon("Icon", icon, 28).Pin(Anchor.TopLeft, 16, 10).Tinted(Icons.IsWhite(icon) ? Theme.Amber : Colour.White);
         plate.AddTitle("Title", title, Theme.NoteSize).Pin(Anchor.TopLeft, 52, 6, 172, 36).Aligned(Anchor.Left).Tinted(Theme.Amber);
         return plate.Node;

@@ -121,9 +121,9 @@ internal static class StoryScreens
         var chosen = cell.AddShape("Sele", Shapes.Frame, Theme.Amber).Hidden();
         cell.Node.Add(new PropButton { myBtn = cell.Node.Add(new Button { Reacts = false }), Icon = icon, Name = cellName, Num = cellNum, Sele = chosen.Node });
 
-        var buttons = panel.AddGroup("Buttons").Pin(Anchor.BottomRight, 48, 40, 620, 88).AsRow(16, Anchor.Right);
-        var twice = buttons.AddButton("Double", Theme.Words("Battle_Double"), ButtonKind.Special, "video").Sized(200, 88);
-        var back = buttons.AddButton("Return", Theme.Words("Battle_Leave"), ButtonKind.Plain, "home").Sized(200, 88).OnKey(Key.Escape);
+        var buttons = panel.AddGroup("Buttons").Pin(Anchor.BottomRight, 48, 40, 760, 88).AsRow(16, Anchor.Right);
+        var twice = buttons.AddButton("Double", Theme.Words("Battle_Double"), ButtonKind.Special, "video").Sized(280, 88);
+        var back = buttons.AddButton("Return", Theme.Words("Battle_Leave"), ButtonKind.Plain, "home").Sized(240, 88).OnKey(Key.Escape);
         var next = buttons.AddButton("Next", Theme.Words("Story_Next"), ButtonKind.Main, "next").Sized(200, 88).OnKey(Key.Enter);
         root.Add(new FilmGameOver
         {

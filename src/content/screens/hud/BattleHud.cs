@@ -35,6 +35,8 @@ public static class BattleHud
         root.Add<UIAnimator>();
         root.Add<GrenadeMgr>();
         var feedback = root.AddFeedbackLayer();
+        // Under the big map, which covers what goes on while it is open.
+        AddAirDropNotice(root);
         var bigMap = root.AddGroup("BigMap").Hidden();
 
         var controls = Sliding(root, "Controls", -Vector2.UnitY);
@@ -45,7 +47,6 @@ public static class BattleHud
         MapPanel.AddClock(corner, minutesADay: mode == GameMode.Film ? 30 : 8);
 
         root.Add(new UIFighting { tr = feedback, GetWeaponBtn = AddPickUpButton(controls), uiCamera = HudCamera, map = map });
-        AddAirDropNotice(root);
         AddCrosshair(root, input);
         BattleScreens.AddTo(root, mode);
         return root;

@@ -23,6 +23,9 @@ internal sealed class TextBlock
 
     public bool Overflows { get; private set; }
 
+    /// <summary>How far the text has been shrunk to fit: 1 is not at all.</summary>
+    public float Scale => scale;
+
     /// <summary>A side of the room that is not above 0 sets no limit.</summary>
     public TextBlock Set(string text, in TextStyle style, Vector2 room)
     {

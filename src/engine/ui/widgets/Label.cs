@@ -55,6 +55,9 @@ public sealed class Label : Widget, IContent
     /// <summary>Too long even at the smallest size.</summary>
     public bool Overflows => Set(Rect.Size).Overflows;
 
+    /// <summary>The height of an em once the text has shrunk to fit, in pixels.</summary>
+    public float ShownSize => Set(Rect.Size).Scale * Size;
+
     /// <summary>The text as it reads on the screen, without its tags.</summary>
     public string ShownText => Set(Rect.Size).ToString();
 

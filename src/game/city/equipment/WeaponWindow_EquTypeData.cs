@@ -12,9 +12,12 @@ public sealed class WeaponWindow_EquTypeData : Component
 
     public void SetTxt(string str) => myTxt.Text = str;
 
-    public void SetTxt(string str, RoleAttributeUI attribute)
+    public void SetTxt(string str, RoleAttributeUI attribute) => SetTxt(str, attribute.ToString());
+
+    /// <summary>A line with the picture of that name among the attribute pictures.</summary>
+    public void SetTxt(string str, string icon)
     {
         SetTxt(str);
-        Icon?.Sprite = Assets.Load<Sprite>(IconFolder + attribute);
+        Icon?.Sprite = Assets.Load<Sprite>(IconFolder + icon);
     }
 }

@@ -85,11 +85,24 @@ public sealed class WeaponWindow_WeaponData : ListeningPanel
             DicAddType(myPropSystemData.LevelData.Split('|'), true);
 
         var line = 0;
-        foreach (var (attribute, total) in EquDataTypeDic)
+        WeaponWindow_EquTypeData NextLine()
         {
             if (line == EquDataTypeList.Count)
                 EquDataTypeList.Add(EquTypeData.Make(Conten_EquTypeData).Need<WeaponWindow_EquTypeData>());
-            EquDataTypeList[line++].SetTxt(string.Format(GearTexts.Bonus, total, Words(attribute.ToString())), attribute);
+            return EquDataTypeList[line++];
+        }
+
+        // A gun adds no attribute; what its level raises is the gun itself, and that is what the player wants to see grow.
+        if (WeaponLevel(myPropData!) is { } gun)
+        {
+            foreach (var (text, value, icon) in GearTexts.WeaponStats(gun))
+                NextLine().SetTxt(string.Format(Words(text), value), icon);
+        }
+        foreach (var (attribute, total) in EquDataTypeDic)
+        {
+            // Rows with nothing to add say so with a 0, which reads as a bonus that the item lacks.
+            if (total != 0)
+                NextLine().SetTxt(string.Format(GearTexts.Bonus, total, Words(attribute.ToString())), attribute);
         }
         for (var i = EquDataTypeList.Count - 1; i >= line; i--)
         {
@@ -158,6 +171,11 @@ public sealed class WeaponWindow_WeaponData : ListeningPanel
     }
 
     protected override void SwitchedOff() => Close();
+
+    private static WeaponLevelCfg? WeaponLevel(PlayerData_BagProp prop) =>
+        Data.WeaponDic.GetValueOrDefault(Data.GetWeaponName(prop.PropID)) is { } weapon
+            ? weapon.LevelArgsDic.GetValueOrDefault(prop.Prame)
+            : null;
 
     private static bool HasSecondSlot(SystemData_EquData row) =>
         row.EquType == Equ_SeleType.Weapon || (row.EquType == Equ_SeleType.Armor && row.EquPos == Equ_PosType.Parts1);

@@ -38,6 +38,8 @@ public sealed class RoleModel : ListeningPanel
     {
         BeginRoutine(InstSceneBtn());
         var names = User.myRoleData.UnlockRolesLvl.ConvertAll(role => Data.RoleDataDic[role.roleid].StaticArgs.Name);
+        // Nobody is in two places at once: a keeper never strolls about too.
+        names.RemoveAll(name => roleModelTypes.Exists(station => station.Role == Assets.Template(ModelManager.FigurePath + name)));
         for (var i = 0; i < MostWalkers && names.Count > 0; i++)
         {
             var name = names[RandomUtil.Instance.Range(0, names.Count)];

@@ -11,6 +11,17 @@ public static class GearTexts
     public const string LackGold = "金币不足";
     public const string KindAndSlot = "{0} - {1}";
 
+    /// <summary>A gun's figures at its level, as text ids with one number each and the pictures beside them; a melee weapon has no rounds.</summary>
+    public static IEnumerable<(string Text, int Value, string Icon)> WeaponStats(WeaponLevelCfg level)
+    {
+        yield return ("GearDamage", level.Power, "Damage");
+        yield return ("GearCrit", level.CritRate, nameof(RoleAttributeUI.Crit));
+        if (level.Clip == 0)
+            yield break;
+        yield return ("GearClip", level.Clip, "Clip");
+        yield return ("GearReserve", level.Capacity, "Reserve");
+    }
+
     /// <summary>The bonuses of a list "attribute#value|attribute#value", in order.</summary>
     public static IEnumerable<(RoleAttributeUI Attribute, int Value)> Bonuses(string list)
     {

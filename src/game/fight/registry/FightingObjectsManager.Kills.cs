@@ -60,15 +60,17 @@ public sealed partial class FightingObjectsManager
         var bounty = victim == null ? 0 : (int)Math.Ceiling((PlacesWithBounty - KiiList.IndexOf(victim)) * GainPerPlace * victim.KillValue);
         if (victim != null && gameMode == GameMode.GrabPoints)
             TakeLoss(victim, killer != null && killer != victim ? LossToPlayer : LossOtherwise);
-        if (killer != null && GetPlayerByGuid(playerGuid) is { } fighter)
+        // A fighter caught in their own blast has lost, not won: no bounty, flourish or achievement.
+        var byOther = killer != victim;
+        if (killer != null && byOther && GetPlayerByGuid(playerGuid) is { } fighter)
             UseBelletFont.Instance.UseKillEff(fighter.Node);
-        if (killer != victim)
+        if (byOther)
             killer?.Add(kt, bounty);
         KiiList.Sort();
 
         if (kt == KillType.Player && victim != null)
             UseBelletFont.Instance.UseKillTips(killer?.PlayerName ?? Language.Instance.GetText("Monster"), victim.PlayerName);
-        if (playerGuid == TheMainPlayer?.Guid)
+        if (playerGuid == TheMainPlayer?.Guid && byOther)
             CelebrateKill(kt);
     }
 

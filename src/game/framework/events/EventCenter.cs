@@ -18,6 +18,9 @@ public sealed class EventCenter
 
     public static EventCenter Instance => instance ??= new EventCenter();
 
+    /// <summary>Listeners of every name: a count that grows from one visit of a scene to the next is a leak.</summary>
+    public int ListenerCount => eventDic.Values.Sum(listeners => listeners.Count);
+
     public void AddListener(string eventName, Action callback) =>
         Add(new Event0(eventName, callback));
 

@@ -90,8 +90,8 @@ public sealed partial class LobbyUI : Component
         infoButtonText.Text = btnStr ?? TextOf("NetUI_Cancel");
     }
 
-    /// <summary>A popup whose button only closes it.</summary>
-    public void Tell(string textId, string buttonTextId = "NetUI_Cancel") => SetInfoUI(TextOf(textId), HideInfo, TextOf(buttonTextId));
+    /// <summary>A popup whose button only closes it: a notice, so it is acknowledged rather than cancelled.</summary>
+    public void Tell(string textId, string buttonTextId = "NetUI_HideBtn") => SetInfoUI(TextOf(textId), HideInfo, TextOf(buttonTextId));
 
     public void HideInfo() => infoUI.Active = false;
 

@@ -6,7 +6,7 @@ public sealed class FightingStage() : BaseStage(Define.SceneId_Fighting)
     /// <summary>Tells the city to drop the role models that it keeps off screen.</summary>
     public const string RemoveModelAll = "RemoveModelAll";
 
-    private const string StoryEnvironment = "Plot/SceneType/0000000";
+    public const string StoryEnvironment = "Plot/SceneType/0000000";
 
     public override void Enter(object? param)
     {

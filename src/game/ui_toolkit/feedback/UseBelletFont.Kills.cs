@@ -4,16 +4,53 @@ public sealed partial class UseBelletFont
 {
     private const float EffectSeconds = 2;
 
-    /// <summary>The line that says who killed whom.</summary>
+    /// <summary>Kill lines on screen at once.</summary>
+    private const int MostKillTips = 4;
+
+    /// <summary>From one kill line to the next, in line heights.</summary>
+    private const float KillTipSpacing = 1.15f;
+
+    private readonly List<Node> shownKillTips = [];
+
+    /// <summary>
+    /// The line that says who killed whom. It comes in on top, and pushes the lines still shown one place on, the way
+    /// that it came, so that kills close together can all be read; the oldest leaves early when there are too many.
+    /// </summary>
     public void UseKillTips(string roleName, string killRoleName)
     {
         if (!KillTipsPos.Exists() || !NewPos.Exists())
             return;
+        shownKillTips.RemoveAll(shown => !shown.Exists());
+        if (shownKillTips.Count == MostKillTips)
+        {
+            var oldest = shownKillTips[0];
+            shownKillTips.RemoveAt(0);
+            oldest.StopTweens();
+            movePool(oldest);
+        }
         var line = Take("killTips", KillTips, KillTipsPos);
-        line.At("Text").Need<Label>().Text = $"{roleName} {Language.Instance.GetText("Kill")} {killRoleName}";
-        var (end, hold) = (NewPos.Position, SecondsIn(NewPos));
-        line.TweenPosition(end, SecondsIn(KillTipsPos)).Eased(Ease.Linear)
-            .Then(() => line.TweenPosition(end, hold).Then(() => movePool(line)));
+        // The names are all that reaches a LAN peer, so a fighter's own blast is known by them.
+        line.At("Text").Need<Label>().Text = roleName == killRoleName
+            ? string.Format(Language.Instance.GetText("KillSelf"), roleName)
+            : $"{roleName} {Language.Instance.GetText("Kill")} {killRoleName}";
+        var (end, travel, hold) = (NewPos.Position, SecondsIn(KillTipsPos), SecondsIn(NewPos));
+        var step = KillTipStep(line, end);
+        for (var i = 0; i < shownKillTips.Count; i++)
+            shownKillTips[i].TweenPosition(end + step * (shownKillTips.Count - i), travel).Eased(Ease.Linear);
+        shownKillTips.Add(line);
+        line.TweenPosition(end, travel).Eased(Ease.Linear).Then(() => Tween.Custom(line, hold, _ => { }).Then(() =>
+        {
+            shownKillTips.Remove(line);
+            movePool(line);
+        }));
+    }
+
+    // One line's height and a gap, from the end point towards the start.
+    private Vector3 KillTipStep(Node line, Vector3 end)
+    {
+        var way = KillTipsPos!.Position - end;
+        var along = way.Length() > 0 ? way / way.Length() : -Vector3.UnitY;
+        return along * (line.Rect.OnScreen.Height * KillTipSpacing);
     }
 
     public void UseKillEff(Node rolePos) => ShowEffect("killEff", KillEff, rolePos, 5);

@@ -41,6 +41,7 @@ public sealed partial class UseBelletFont : Singleton<UseBelletFont>
         pool = new Node("UseBelletFontPos") { Active = false };
         weaponTipsDictionary.Clear();
         poolObjects.Clear();
+        shownKillTips.Clear();
     }
 
     public void AddChild(Node element) => element.SetParent(Layer);

@@ -1,0 +1,36 @@
+using Holdout.Tools;
+
+namespace Holdout.Tests;
+
+public sealed class TextAuditTests : WorldTest
+{
+    private readonly Node screen = new Node("Menu").Add<UiScreen>().Node;
+
+    [Fact]
+    public void OnlyWhatAPlayerCannotReadIsCountedAndEachLabelOncePerScreen()
+    {
+        Text("Fine", "Play", new(300, 80));
+        Text("Unknown", Language.UndefinedText, new(400, 80));
+        Text("Boxes", "Play \U000F0001", new(400, 80));
+        Text("Squeezed", "A caption far too long for its little box", new(120, 40));
+        Text("Cramped", "Four words of text", new(135, 40));
+        Text("Hidden", Language.UndefinedText, new(400, 80)).Active = false;
+        Ticks();
+        var audit = new TextAudit();
+
+        audit.Inspect("menu");
+        audit.Inspect("menu");
+
+        Assert.Equal((1, 1, 2), (audit.Undefined, audit.MissingGlyphs, audit.Overflowing));
+        Assert.Contains(audit.Problems, line => line!.ToString().Contains("U+F0001"));
+        audit.Inspect("menu again");
+        Assert.Equal(2, audit.Undefined);
+    }
+
+    private Node Text(string name, string text, Vector2 size)
+    {
+        var node = new Node(name, screen).Add(new Label { Text = text, Size = 28 }).Node;
+        node.Rect.Size = size;
+        return node;
+    }
+}

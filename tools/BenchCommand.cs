@@ -1,0 +1,182 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Holdout.Desktop;
+
+namespace Holdout.Tools;
+
+/// <summary>
+/// Measures a busy grab-points fight: ten fighters and forty monsters kept in one another's way. Figures are medians unless
+/// named otherwise. Run it on a Release build, as ./dev does for this subcommand.
+/// </summary>
+public sealed class BenchCommand : Subcommand
+{
+    private const int Monsters = 40;
+    private const int Crowded = 4;
+    /// <summary>Long enough for the compiler to have finished with the hot paths, which the first seconds would show as slow.</summary>
+    private const float WarmUpSeconds = 15;
+    private const int MeasuredTicks = 1200;
+    private const int CrowdedTicks = 600;
+    private const int WarmUpFrames = 30;
+    private const int MeasuredFrames = 120;
+    private const float NearestSpawn = 3;
+    private const float FarthestSpawn = 7;
+    private const double Percentile = 0.99;
+    private const int QualitySettings = 3;
+    private const int MediumSetting = 1;
+
+    private static FightingObjectsManager Fight => FightingObjectsManager.Instance;
+
+    public BenchCommand()
+        : base("bench", "Times ticks and frames of a busy grab-points fight, and the start and the largest scene.")
+    {
+    }
+
+    public override void Run(ParseResult arguments, JsonObject report)
+    {
+#if DEBUG
+        Log.Warning("This is a Debug build, whose figures say little: run CONFIGURATION=Release ./dev bench.");
+        report["configuration"] = "Debug";
+#else
+        report["configuration"] = "Release";
+#endif
+        var seed = arguments.GetValue(Seed);
+        var window = Photo.OpenWindow(hidden: true);
+        using var driver = Driver.Start(seed, ProfileOr(arguments, SampleProfile.Veteran), arguments.GetValue(DataFolder));
+        window.Show();
+        report["start_s"] = Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds);
+
+        driver.Session.EnterCity();
+        report["scene_s"] = Round(EnterFight(driver, window));
+        var pilot = new Autopilot(seed);
+        var dice = new Dice(seed);
+        Step(driver, pilot, dice, Monsters, (int)(WarmUpSeconds * Clock.TicksPerSecond));
+
+        var (ticks, allocated) = TimeTicks(driver, pilot, dice, Monsters, MeasuredTicks);
+        report["tick_ms"] = Round(Median(ticks));
+        report["tick_p99_ms"] = Round(ticks.Order().ElementAt((int)(ticks.Count * Percentile)));
+        report["alloc_kb_per_tick"] = Round(allocated / 1024.0 / MeasuredTicks);
+        report["fighters"] = Fight.PlayerList.Count;
+        report["monsters"] = Fight.MonsterList.Count;
+        report["monsters_chasing"] = Chasing();
+
+        var frames = new JsonArray();
+        for (var setting = 0; setting < QualitySettings; setting++)
+        {
+            frames.Add(Round(TimeFrames(driver, window, pilot, dice, setting)));
+            if (setting == MediumSetting)
+                (report["draws"], report["triangles"]) = (window.Renderer.Draws, window.Renderer.Triangles);
+        }
+        report["frame_ms"] = frames;
+
+        Step(driver, pilot, dice, Monsters * Crowded, (int)(WarmUpSeconds * Clock.TicksPerSecond));
+        report["tick_ms_x4"] = Round(Median(TimeTicks(driver, pilot, dice, Monsters * Crowded, CrowdedTicks).Times));
+        report["monsters_x4"] = Fight.MonsterList.Count;
+        report["monsters_chasing_x4"] = Chasing();
+        report["peak_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
+        pilot.LetGo();
+    }
+
+    /// <summary>Starts the match from the city, and answers the seconds of the tick that built its scene and of its first frame.</summary>
+    private static double EnterFight(Driver driver, GameWindow window)
+    {
+        DataCenter.Instance.m_GameArgs.StartBattle(GameMode.GrabPoints);
+        var scene = StageMgr.Instance.Args.EnterSceneId;
+        var longest = 0.0;
+        driver.Until(() =>
+        {
+            var began = Stopwatch.GetTimestamp();
+            World.Tick();
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(began).TotalSeconds);
+            return Scenes.Current?.Index == scene;
+        }, "the match's scene");
+        var drawn = Stopwatch.GetTimestamp();
+        window.Show();
+        longest += Stopwatch.GetElapsedTime(drawn).TotalSeconds;
+        driver.Until(() => Fight.IsRunning && Fight.TheMainPlayer != null, "the match to begin");
+        return longest;
+    }
+
+    private static (List<double> Times, long Allocated) TimeTicks(Driver driver, Autopilot pilot, Dice dice, int monsters, int count)
+    {
+        var times = new List<double>(count);
+        long allocated = 0;
+        for (var i = 0; i < count; i++)
+        {
+            Prepare(pilot, dice, monsters);
+            var (began, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            World.Tick();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            Expect(driver);
+        }
+        return (times, allocated);
+    }
+
+    /// <summary>The median of a tick and its drawing, at a quality setting as the battle's settings apply it.</summary>
+    private static double TimeFrames(Driver driver, GameWindow window, Autopilot pilot, Dice dice, int setting)
+    {
+        DataCenter.Instance.m_UserArgs.SetQuality = setting;
+        EventCenter.Instance.SendEvent(Define.EvtId_OnQualityLvlChanged);
+        var times = new List<double>(MeasuredFrames);
+        for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
+        {
+            Prepare(pilot, dice, Monsters);
+            var began = Stopwatch.GetTimestamp();
+            window.TakeEvents();
+            window.Renderer.RememberPoses();
+            World.Tick();
+            window.Show();
+            if (frame >= WarmUpFrames)
+                times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            Expect(driver);
+        }
+        return Median(times);
+    }
+
+    private static void Step(Driver driver, Autopilot pilot, Dice dice, int monsters, int ticks)
+    {
+        for (var i = 0; i < ticks; i++)
+        {
+            Prepare(pilot, dice, monsters);
+            World.Tick();
+            Expect(driver);
+        }
+    }
+
+    /// <summary>Keeps the fight busy: the player alive and on the attack, and the monsters topped up beside the fighters.</summary>
+    private static void Prepare(Autopilot pilot, Dice dice, int monsters)
+    {
+        pilot.Play();
+        if (Fight.TheMainPlayer is { IsAlive: true } me && me.Hp < me.MaxHp / 2)
+            me.Hp = me.MaxHp;
+        var kinds = Fight.mapFunctionInfo?.OrdinaryList;
+        var fighters = Fight.PlayerList;
+        if (kinds is not { Count: > 0 } || fighters.Count == 0)
+            return;
+        while (Fight.MonsterList.Count < monsters)
+        {
+            var near = fighters[dice.Range(0, fighters.Count)].myPos;
+            var offset = Vector3.FromYaw(dice.Range(0f, 360f)) * dice.Range(NearestSpawn, FarthestSpawn);
+            var kind = kinds[dice.Range(0, kinds.Count)].MonsterId;
+            var before = Fight.MonsterList.Count;
+            Fight.CreateMonster(kind, near + offset);
+            if (Fight.MonsterList.Count == before)
+                throw new ToolFailure($"Monster {kind} could not be made.");
+        }
+    }
+
+    /// <summary>Monsters that have picked a fighter to go for.</summary>
+    private static int Chasing() => Fight.MonsterList.Count(monster => monster is EnemyView { enemyController.roleTarget: not null });
+
+    private static void Expect(Driver driver)
+    {
+        if (!Fight.IsRunning)
+            throw new ToolFailure($"The match ended during the measurement, in scene {Scenes.Current?.Name}.");
+        driver.AfterTick?.Invoke();
+    }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+
+    private static double Round(double value) => Math.Round(value, 3);
+}

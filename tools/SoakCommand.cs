@@ -1,0 +1,85 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+
+namespace Holdout.Tools;
+
+/// <summary>Plays matches in a row and watches what the city keeps from one to the next.</summary>
+public sealed class SoakCommand : Subcommand
+{
+    /// <summary>By then every pool, cache and compiled path has been made once.</summary>
+    private const int SettledAfter = 3;
+
+    /// <summary>Every so many matches, one is given up from the pause panel.</summary>
+    private const int LeftEvery = 3;
+
+    private const float SecondsBeforeLeaving = 20;
+    private const float SettleInCity = 2;
+
+    private static readonly GameMode[] Modes = [GameMode.GrabPoints, GameMode.EatingChicken];
+
+    private readonly Option<int> matches = new("--matches") { Description = "How many to play.", DefaultValueFactory = _ => 30 };
+    private readonly Option<string?> shots = new("--shots") { Description = "A folder for pictures of the matches." };
+
+    public SoakCommand()
+        : base("soak", "Plays matches in a row, modes mixed and some left from the pause panel, and measures what the city keeps.")
+    {
+        Add(matches);
+        Add(shots);
+    }
+
+    public override void Run(ParseResult arguments, JsonObject report)
+    {
+        var (seed, count) = (arguments.GetValue(Seed), arguments.GetValue(matches));
+        if (count <= SettledAfter)
+            throw new ToolFailure($"Play more than {SettledAfter} matches, for the figures compare the last with the {SettledAfter}rd.");
+        using var driver = Driver.Start(seed, ProfileOr(arguments, SampleProfile.Veteran), arguments.GetValue(DataFolder));
+        driver.Session.EnterCity();
+        var play = new MatchPlay(driver, seed, arguments.GetValue(shots));
+        var (settledHeap, settledListeners) = (0L, 0);
+        var left = 0;
+        for (var match = 1; match <= count; match++)
+        {
+            var mode = Modes[match % Modes.Length];
+            if (match % LeftEvery == 0)
+            {
+                LeaveFromPause(driver, play, mode);
+                left++;
+            }
+            else
+            {
+                play.Play(mode);
+            }
+            report["matches"] = match;
+            driver.UntilHub();
+            driver.Wait(SettleInCity);
+            if (match == SettledAfter)
+                (settledHeap, settledListeners) = (Heap(), EventCenter.Instance.ListenerCount);
+        }
+        report["left_from_pause"] = left;
+        report["heap_growth_mb"] = Math.Round((Heap() - settledHeap) / (1024.0 * 1024.0), 2);
+        report["listener_growth"] = EventCenter.Instance.ListenerCount - settledListeners;
+    }
+
+    private static void LeaveFromPause(Driver driver, MatchPlay play, GameMode mode)
+    {
+        play.Enter(mode);
+        var end = Clock.Real + SecondsBeforeLeaving;
+        play.PlayUntil(() => Clock.Real > end);
+        driver.Click("Pause");
+        driver.Wait(0.5f);
+        driver.Click("Exit");
+        var result = World.All<ResultScreen>(inactiveToo: true).Single();
+        driver.Until(() => result.LeaveBtn.ActiveInTree, "the result");
+        driver.Wait(1);
+        driver.Click(result.LeaveBtn);
+        driver.UntilCity();
+    }
+
+    private static long Heap()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+}
