@@ -18,18 +18,24 @@ public sealed partial class Autopilot
     private Vector2 lastLookedFrom;
     private float circling = 1;
 
+    /// <summary>It is stepping out of a blow or a projectile's way.</summary>
+    private bool IsDodging { get; set; }
+
     private void Move(OrvPlayer me, OrvCharacter? target)
     {
         if (Clock.Ticks >= nextLook)
             LookAround(me);
 
+        var escape = Escape(me);
+        IsDodging = escape != null;
         var refuge = Refuge(me);
-        var direction = refuge != null ? Towards(me, refuge.Value)
+        var direction = escape ?? (refuge != null ? Towards(me, refuge.Value)
             : target != null && me.AI_AskHasAmmo() ? Footwork(me, target)
             : Goal(me) is { } goal ? Towards(me, goal)
-            : default;
+            : default);
         hands.Walk(direction);
-        hands.Hold(Key.Shift, target == null && direction != default && me.FitnessFill > (me.NeedRun ? 0.3f : RestedEnough));
+        var wantsToRun = IsDodging || (target == null && direction != default);
+        hands.Hold(Key.Shift, wantsToRun && me.FitnessFill > (IsDodging ? 0 : me.NeedRun ? 0.3f : RestedEnough));
     }
 
     private void LookAround(OrvPlayer me)

@@ -68,12 +68,14 @@ public sealed partial class Autopilot(int seed)
         Distance(me, target) is > SafeThrow and < LongestThrow
         && (target.Hp > me.MaxHp || Fight.GetEnemyCountAtPosInRange(me, target.myPos, BlastRadius) >= CrowdWorthAGrenade);
 
-    private static void LookAfterSelf(OrvPlayer me, OrvCharacter? target)
+    private void LookAfterSelf(OrvPlayer me, OrvCharacter? target)
     {
         var gun = me.CurrentFarWeapon;
         var other = gun == me.FarWeapon1 ? me.FarWeapon2 : me.FarWeapon1;
         if (me.HpFill < HealBelow && me.drugNum > 0)
             InputQueue.Tap(Key.Digit1);
+        else if (me.FitnessFill < DrinkBelow && me.drinkNum > 0 && (IsDodging || target != null))
+            InputQueue.Tap(Key.Digit2);
         else if (other is { HasAmmo: true } && (!gun.HasAmmo || (target == null && other.DPS > gun.DPS)))
             InputQueue.Tap(Key.Q);
         else if (target == null && !me.InReload && gun.MyInfo.CurClip < gun.MyInfo.LevelArgs.Clip / 2)

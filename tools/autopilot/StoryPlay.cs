@@ -79,7 +79,7 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null)
     private void Leave(bool isWon, SubType level)
     {
         var result = World.First<FilmGameOver>()!;
-        if (isWon && result.NextBtn.Node.Active)
+        if (isWon && result.NextBtn.Node.Active && !Upgrades.CanSpend())
         {
             driver.Click(result.NextBtn.Node);
             return;
@@ -96,6 +96,8 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null)
         }
         driver.UntilHub();
         Shot("city");
+        driver.RaiseLeader();
+        driver.RaiseGear();
         var wanted = isWon ? NextLevel(level) : level;
         driver.Click($"ModeWindow/{GameMode.Film}");
         driver.Until("OpenCha");

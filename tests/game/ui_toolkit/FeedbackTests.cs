@@ -146,6 +146,26 @@ public sealed class FeedbackTests : ArenaTest
         Assert.Equal((true, false, default), (message.IsCanUse(), message.Node.Active, message.messageText.Node.LocalPosition));
     }
 
+    [Fact]
+    public void APlateStaysOnItsFighterThroughAShakeAndHidesUnderThePanels()
+    {
+        var rival = Rival(new(4, 0, 2));
+        Seconds(0.2f);
+        var plate = World.Named($"{rival.Guid}UIName")!.Need<UIName>();
+        Camera.Main!.Node.TweenShake(3, 1);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Seconds(0.05f);
+            Assert.True(Vector3.Distance(Camera.Main.ToScreen(rival.Node.Position + Vector3.Up * 3.6f), plate.Node.Position) < 2);
+        }
+
+        var picture = Camera.Main.PictureSize;
+        Assert.True(plate.nameText.Node.Active);
+        Assert.Equal([true, false, false, false, false],
+            new Vector3[] { new(picture / 2, 10), new(picture.X / 2, picture.Y * 0.95f, 10), new(-5, 300, 10), new(picture + Vector2.One, 10), new(picture / 2, -10) }
+                .Select(at => UIName.IsInView(at, picture)));
+    }
+
     private static PropBase Drop(int id, float x) =>
         new Node("AK47" + Copier.Suffix) { Position = new(x, 0, 0) }.Add(new PropBase { Guid = id, Enabled = false });
 }

@@ -1,0 +1,109 @@
+namespace Holdout.Tools;
+
+/// <summary>Spends the gold that the levels earned, through the camp's and the arsenal's windows, as a player would between levels.</summary>
+public static class Upgrades
+{
+    private const int MostLevelsAtOnce = 10;
+    private const int MostItems = 6;
+    private const float Settle = 0.6f;
+
+    private static RoleData Leader => DataCenter.Instance.RoleDataDic[DataCenter.Instance.m_UserArgs.myRanks.RankDataList[0].roleid];
+
+    /// <summary>Whether a visit to the camp would buy anything.</summary>
+    public static bool CanSpend() => CanRaiseLeader() || Wearable().Any() || User.myBag.PropList.Any(IsWornAndAffordable);
+
+    private static bool CanRaiseLeader() => !Leader.isMaxLevel && RecorderCenter.Instance.IsGoldEnough(Leader.LevelData.LvlupPrice);
+
+    public static void RaiseLeader(this Driver driver)
+    {
+        if (!CanRaiseLeader())
+            return;
+        var leader = Leader;
+        driver.Until("CAMP");
+        driver.Click("CAMP");
+        RoleWindow_RoleGridBtn? card = null;
+        driver.Until(() => (card = World.All<RoleWindow_RoleGridBtn>().Find(tile => tile.myRoleData == leader && tile.myBtn.Enabled)) != null
+            && Driver.OpenPoint(card.myBtn.Node) != null, "the leader's card in the camp");
+        driver.Wait(Settle);
+        driver.Click(card!.myBtn.Node);
+        driver.Wait(Settle);
+        driver.Click("TypeBtn");
+        driver.Wait(Settle);
+        driver.Click("UpgradeBtn");
+        driver.Wait(Settle);
+        var dialog = World.First<RoleWindow_UpgradeRole>()!;
+        driver.PressWhile(dialog.EnterBtn, dialog.CloseBtn, dialog.Window, () => !dialog.UpBtnMask.Active);
+        driver.UntilHub();
+    }
+
+    /// <summary>Puts the best armour on the leader's empty places, then raises what it wears for whatever gold is left.</summary>
+    public static void RaiseGear(this Driver driver)
+    {
+        if (!Wearable().Any() && !User.myBag.PropList.Any(IsWornAndAffordable))
+            return;
+        driver.Until("ARSENAL");
+        driver.Click("ARSENAL");
+        driver.Until(() => World.All<WeaponWindow_WeaponGridBtn>().Any(cell => Driver.OpenPoint(cell.myBtn.Node) != null), "the arsenal's items");
+        driver.Wait(Settle);
+        var detail = World.First<WeaponWindow_WeaponData>()!;
+        foreach (var item in Wearable().Take(MostItems))
+        {
+            if (Open(driver, item) && detail.myGo.Active && detail.Use.Node.ActiveInTree)
+                driver.Click(detail.Use.Node);
+            driver.Wait(Settle);
+        }
+        foreach (var item in User.myBag.PropList.Where(IsWornAndAffordable).Take(MostItems).ToList())
+        {
+            if (Open(driver, item))
+                driver.PressWhile(detail.Up, detail.CloseBtn, detail.myGo, () => IsWornAndAffordable(item));
+        }
+        driver.UntilHub();
+    }
+
+    /// <summary>Presses the button of an open dialog a few times while the condition holds, then closes the dialog.</summary>
+    private static void PressWhile(this Driver driver, Button button, Button close, Node dialog, Func<bool> condition)
+    {
+        for (var pressed = 0; pressed < MostLevelsAtOnce && dialog.Active && condition(); pressed++)
+        {
+            driver.Click(button.Node);
+            driver.Wait(Settle);
+        }
+        if (dialog.Active)
+            driver.Click(close.Node);
+        driver.Wait(Settle);
+    }
+
+    private static bool Open(Driver driver, PlayerData_BagProp item)
+    {
+        var cell = World.All<WeaponWindow_WeaponGridBtn>().Find(cell => cell.myPropData == item);
+        if (cell == null || Driver.OpenPoint(cell.myBtn.Node) == null)
+            return false;
+        driver.Click(cell.myBtn.Node);
+        driver.Wait(Settle);
+        return true;
+    }
+
+    /// <summary>The strongest armour for each place of the leader's that is empty.</summary>
+    private static IEnumerable<PlayerData_BagProp> Wearable()
+    {
+        var worn = User.EquipmentOf(Leader.ID).OfType<PlayerData_BagProp>().Select(item => item.myPosType).ToHashSet();
+        return User.myBag.PropList.Where(item => item.EquType == Equ_SeleType.Armor && !worn.Contains(item.myPosType))
+            .GroupBy(item => item.myPosType)
+            .Select(place => place.MaxBy(Strength)!)
+            .ToList();
+    }
+
+    private static int Strength(PlayerData_BagProp item)
+    {
+        var sum = 0;
+        for (var attribute = RoleAttributeUI.HP; attribute < RoleAttributeUI.End; attribute++)
+            sum += item.Bonus(attribute);
+        return sum;
+    }
+
+    private static bool IsWornAndAffordable(PlayerData_BagProp item) =>
+        User.EquipmentOf(Leader.ID).Any(worn => worn?.BagID == item.BagID)
+        && WeaponWindow_WeaponData.NextLevelPrice(item) is { } price && RecorderCenter.Instance.IsGoldEnough(price);
+
+    private static UserArgs User => DataCenter.Instance.m_UserArgs;
+}
