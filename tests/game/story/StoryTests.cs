@@ -105,6 +105,22 @@ public sealed class StoryTests : GameTest
     }
 
     [Fact]
+    public void ThePausePanelLiesOverADialogueThatShowsWithIt()
+    {
+        Play(1, "0,Rookie,MainRole", "1,Wren,Goal", "10,Wren", "9,3#A line long enough to still be typing.#Wren", "11", "5");
+        Until(() => Dialogue.UI.ActiveInTree, 5);
+        Events.SendEvent(EventIdDef.EvtId_ShowFightingSetting);
+        Seconds(0.5f);
+        var pause = World.First<FightingSetting>()!;
+
+        Assert.True(pause.IsOpen);
+        Assert.True(KeyShortcut.IsInReach(pause.BtnContinue.Node));
+        Click("Continue");
+        Ticks(2);
+        Assert.False(pause.IsOpen);
+    }
+
+    [Fact]
     public void HoweverOftenTheDoubleIsPressedOneVideoPaysOnceAndNoListenerOutlivesThePanel()
     {
         Play(1, "0,,MainRole", "5");

@@ -6,9 +6,14 @@ internal static class BattleDialogs
     private const float ChoiceWidth = 456;
     private const float ChoiceGap = 8;
 
+    /// <summary>Above the HUD and the story's screens.</summary>
+    private const int PauseOrder = 2;
+
     public static void AddPausePanel(Node hud)
     {
         var root = hud.AddGroup("FightingSetting");
+        // Over the story's dialogue too, which may open while the game is paused and would otherwise hide Continue.
+        root.Add(new UiScreen { Order = PauseOrder });
         var backdrop = root.AddBlock("Bg", Theme.Backdrop).Entering().Hidden();
         var frame = backdrop.AddSlide("Frm", 0, 48);
         var panel = frame.AddPanel("Panel").Pin(Anchor.Centre, 0, 56, 880, 600);
