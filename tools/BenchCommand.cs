@@ -25,11 +25,20 @@ public sealed class BenchCommand : Subcommand
     private const int QualitySettings = 3;
     private const int MediumSetting = 1;
 
+    private readonly Option<bool> passes = new("--passes")
+    {
+        Description = "Also times each pass of the drawing, waiting for it to finish, which makes frames a little slower.",
+    };
+
+    private readonly Option<string?> shots = new("--shots") { Description = "A folder for a picture of the fight at each quality." };
+
     private static FightingObjectsManager Fight => FightingObjectsManager.Instance;
 
     public BenchCommand()
         : base("bench", "Times ticks and frames of a busy grab-points fight, and the start and the largest scene.")
     {
+        Add(passes);
+        Add(shots);
     }
 
     public override void Run(ParseResult arguments, JsonObject report)
@@ -61,13 +70,23 @@ public sealed class BenchCommand : Subcommand
         report["monsters_chasing"] = Chasing();
 
         var frames = new JsonArray();
+        var passTimes = new JsonArray();
+        window.Renderer.Passes = arguments.GetValue(passes) ? new PassTimes() : null;
         for (var setting = 0; setting < QualitySettings; setting++)
         {
+            window.Renderer.Passes?.Clear();
             frames.Add(Round(TimeFrames(driver, window, pilot, dice, setting)));
             if (setting == MediumSetting)
                 (report["draws"], report["triangles"]) = (window.Renderer.Draws, window.Renderer.Triangles);
+            if (arguments.GetValue(shots) is { } folder)
+                Photo.OfScreen().Save(Path.Combine(folder, $"quality{setting}.png"));
+            if (window.Renderer.Passes is { } times)
+                passTimes.Add(new JsonObject(times.Medians.Select(pass => KeyValuePair.Create(pass.Pass, (JsonNode?)Round(pass.Median)))));
         }
+        window.Renderer.Passes = null;
         report["frame_ms"] = frames;
+        if (passTimes.Count > 0)
+            report["passes_ms"] = passTimes;
 
         Step(driver, pilot, dice, Monsters * Crowded, (int)(WarmUpSeconds * Clock.TicksPerSecond));
         report["tick_ms_x4"] = Round(Median(TimeTicks(driver, pilot, dice, Monsters * Crowded, CrowdedTicks).Times));
@@ -119,8 +138,11 @@ public sealed class BenchCommand : Subcommand
         DataCenter.Instance.m_UserArgs.SetQuality = setting;
         EventCenter.Instance.SendEvent(Define.EvtId_OnQualityLvlChanged);
         var times = new List<double>(MeasuredFrames);
+        var busy = TimeSpan.Zero;
         for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
         {
+            if (frame == WarmUpFrames)
+                busy = Process.GetCurrentProcess().TotalProcessorTime;
             Prepare(pilot, dice, Monsters);
             var began = Stopwatch.GetTimestamp();
             window.TakeEvents();
@@ -131,6 +153,7 @@ public sealed class BenchCommand : Subcommand
                 times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             Expect(driver);
         }
+        window.Renderer.Passes?.Add("processor", (Process.GetCurrentProcess().TotalProcessorTime - busy).TotalMilliseconds / MeasuredFrames);
         return Median(times);
     }
 

@@ -24,6 +24,9 @@ public sealed class Renderer
     private int shadedVersion = -1;
     private int frames;
 
+    /// <summary>Until resolving samples straight onto the screen has failed once, where its format differs.</summary>
+    private bool canResolveToScreen = true;
+
     internal Renderer()
     {
         var batch = new QuadBatch();
@@ -39,6 +42,9 @@ public sealed class Renderer
     public int Draws => Gpu.Draws;
 
     public int Triangles => Gpu.Triangles;
+
+    /// <summary>Set to time each pass of every frame.</summary>
+    public PassTimes? Passes { get; set; }
 
     /// <summary>Set when frames take too long; a software renderer then smooths edges the cheaper way.</summary>
     public bool IsStrained { get; set; }
@@ -67,8 +73,10 @@ public sealed class Renderer
     /// <param name="share">0 shows the tick before the last, 1 the last.</param>
     internal void Draw(Destination screen, float share)
     {
+        Passes?.BeginFrame();
         KeepHouse();
         RefreshScenery();
+        Passes?.End("prepare");
         (Gpu.Draws, Gpu.Triangles, motion.Share) = (0, 0, share);
         var detail = Detail.For(IsStrained);
         textures.TargetSamples = detail.TargetSamples;
@@ -77,7 +85,10 @@ public sealed class Renderer
         {
             var camera = Camera.All[i];
             if (camera.Target != null)
+            {
                 DrawIntoTarget(camera, textures.SurfaceOf(camera.Target), detail);
+                Passes?.End("targets");
+            }
             else if (onScreen == null || (camera.Priority, camera.ShownAt).CompareTo((onScreen.Priority, onScreen.ShownAt)) > 0)
                 onScreen = camera;
         }
@@ -87,6 +98,8 @@ public sealed class Renderer
         else
             DrawOnScreen(onScreen, screen, detail);
         screens.Draw(screen, share);
+        Passes?.End("screens");
+        Passes?.EndFrame();
     }
 
     private static SKBitmap ToBitmap(Surface surface, SKAlphaType alpha)
@@ -153,18 +166,49 @@ public sealed class Renderer
         shadows.Begin();
         meshes.DrawOutlines(shadows.FromSun, scenery.Chunks, looseViews, view, lighting.ToSun);
         shadows.End();
-
-        var surface = Surface.Kept(ref world, screen.Width, screen.Height, hasDepth: true, detail.Samples);
-        surface.Whole.Clear((camera.Background ?? Atmosphere.FogColour).WithAlpha(1));
-        meshes.Draw(view, scenery.Chunks, looseViews);
-        effects.Draw(view, lighting);
-        surface.Resolve();
+        Passes?.End("shadows");
 
         var passes = (detail.SmoothsAfterwards ? PostEffects.Pass.Smooth : 0)
             | (camera.Bloom ? PostEffects.Pass.Bloom : 0)
             | (camera.Vignette ? PostEffects.Pass.Vignette : 0);
+        var background = (camera.Background ?? Atmosphere.FogColour).WithAlpha(1);
+
+        // With nothing to add on the way, a picture without samples to resolve is drawn where it is shown: a software
+        // renderer would otherwise spend a pass on copying every pixel.
+        if (passes == PostEffects.Pass.Copy && detail.Samples == 0 && screen.HasDepth)
+        {
+            screen.Clear(Colour.Black);
+            screen.ClearInside(background);
+            DrawWorld(view, lighting);
+            return;
+        }
+
+        var surface = Surface.Kept(ref world, screen.Width, screen.Height, hasDepth: true, detail.Samples);
+        surface.Whole.Clear(background);
+        DrawWorld(view, lighting);
+        if (passes == PostEffects.Pass.Copy && canResolveToScreen && surface.ResolvesStraightInto(screen))
+        {
+            screen.Clear(Colour.Black);
+            if (surface.ResolveInto(screen))
+            {
+                Passes?.End("post");
+                return;
+            }
+            canResolveToScreen = false;
+        }
+        surface.Resolve();
+        Passes?.End("resolve");
         screen.Clear(Colour.Black);
         post.Finish(surface, passes, screen);
+        Passes?.End("post");
+    }
+
+    private void DrawWorld(in Viewpoint view, in Lighting lighting)
+    {
+        meshes.Draw(view, scenery.Chunks, looseViews);
+        Passes?.End("meshes");
+        effects.Draw(view, lighting);
+        Passes?.End("effects");
     }
 
     private Viewpoint ViewOf(Camera camera)

@@ -14,10 +14,12 @@ public sealed unsafe class GameWindow : IDisposable
     private const int StartHeight = 720;
     private const double SlowFrameSeconds = 0.028;
     private const int MostSlowFrames = 30;
+    private const int WindowDepthBits = 24;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly WindowInput input = new();
+    private readonly bool hasDepth;
     private int slowFrames;
 
     /// <param name="hidden">For taking pictures only.</param>
@@ -35,7 +37,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        // A depth buffer lets a picture that needs no passes afterwards be drawn straight onto the window.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, WindowDepthBits);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0)
             | (fullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
@@ -46,6 +49,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
         Gpu.Attach(name => SDL_GL_GetProcAddress(name));
+        int depthBits;
+        hasDepth = SDL_GL_GetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, &depthBits) && depthBits > 0;
         SDL_GL_SetSwapInterval(hidden ? 0 : 1);
         Renderer = new Renderer();
     }
@@ -65,7 +70,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GetWindowSizeInPixels(window, &width, &height);
             var size = Vector2.Max(Vector2.One, Screen.Size * MathF.Min((float)width / Screen.Width, (float)height / Screen.Height));
             var (shownWidth, shownHeight) = ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
-            return new Destination(0, (width - shownWidth) / 2, (height - shownHeight) / 2, shownWidth, shownHeight);
+            return new Destination(0, (width - shownWidth) / 2, (height - shownHeight) / 2, shownWidth, shownHeight, hasDepth);
         }
     }
 

@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Holdout.Desktop;
 
 /// <summary>A rectangle of a framebuffer.</summary>
-internal readonly record struct Destination(uint Framebuffer, int X, int Y, int Width, int Height)
+/// <param name="HasDepth">The framebuffer has a depth buffer, so a scene can be drawn straight into it.</param>
+internal readonly record struct Destination(uint Framebuffer, int X, int Y, int Width, int Height, bool HasDepth = false)
 {
     public void Bind()
     {
@@ -18,6 +19,15 @@ internal readonly record struct Destination(uint Framebuffer, int X, int Y, int 
         Gl.DepthMask(true);
         Gl.ClearColor(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Binds it and clears its rectangle alone.</summary>
+    public void ClearInside(Colour colour)
+    {
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(X, Y, (uint)Width, (uint)Height);
+        Clear(colour);
+        Gl.Disable(EnableCap.ScissorTest);
     }
 }
 
@@ -42,7 +52,7 @@ internal sealed class Surface : IDisposable
         }
         if (hasDepth)
             AddBuffer(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-        Whole = new Destination(samples > 0 ? multisampled : plain, 0, 0, width, height);
+        Whole = new Destination(samples > 0 ? multisampled : plain, 0, 0, width, height, hasDepth);
         Whole.Clear(Colour.Clear);
         Resolve();
     }
@@ -71,6 +81,22 @@ internal sealed class Surface : IDisposable
 
     /// <summary>The resolved picture, to a place of the same size.</summary>
     public void CopyTo(Destination place) => Copy(plain, place);
+
+    /// <summary>Whether the samples can be resolved straight into the place: OpenGL asks for the same rectangle.</summary>
+    public bool ResolvesStraightInto(Destination place) =>
+        Samples > 0 && (place.X, place.Y, place.Width, place.Height) == (0, 0, Whole.Width, Whole.Height);
+
+    /// <summary>
+    /// Resolves the samples into the place, sparing the texture between. False when the formats differ, and nothing was drawn.
+    /// </summary>
+    public bool ResolveInto(Destination place)
+    {
+        while (Gl.GetError() != GLEnum.NoError)
+        {
+        }
+        Copy(multisampled, place);
+        return Gl.GetError() == GLEnum.NoError;
+    }
 
     /// <summary>Four bytes a pixel, the bottom row first.</summary>
     public byte[] Read()
