@@ -35,7 +35,8 @@ public sealed class SoakCommand : Subcommand
         using var driver = Driver.Start(seed, ProfileOr(arguments, SampleProfile.Veteran), arguments.GetValue(DataFolder));
         driver.Session.EnterCity();
         var play = new MatchPlay(driver, seed, arguments.GetValue(shots));
-        var (settledHeap, settledListeners) = (0L, 0);
+        var settledHeap = 0L;
+        ListenerCensus? settledListeners = null;
         var left = 0;
         for (var match = 1; match <= count; match++)
         {
@@ -53,11 +54,15 @@ public sealed class SoakCommand : Subcommand
             driver.UntilHub();
             driver.Wait(SettleInCity);
             if (match == SettledAfter)
-                (settledHeap, settledListeners) = (Heap(), EventCenter.Instance.ListenerCount);
+                (settledHeap, settledListeners) = (Heap(), ListenerCensus.Take());
         }
         report["left_from_pause"] = left;
         report["heap_growth_mb"] = Math.Round((Heap() - settledHeap) / (1024.0 * 1024.0), 2);
-        report["listener_growth"] = EventCenter.Instance.ListenerCount - settledListeners;
+        var listeners = ListenerCensus.Take();
+        report["listener_growth"] = listeners.GrowthSince(settledListeners!);
+        report["listeners_outliving_owners"] = listeners.OutlivingOwners;
+        report["listeners_of_new_owners"] = listeners.NewOwnersSince(settledListeners!);
+        report["listener_growth_all"] = listeners.Total - settledListeners!.Total;
     }
 
     private static void LeaveFromPause(Driver driver, MatchPlay play, GameMode mode)

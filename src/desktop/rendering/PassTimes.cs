@@ -17,14 +17,19 @@ public sealed class PassTimes
     public IEnumerable<(string Pass, double Median)> Medians =>
         byPass.Select(pass => (pass.Key, pass.Value.Order().ElementAt(pass.Value.Count / 2)));
 
-    public void Clear() => byPass.Clear();
+    public void Clear()
+    {
+        byPass.Clear();
+        thisFrame.Clear();
+    }
 
     /// <summary>Adds a figure measured elsewhere.</summary>
     public void Add(string pass, double milliseconds) => byPass[pass] = [milliseconds];
 
+    /// <summary>Ends the frame before, whose last pass may have been the window's.</summary>
     internal void BeginFrame()
     {
-        thisFrame.Clear();
+        Commit();
         Gpu.Gl.Finish();
         since = Stopwatch.GetTimestamp();
     }
@@ -39,7 +44,7 @@ public sealed class PassTimes
         since = now;
     }
 
-    internal void EndFrame()
+    private void Commit()
     {
         foreach (var (pass, milliseconds) in thisFrame)
         {
@@ -47,5 +52,6 @@ public sealed class PassTimes
                 byPass[pass] = times = [];
             times.Add(milliseconds);
         }
+        thisFrame.Clear();
     }
 }

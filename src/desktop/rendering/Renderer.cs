@@ -99,7 +99,6 @@ public sealed class Renderer
             DrawOnScreen(onScreen, screen, detail);
         screens.Draw(screen, share);
         Passes?.End("screens");
-        Passes?.EndFrame();
     }
 
     private static SKBitmap ToBitmap(Surface surface, SKAlphaType alpha)

@@ -115,6 +115,7 @@ public sealed unsafe class GameWindow : IDisposable
         var began = Stopwatch.GetTimestamp();
         Renderer.Draw(Picture, share);
         SDL_GL_SwapWindow(window);
+        Renderer.Passes?.End("swap");
         slowFrames = Math.Max(0, slowFrames + (Stopwatch.GetElapsedTime(began).TotalSeconds > SlowFrameSeconds ? 1 : -1));
         Renderer.IsStrained |= slowFrames > MostSlowFrames;
     }

@@ -8,6 +8,9 @@ public abstract class BaseEvent(string name)
     /// <summary>The completion action of the send that is dispatching this record; null between sends.</summary>
     public Action? OnDispatched { get; set; }
 
+    /// <summary>The object whose method listens, or null for a static one.</summary>
+    public abstract object? Owner { get; }
+
     public void Dispatch()
     {
         CallListener();
@@ -21,6 +24,8 @@ public abstract class BaseEvent(string name)
 public abstract class BaseEvent<TCallback>(string name, TCallback callback) : BaseEvent(name) where TCallback : Delegate
 {
     public TCallback theCallback { get; } = callback;
+
+    public override object? Owner => theCallback.Target;
 }
 
 public sealed class Event0(string name, Action callback)

@@ -21,6 +21,10 @@ public sealed class EventCenter
     /// <summary>Listeners of every name: a count that grows from one visit of a scene to the next is a leak.</summary>
     public int ListenerCount => eventDic.Values.Sum(listeners => listeners.Count);
 
+    /// <summary>Every listener, as the name it listens to and the object whose method it is.</summary>
+    public IEnumerable<(string Name, object? Owner)> Listeners =>
+        eventDic.SelectMany(pair => pair.Value.Select(listener => (pair.Key, listener.Owner)));
+
     public void AddListener(string eventName, Action callback) =>
         Add(new Event0(eventName, callback));
 
