@@ -17,7 +17,11 @@ public sealed class BenchCommand : Subcommand
     private const float WarmUpSeconds = 15;
     private const int MeasuredTicks = 1200;
     private const int CrowdedTicks = 600;
-    private const int WarmUpFrames = 30;
+    /// <summary>
+    /// Long enough for the window to have settled on how it smooths edges: after some thirty slow frames it gives up
+    /// multisampling for a cheaper pass, which would otherwise happen in the middle of the measurement.
+    /// </summary>
+    private const int WarmUpFrames = 90;
     private const int MeasuredFrames = 120;
     private const float NearestSpawn = 3;
     private const float FarthestSpawn = 7;
@@ -69,13 +73,15 @@ public sealed class BenchCommand : Subcommand
         report["monsters"] = Fight.MonsterList.Count;
         report["monsters_chasing"] = Chasing();
 
-        var frames = new JsonArray();
+        var (frames, work) = (new JsonArray(), new JsonArray());
         var passTimes = new JsonArray();
         window.Renderer.Passes = arguments.GetValue(passes) ? new PassTimes() : null;
         for (var setting = 0; setting < QualitySettings; setting++)
         {
             window.Renderer.Passes?.Clear();
-            frames.Add(Round(TimeFrames(driver, window, pilot, dice, setting)));
+            var (median, processor) = TimeFrames(driver, window, pilot, dice, setting);
+            frames.Add(Round(median));
+            work.Add(Round(processor));
             if (setting == MediumSetting)
                 (report["draws"], report["triangles"]) = (window.Renderer.Draws, window.Renderer.Triangles);
             if (arguments.GetValue(shots) is { } folder)
@@ -85,6 +91,8 @@ public sealed class BenchCommand : Subcommand
         }
         window.Renderer.Passes = null;
         report["frame_ms"] = frames;
+        report["frame_processor_ms"] = work;
+        report["edges_smoothed_by_pass"] = window.Renderer.IsStrained;
         if (passTimes.Count > 0)
             report["passes_ms"] = passTimes;
 
@@ -132,8 +140,12 @@ public sealed class BenchCommand : Subcommand
         return (times, allocated);
     }
 
-    /// <summary>The median of a tick and its drawing, at a quality setting as the battle's settings apply it.</summary>
-    private static double TimeFrames(Driver driver, GameWindow window, Autopilot pilot, Dice dice, int setting)
+    /// <summary>
+    /// The median of a tick and its drawing, at a quality setting as the battle's settings apply it, and the processor time
+    /// that a frame took on all threads. The second tells the work apart from the load of a shared machine: a software
+    /// renderer shades on every core.
+    /// </summary>
+    private static (double Median, double Processor) TimeFrames(Driver driver, GameWindow window, Autopilot pilot, Dice dice, int setting)
     {
         DataCenter.Instance.m_UserArgs.SetQuality = setting;
         EventCenter.Instance.SendEvent(Define.EvtId_OnQualityLvlChanged);
@@ -153,8 +165,7 @@ public sealed class BenchCommand : Subcommand
                 times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             Expect(driver);
         }
-        window.Renderer.Passes?.Add("processor", (Process.GetCurrentProcess().TotalProcessorTime - busy).TotalMilliseconds / MeasuredFrames);
-        return Median(times);
+        return (Median(times), (Process.GetCurrentProcess().TotalProcessorTime - busy).TotalMilliseconds / MeasuredFrames);
     }
 
     private static void Step(Driver driver, Autopilot pilot, Dice dice, int monsters, int ticks)

@@ -103,7 +103,7 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
         return seen.Sees(caster.With(new Extent(caster.Min + fall, caster.Max + fall)));
     }
 
-    /// <summary>Solid things, figures before the ground that they hide; then whatever can be seen through, far to near.</summary>
+    /// <summary>Solid things, those that stand up before the ground that they hide; then whatever can be seen through, far to near.</summary>
     public void Draw(in Viewpoint from, List<Scenery.Chunk> chunks, List<MeshView> views)
     {
         seeThrough.Clear();
@@ -119,10 +119,17 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
             else if (view.Tint.A > 0)
                 seeThrough.Add((view, extent, Vector3.Dot(extent.Centre - from.Eye, from.Forward)));
         }
+        // What stands up first, from every square, and then the ground: ground that it hides then fails the depth test before
+        // it is shaded.
         foreach (var chunk in chunks)
         {
-            if (from.Shows(chunk.Layer) && from.Sees(chunk.Extent))
-                Draw(chunk);
+            if (chunk.CasterIndices > 0 && from.Shows(chunk.Layer) && from.Sees(chunk.Extent))
+                Draw(chunk, 0, chunk.CasterIndices);
+        }
+        foreach (var chunk in chunks)
+        {
+            if (chunk.Mesh.IndexCount > chunk.CasterIndices && from.Shows(chunk.Layer) && from.Sees(chunk.Extent))
+                Draw(chunk, chunk.CasterIndices, chunk.Mesh.IndexCount - chunk.CasterIndices);
         }
         foreach (var view in neverHidden)
         {
@@ -148,13 +155,13 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
             : extent.Through(view.Node.WorldMatrix);
     }
 
-    private void Draw(Scenery.Chunk chunk)
+    private void Draw(Scenery.Chunk chunk, int firstIndex, int indexCount)
     {
         var shader = Use(new Variant(Posing.Scenery, shadowSoftness, lamps.Choose(chunk.Extent) || Rehearses));
         shader.Set("tint", Vector4.One);
         shader.Set("groundPlacing", GroundPlacing);
         shader.Set("blending", Vector2.One);
-        chunk.Mesh.Draw(chunk.Mesh.IndexCount);
+        chunk.Mesh.Draw(indexCount, firstIndex);
     }
 
     private void Draw(MeshView view, in Extent extent)

@@ -23,9 +23,6 @@ public sealed class PassTimes
         thisFrame.Clear();
     }
 
-    /// <summary>Adds a figure measured elsewhere.</summary>
-    public void Add(string pass, double milliseconds) => byPass[pass] = [milliseconds];
-
     /// <summary>Ends the frame before, whose last pass may have been the window's.</summary>
     internal void BeginFrame()
     {

@@ -32,9 +32,9 @@ internal static class Gpu
             Gl.Disable(feature);
     }
 
-    public static unsafe void DrawIndexed(int indexCount)
+    public static unsafe void DrawIndexed(int indexCount, int firstIndex = 0)
     {
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(uint)));
         Draws++;
         Triangles += indexCount / 3;
     }

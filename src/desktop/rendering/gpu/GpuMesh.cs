@@ -45,10 +45,10 @@ internal sealed class GpuMesh : IDisposable
 
     public int IndexCount { get; }
 
-    public void Draw(int indexCount)
+    public void Draw(int indexCount, int firstIndex = 0)
     {
         Gl.BindVertexArray(layout);
-        Gpu.DrawIndexed(indexCount);
+        Gpu.DrawIndexed(indexCount, firstIndex);
     }
 
     public void Dispose()
