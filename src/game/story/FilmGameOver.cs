@@ -35,6 +35,7 @@ public sealed class FilmGameOver : BattlePanel
     public Label DeadNum = null!;
 
     private SubType st = null!;
+    private VideoClaim? doubling;
     private bool isShown;
     private bool isDoubled;
 
@@ -116,12 +117,13 @@ public sealed class FilmGameOver : BattlePanel
     protected override void removeEventListener()
     {
         base.removeEventListener();
-        Hub.RemoveListener(UIConfig.RewardedVideo_CallBack, DoubleAward);
+        doubling?.Drop();
     }
 
     protected override void bindUIListener()
     {
         st = Data.m_GameArgs.thisSub;
+        doubling = new(DoubleAward);
         NextBtn.Clicked.Add(Next);
         ReturnBtn.Clicked.Add(Return);
         DoubleBtn.Clicked.Add(doubleBtn);
@@ -158,17 +160,12 @@ public sealed class FilmGameOver : BattlePanel
 
     private void doubleBtn()
     {
-        if (IsVideoBlocked || isDoubled)
-            return;
-        // A refused video leaves the last press's listener behind: one listener, one payout.
-        Hub.RemoveListener(UIConfig.RewardedVideo_CallBack, DoubleAward);
-        Hub.AddListener(UIConfig.RewardedVideo_CallBack, DoubleAward);
-        Hub.SendEvent(UIConfig.RewardedVideo_Show);
+        if (!VideoClaim.IsBlocked && !isDoubled)
+            doubling?.Ask();
     }
 
     private void DoubleAward()
     {
-        Hub.RemoveListener(UIConfig.RewardedVideo_CallBack, DoubleAward);
         if (isDoubled)
             return;
         isDoubled = true;

@@ -207,12 +207,14 @@ public sealed class StoryTests : GameTest
         Seconds(3);
         Assert.Equal([true, true, false], rows.Select(row => row.isReach));
         Assert.Equal(["8/3", "8/6", "8/9"], rows.Select(row => row.TaskNum.Text));
+        Assert.Equal([true, true, false], rows.Select(row => row.claimable!.Active));
         rows[0].AddReceive();
         rows[0].AddReceive();
         rows[2].AddReceive();
 
         Assert.Equal(gems + Data.ChaTypeList[0].Reward1, RecorderCenter.Instance.GetGem());
         Assert.Equal((true, false), (User.myChaSubType.myChaType[0].isComplete1, User.myChaSubType.myChaType[0].isComplete3));
+        Assert.Equal([false, true, false], rows.Select(row => row.claimable!.Active));
         Assert.Equal("第3章", World.First<ChaWindow>()!.SubNum.Text);
         Assert.Equal(2, World.First<ChaWindow>()!.systemSubType!.SubID);
     }

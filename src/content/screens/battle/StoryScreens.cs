@@ -152,6 +152,7 @@ internal static class StoryScreens
         var well = row.AddWell(textId).Sized(304, 96);
         well.AddIcon("Icon", icon, 48).Pin(Anchor.Left, 20).Tinted(Theme.Muted);
         well.AddNote("Caption", Theme.Words(textId)).Pin(Anchor.TopLeft, 84, 8, 180, 28).Aligned(Anchor.Left);
-        return well.AddTitle("Num", "0", 44).Pin(Anchor.BottomLeft, 84, 4, 180, 52).Aligned(Anchor.Left).Verbatim();
+        // A level left before its end is not counted, and shows so.
+        return well.AddTitle("Num", "–", 44).Pin(Anchor.BottomLeft, 84, 4, 180, 52).Aligned(Anchor.Left).Verbatim();
     }
 }

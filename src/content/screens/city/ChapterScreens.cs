@@ -174,6 +174,9 @@ public static class ChapterScreens
         var number = plate.AddTitle("Num", "", Theme.HeadingSize).Sized(RewardRowWidth, 40).Tinted(Theme.Gem).Verbatim();
         var claim = plate.Clickable();
         var stamp = plate.AddIcon("Claimed", "check", 96).Tinted(Theme.Good).Hidden();
+        // A reached goal looks much like one still ahead; this says that its gems wait to be taken.
+        var ready = plate.AddHalo("Ready").Cover(-6).Hidden();
+        ready.AddTag("Tag", Theme.Words("CityClaim"), Theme.Amber).Astride(Anchor.Top);
         var badge = row.AddGroup("Goal").Pin(Anchor.Top, 0, 0, RewardRowWidth, 72);
         var pointOff = badge.AddShape("Point1", Shapes.Disc, Theme.Steel).Pin(Anchor.Left, 0, 0, 24, 24);
         var pointOn = pointOff.AddShape("Point2", Shapes.Disc, Theme.Gold).Cover(4).Hidden();
@@ -191,6 +194,7 @@ public static class ChapterScreens
             StartNum = badge,
             Start = star,
             TaskNum = count,
+            claimable = ready.Node,
         });
     }
 }
