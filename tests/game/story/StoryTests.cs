@@ -41,6 +41,15 @@ public sealed class StoryTests : GameTest
     }
 
     [Fact]
+    public void ATipWithoutAControlHoldsItsRowAndBreaksNothing()
+    {
+        Play(0, "0,Rookie,MainRole", "25,Wave", "5");
+        Seconds(1);
+
+        Assert.Equal((1, false, false), (Script.currEvenIndex, Script.IsHalted, Script.IsWon));
+    }
+
+    [Fact]
     public void ATipWaitsForItsOwnControlAndTheEndWaitsForTheSpawning()
     {
         Play(0, "0,Rookie,MainRole", "25,Drink", "26,Shambler#3,Goal,2", "5");
