@@ -155,8 +155,24 @@ public sealed class FilmGameOver : BattlePanel
         cell.Need<PropButton>().Init(GoldIcon, GoldName, player.OwnerGold, false);
     }
 
-    private void CountUp(Label label, int value) =>
-        Tween.Integer(label, 0, value, CountSeconds, shown => label.Text = $"{shown}").Then(() => label.Text = $"{value}");
+    /// <summary>Writes the number in from the left over half a second; the digits still to come flicker.</summary>
+    private static void CountUp(Label label, int value)
+    {
+        var text = $"{value}";
+        Tween.Custom(label, CountSeconds, share =>
+        {
+            var settled = (int)(share * text.Length);
+            label.Text = share >= 1 ? text : text[..settled] + Flicker(text.Length - settled, share);
+        });
+    }
+
+    /// <summary>Digits that change from frame to frame, without drawing on the game's dice.</summary>
+    private static string Flicker(int count, float share) =>
+        string.Create(count, share, (digits, seed) =>
+        {
+            for (var i = 0; i < digits.Length; i++)
+                digits[i] = (char)('0' + ((int)(seed * 997) + 37 * i) % 10);
+        });
 
     private void doubleBtn()
     {

@@ -109,6 +109,7 @@ public sealed class StoryTests : GameTest
         Assert.True(Result.isWin);
         Assert.Equal(Language.Instance.GetText("Story_Cleared"), Result.tips1.Text);
         Assert.Equal([true, true, false], Result.StartList.Select(star => star.Usable));
+        Assert.Equal(($"{Script.ptd.times}", "0", "0"), (Result.TimeNum.Text, Result.KillNum.Text, Result.DeadNum.Text));
         Assert.True(Result.NextBtn.Node.Active || Data.ChaSubDic[1].Count == 1);
         Assert.True(Result.ReturnBtn.Node.Active);
     }
