@@ -94,7 +94,7 @@ public abstract class BagList<TTab, TButton> : ListeningPanel where TTab : KindT
     protected override void SwitchedOn()
     {
         if (RestFromRight is { } gap)
-            Node.TweenX(Screen.Width - Node.Rect.Width / 2 - gap, SlideSeconds).Eased(Ease.InOut);
+            Node.TweenX(Screen.Width - Node.Rect.Width / 2 - gap, SlideSeconds).Eased(Ease.OvershootBoth);
     }
 
     protected override void SwitchedOff()
