@@ -105,7 +105,7 @@ internal static class StoryScreens
             var line = stars.AddWell($"Task{i + 1}").Sized(0, 116);
             toggles.Add(line.AddStar("Star", 96).Pin(Anchor.Left, 16));
             line.AddIcon("Kind", TaskIcons.ElementAtOrDefault(kinds[i]) ?? "star", 48).Pin(Anchor.Left, 132).Tinted(Theme.Muted);
-            captions.Add(line.AddText("Caption", "", Theme.HeadingSize).Cover(200, 0, 24, 0).Aligned(Anchor.Left).Verbatim());
+            captions.Add(line.AddText("Caption", "", Theme.HeadingSize).Cover(200, 0, 24, 0).Aligned(Anchor.Left).Verbatim().Glossed());
         }
 
         var counters = panel.AddGroup("Counters").AlongTop(96, 560, 48).AsRow(16, Anchor.Centre);
