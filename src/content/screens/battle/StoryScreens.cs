@@ -30,9 +30,9 @@ internal static class StoryScreens
         clock.AddPlate("Plate");
         clock.AddIcon("Icon", "clock", 40).Pin(Anchor.Left, 16).Tinted(Theme.Muted);
         var seconds = clock.AddTitle("Seconds", "0", 44).Cover(64, 0, 16, 0).Tinted(Theme.Text).Verbatim();
-        // The goal comes in one language only, so a picture of holding out stands before it.
+        // A picture of holding out stands before the goal.
         var goal = hud.AddTitle("Goal", "", Theme.HeadingSize).Pin(Anchor.Top, 24, BattleHud.Edge + 84, 360, 48)
-            .Aligned(Anchor.Left).Outlined().Tinted(Theme.Amber).Verbatim();
+            .Aligned(Anchor.Left).Outlined().Tinted(Theme.Amber).Verbatim().Glossed();
         goal.AddIcon("Hold", "shield", 40).Pin(Anchor.Left, -52).Tinted(Theme.Amber);
         hud.Add(new FilmType { timesText = seconds, clockFrame = clock, tick = goal });
     }
@@ -92,7 +92,7 @@ internal static class StoryScreens
         var head = panel.AddGroup("Head").AlongTop(120, 24).AsRow(20, Anchor.Centre);
         var flag = head.AddIcon("Flag", "flag", 80).Tinted(Theme.Amber);
         var skull = head.AddIcon("Skull", "skull", 80).Tinted(Theme.Danger).Hidden();
-        var title = head.AddTitle("Title", Theme.Words("Story_Cleared"), Theme.HugeSize).Sized(0, 96).FitWidth().Tinted(Theme.Text);
+        var title = head.AddTitle("Title", Theme.Words("Story_Cleared"), Theme.HugeSize).Sized(0, 96).FitWidth().Tinted(Theme.Text).Glossed();
         var failed = panel.AddNote("Failed", Theme.Words("Story_Failed")).AlongTop(32, 128).Hidden();
 
         var level = DataCenter.Instance.m_GameArgs.thisSub;
@@ -116,7 +116,7 @@ internal static class StoryScreens
         var cells = panel.AddGroup("Rewards").Pin(Anchor.BottomLeft, 48, 40, 360, 88).AsRow(12);
         var cell = cells.AddWell("Cell").Sized(240, 88);
         var icon = cell.AddPicture("Icon").Pin(Anchor.Left, 12, 0, 64, 64);
-        var cellName = cell.AddNote("Name").Pin(Anchor.TopLeft, 88, 10, 140, 28).Aligned(Anchor.Left).Verbatim();
+        var cellName = cell.AddNote("Name").Pin(Anchor.TopLeft, 88, 10, 140, 28).Aligned(Anchor.Left).Verbatim().Glossed();
         var cellNum = cell.AddTitle("Num", "", Theme.HeadingSize).Pin(Anchor.BottomLeft, 88, 6, 140, 44).Aligned(Anchor.Left).Tinted(Theme.Gold).Verbatim();
         var chosen = cell.AddShape("Sele", Shapes.Frame, Theme.Amber).Hidden();
         cell.Node.Add(new PropButton { myBtn = cell.Node.Add(new Button { Reacts = false }), Icon = icon, Name = cellName, Num = cellNum, Sele = chosen.Node });
@@ -133,7 +133,7 @@ internal static class StoryScreens
             NextBtn = next,
             ReturnBtn = back,
             DoubleBtn = twice,
-            DoubleBtnText = twice.Caption(),
+            DoubleBtnText = twice.Caption().Glossed(),
             StartList = toggles,
             StartTips = captions,
             myAni = fade,
