@@ -106,7 +106,7 @@ internal static class StoryScreens
             var line = stars.AddWell($"Task{i + 1}").Sized(0, 116);
             toggles.Add(line.AddStar("Star", 96).Pin(Anchor.Left, 16));
             line.AddIcon("Kind", TaskIcons.ElementAtOrDefault(kinds[i]) ?? "star", 48).Pin(Anchor.Left, 132).Tinted(Theme.Muted);
-            captions.Add(line.AddText("Caption", "", Theme.HeadingSize).Cover(200, 0, 24, 0).Aligned(Anchor.Left).Verbatim());
+            captions.Add(line.AddText("Caption", "", Theme.HeadingSize).Cover(200, 0, 24, 0).Aligned(Anchor.Left).Verbatim().Glossed());
         }
 
         var counters = panel.AddGroup("Counters").AlongTop(96, 560, 48).AsRow(16, Anchor.Centre);
@@ -153,6 +153,7 @@ internal static class StoryScreens
         var well = row.AddWell(textId).Sized(304, 96);
         well.AddIcon("Icon", icon, 48).Pin(Anchor.Left, 20).Tinted(Theme.Muted);
         well.AddNote("Caption", Theme.Words(textId)).Pin(Anchor.TopLeft, 84, 8, 180, 28).Aligned(Anchor.Left);
-        return well.AddTitle("Num", "0", 44).Pin(Anchor.BottomLeft, 84, 4, 180, 52).Aligned(Anchor.Left).Verbatim();
+        // A level left before its end is not counted, and shows so.
+        return well.AddTitle("Num", "–", 44).Pin(Anchor.BottomLeft, 84, 4, 180, 52).Aligned(Anchor.Left).Verbatim();
     }
 }

@@ -148,4 +148,18 @@ public static class Placing
         (label.Markup, label.Capitals) = (false, false);
         return label;
     }
+
+    /// <summary>A text that the rules write in the game's own Chinese, shown in the player's language where the table has it.</summary>
+    public static Label Glossed(this Label original)
+    {
+        var own = original.AddGroup("Gloss").Add(new Label
+        {
+            Size = original.Size, Colour = original.Colour, Face = original.Face, Capitals = original.Capitals, Spacing = original.Spacing,
+            Wraps = original.Wraps, Align = original.Align, Outline = original.Outline, OutlineColour = original.OutlineColour,
+        });
+        own.Rect.Shrinks = original.Rect.Shrinks;
+        own.Enabled = false;
+        original.Node.Add(new Gloss { Original = original, Own = own });
+        return original;
+    }
 }
