@@ -52,11 +52,12 @@ internal static class StoryScreens
         slide.Rect.Offset = new(0, -DialogueHeight - 80);
         var tween = slide.Add(new PreparedTween { Channel = WidgetTweens.Offset, To = default, Seconds = 0.35f, Ease = Ease.SteepOut });
         var box = slide.AddPanel("Panel").Pin(Anchor.Bottom, 0, 40, DialogueWidth, DialogueHeight);
+        // Nobody's name shows while the empty box slides in: each line shows those who speak it.
         var own = DataCenter.Instance.m_UserArgs.Name is { Length: > 0 } name ? name : Theme.Words("Story_You");
         var leftName = box.AddTitle("LeftName", own, Theme.HeadingSize)
-            .Pin(Anchor.TopLeft, 32, -28, 360, 48).Aligned(Anchor.Left).Outlined().Tinted(Theme.Own).Verbatim();
+            .Pin(Anchor.TopLeft, 32, -28, 360, 48).Aligned(Anchor.Left).Outlined().Tinted(Theme.Own).Verbatim().Hidden();
         var rightName = box.AddTitle("RightName", "", Theme.HeadingSize)
-            .Pin(Anchor.TopRight, 32, -28, 360, 48).Aligned(Anchor.Right).Outlined().Tinted(Theme.Amber).Verbatim();
+            .Pin(Anchor.TopRight, 32, -28, 360, 48).Aligned(Anchor.Right).Outlined().Tinted(Theme.Amber).Verbatim().Hidden();
         var line = box.AddParagraph("Dialog", "", 32).Cover(40, 36, 40, 56).Aligned(Anchor.TopLeft).Verbatim();
         var hint = box.AddGroup("Hint").Pin(Anchor.BottomRight, 32, 12, 420, 36).AsRow(8, Anchor.Right);
         hint.AddKeyCap("Enter", "Enter");
