@@ -115,6 +115,23 @@ public sealed class StoryTests : GameTest
     }
 
     [Fact]
+    public void AKeyStillTappedForTheLastLineDoesNotSkipTheResult()
+    {
+        Play(1, "0,,MainRole", "5");
+        Until(() => Result.isWin && Result.ReturnBtn.Node.ActiveInTree, 8);
+        var stage = Scenes.Current;
+
+        InputQueue.Tap(Key.Escape);
+        Ticks(5);
+        Assert.True(Result.Bg.ActiveInTree);
+        Assert.Same(stage, Scenes.Current);
+
+        Seconds(1);
+        InputQueue.Tap(Key.Escape);
+        Until(() => Scenes.Current != stage, 10);
+    }
+
+    [Fact]
     public void ThePausePanelLiesOverADialogueThatShowsWithIt()
     {
         Play(1, "0,Rookie,MainRole", "1,Wren,Goal", "10,Wren", "9,3#A line long enough to still be typing.#Wren", "11", "5");

@@ -12,6 +12,9 @@ internal static class StoryScreens
     private const float ResultWidth = 1040;
     private const float StarSize = 120;
 
+    // A player still tapping Enter through the last lines of a level does not also skip past its result.
+    private const float ResultSettle = 0.8f;
+
     /// <summary>A picture for each kind of star task, since the task's caption comes in one language only.</summary>
     private static readonly string[] TaskIcons = ["star", "flag", "clock", "people", "skull", "skull", "star"];
 
@@ -124,8 +127,8 @@ internal static class StoryScreens
 
         var buttons = panel.AddGroup("Buttons").Pin(Anchor.BottomRight, 48, 40, 760, 88).AsRow(16, Anchor.Right);
         var twice = buttons.AddButton("Double", Theme.Words("Battle_Double"), ButtonKind.Special, "video").Sized(280, 88);
-        var back = buttons.AddButton("Return", Theme.Words("Battle_Leave"), ButtonKind.Plain, "home").Sized(240, 88).OnKey(Key.Escape);
-        var next = buttons.AddButton("Next", Theme.Words("Story_Next"), ButtonKind.Main, "next").Sized(200, 88).OnKey(Key.Enter);
+        var back = buttons.AddButton("Return", Theme.Words("Battle_Leave"), ButtonKind.Plain, "home").Sized(240, 88).OnKey(Key.Escape, ResultSettle);
+        var next = buttons.AddButton("Next", Theme.Words("Story_Next"), ButtonKind.Main, "next").Sized(200, 88).OnKey(Key.Enter, ResultSettle);
         root.Add(new FilmGameOver
         {
             Bg = backdrop.Node,

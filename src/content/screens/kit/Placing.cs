@@ -101,6 +101,9 @@ public static class Placing
         /// <summary>The key clicks it, while nothing covers it.</summary>
         public T OnKey(Key key) => piece.With(rect => rect.Node.Add(new KeyShortcut { Key = key }));
 
+        /// <summary>The key clicks it, while nothing covers it, once it has been shown for so many seconds.</summary>
+        public T OnKey(Key key, float settle) => piece.With(rect => rect.Node.Add(new KeyShortcut { Key = key, Settle = settle }));
+
         /// <summary>Lays its children out from left to right, gathered towards a spot.</summary>
         public T AsRow(float gap = 16, Vector2? align = null, Margins padding = default, bool fill = false) =>
             piece.LaidOut(new LineLayout { Gap = gap, Align = align ?? Anchor.Left, Padding = padding, FillsAcross = fill });
