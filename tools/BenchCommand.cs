@@ -17,11 +17,8 @@ public sealed class BenchCommand : Subcommand
     private const float WarmUpSeconds = 15;
     private const int MeasuredTicks = 1200;
     private const int CrowdedTicks = 600;
-    /// <summary>
-    /// Long enough for the window to have settled on how it smooths edges: after some thirty slow frames it gives up
-    /// multisampling for a cheaper pass, which would otherwise happen in the middle of the measurement.
-    /// </summary>
-    private const int WarmUpFrames = 90;
+    /// <summary>As long as the window takes to give up multisampling for a cheaper pass, when frames are slow.</summary>
+    private const int WarmUpFrames = 30;
     private const int MeasuredFrames = 120;
     private const float NearestSpawn = 3;
     private const float FarthestSpawn = 7;
