@@ -37,7 +37,6 @@ public sealed class PassTimes
         Gpu.Gl.Finish();
         var now = Stopwatch.GetTimestamp();
         thisFrame[pass] = thisFrame.GetValueOrDefault(pass) + Stopwatch.GetElapsedTime(since, now).TotalMilliseconds;
-
         since = now;
     }
 
