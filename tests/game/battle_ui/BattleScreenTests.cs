@@ -29,6 +29,34 @@ public sealed class BattleScreenTests : ArenaTest
         Assert.True(Events.GetEventNum(UIConfig.RewardedVideo_CallBack));
     }
 
+    [Theory]
+    [InlineData(GameMode.GrabPoints)]
+    [InlineData(GameMode.EatingChicken)]
+    public void TheBigMapLiesOverTheHudsPanelsAndTakesTheShapeOfItsMap(GameMode mode)
+    {
+        Boot();
+        Session.EnterBattle(mode);
+        var jumps = Heard(Define.EvtId_StartParachute);
+        var map = World.First<UIMap>()!;
+        // Last one standing hides the HUD, and the map with it, until the player has landed.
+        if (mode.IsLastOneStanding)
+            Until(() => jumps.Count > 0, 60);
+        Until(() => map.Node.ActiveInTree, 60);
+        map.OpenBigMap();
+        Seconds(0.5f);
+
+        var span = World.First<MapFraming>()!.Span;
+        var (view, region) = (map.ImgBigMap.Rect.Size, map.ImgBigMap.Region);
+        Assert.Equal(span.X / span.Y, view.X / view.Y, 2);
+        Assert.Equal(span.X / span.Y, region.Width / region.Height, 3);
+        Assert.Equal(1, MathF.Max(region.Width, region.Height), 3);
+        // Over the panels along the top, under the dialogs only.
+        var layers = map.BigMapGo.Parent!.Children.Select(layer => layer.Name);
+        Assert.Equal(["VideoReviveWindow", "FightingSetting", "Balance"], layers.SkipWhile(name => name != "BigMap").Skip(1));
+        Click("Sheet/Close");
+        Assert.False(map.BigMapGo.Active);
+    }
+
     [Fact]
     public void ExitRanksThePlayerLastAndStopsTheClock()
     {
