@@ -21,6 +21,9 @@ public enum Ease
     /// <summary>Overshoots a little and comes back.</summary>
     Overshoot,
 
+    /// <summary>Draws back a little, sets off, overshoots a little and comes back.</summary>
+    OvershootBoth,
+
     /// <summary>Overshoots far and swings to rest.</summary>
     Elastic,
     BounceOut,
@@ -30,6 +33,9 @@ public enum Ease
 public static class Easing
 {
     private const float OvershootPull = 1.70158f;
+
+    // The pull that gives each half of the way the same overshoot as a whole way's.
+    private const float HalfOvershootPull = OvershootPull * 1.525f;
 
     /// <summary>The share of the way done when this share of the time has passed.</summary>
     public static float At(this Ease ease, float time) => time >= 1 ? 1 : ease switch
@@ -42,6 +48,9 @@ public static class Easing
         Ease.QuarticIn => MathF.Pow(time, 4),
         Ease.CubicIn => MathF.Pow(time, 3),
         Ease.Overshoot => 1 + (time - 1) * (time - 1) * ((OvershootPull + 1) * (time - 1) + OvershootPull),
+        Ease.OvershootBoth => time < 0.5f
+            ? 2 * time * time * ((HalfOvershootPull + 1) * 2 * time - HalfOvershootPull)
+            : 1 + 2 * (time - 1) * (time - 1) * ((HalfOvershootPull + 1) * 2 * (time - 1) + HalfOvershootPull),
         Ease.Elastic => 1 - MathF.Pow(2, -10 * time) * MathF.Cos(time * MathF.Tau / 0.3f),
         Ease.BounceOut => Bounce(time),
         Ease.BounceInOut => time < 0.5f ? (1 - Bounce(1 - 2 * time)) / 2 : (1 + Bounce(2 * time - 1)) / 2,

@@ -11,9 +11,6 @@ public abstract class BattlePanel : BaseUI
     private protected static FightingNetworking Lan => FightingNetworking.Instance;
     private protected static GameMode Mode => Data.m_GameArgs.Mode;
 
-    /// <summary>A listener under the video slot's name holds every rewarded action back.</summary>
-    private protected static bool IsVideoBlocked => !Hub.GetEventNum(Settings.Current.VideoGuardName);
-
     private protected static string TextOf(string id) => Language.Instance.GetText(id);
 
     protected void Listen(string eventName, Action handler)

@@ -51,7 +51,7 @@ public sealed class VideoReviveWindow : BattlePanel
 
     private void enter()
     {
-        if (IsVideoBlocked)
+        if (VideoClaim.IsBlocked)
             return;
         Log.Info("*************************广告复活****************************");
         Data.m_GameArgs.ReviveNum--;

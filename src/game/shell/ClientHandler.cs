@@ -22,9 +22,7 @@ public sealed class ClientHandler : Singleton<ClientHandler>
         var role = Data.RoleDataDic[isTrial ? user.experienceRoleID : user.myRanks.RankDataList[0].roleid];
         var level = isTrial ? role.LevelArgsDic[role.MaxLevel] : role.LevelData;
         var worn = user.EquipmentOf(role.ID);
-        var (gun, gunLevel) = user.experienceWeaponName is { Length: > 0 } trial
-            ? (trial, Data.WeaponDic[trial].MaxLevel)
-            : WeaponOf(worn[(int)Equ_PosType.Weapon1], Define.DefaultWeaponName);
+        var (gun, gunLevel) = MainGun(user, role.ID);
         var (secondGun, secondGunLevel) = WeaponOf(worn[(int)Equ_PosType.Weapon2], "");
         var (melee, meleeLevel) = WeaponOf(worn[(int)Equ_PosType.Melee], role.StaticArgs.ColdWeaponId);
         user.experienceRoleID = 0;
@@ -74,6 +72,12 @@ public sealed class ClientHandler : Singleton<ClientHandler>
     }
 
     /// <summary>The weapon that an item is, or the slot's default if there is no item or it is no weapon.</summary>
+    /// <summary>The first gun of a role's fighter: one on trial at its top level, else the one the role wears, else the default.</summary>
+    public static (string Name, int Level) MainGun(UserArgs user, int roleId) =>
+        user.experienceWeaponName is { Length: > 0 } trial
+            ? (trial, Data.WeaponDic[trial].MaxLevel)
+            : WeaponOf(user.EquipmentOf(roleId)[(int)Equ_PosType.Weapon1], Define.DefaultWeaponName);
+
     internal static (string Name, int Level) WeaponOf(PlayerData_BagProp? item, string byDefault) =>
         item is not null && Data.GetWeaponName(item.PropID) is not DataCenter.NoWeapon and var name ? (name, item.Prame) : (byDefault, 1);
 

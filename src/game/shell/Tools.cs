@@ -11,13 +11,8 @@ public static class Tools
     public static float Distance(Vector3 a, Vector3 b) => Vector3.Distance(a, b);
 
     /// <summary>Turns <paramref name="origin"/> by <paramref name="angle"/> degrees about the axis through <paramref name="point"/>.</summary>
-    public static Vector3 V3RotateAround(Vector3 origin, Vector3 point, Vector3 axis, float angle)
-    {
-        if (axis == Vector3.Zero)
-            return origin;
-        var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(angle));
-        return point + Vector3.Transform(origin - point, turn);
-    }
+    public static Vector3 V3RotateAround(Vector3 origin, Vector3 point, Vector3 axis, float angle) =>
+        point + Quaternion.Around(axis, angle).Apply(origin - point);
 
     /// <summary>The signed angle in degrees from one direction to another about the normal <paramref name="n"/>.</summary>
     public static float AngleSigned(Vector3 from, Vector3 to, Vector3 n) =>

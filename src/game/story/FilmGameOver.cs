@@ -35,6 +35,7 @@ public sealed class FilmGameOver : BattlePanel
     public Label DeadNum = null!;
 
     private SubType st = null!;
+    private VideoClaim? doubling;
     private bool isShown;
     private bool isDoubled;
 
@@ -116,12 +117,13 @@ public sealed class FilmGameOver : BattlePanel
     protected override void removeEventListener()
     {
         base.removeEventListener();
-        Hub.RemoveListener(UIConfig.RewardedVideo_CallBack, DoubleAward);
+        doubling?.Drop();
     }
 
     protected override void bindUIListener()
     {
         st = Data.m_GameArgs.thisSub;
+        doubling = new(DoubleAward);
         NextBtn.Clicked.Add(Next);
         ReturnBtn.Clicked.Add(Return);
         DoubleBtn.Clicked.Add(doubleBtn);
@@ -153,22 +155,33 @@ public sealed class FilmGameOver : BattlePanel
         cell.Need<PropButton>().Init(GoldIcon, GoldName, player.OwnerGold, false);
     }
 
-    private void CountUp(Label label, int value) =>
-        Tween.Integer(label, 0, value, CountSeconds, shown => label.Text = $"{shown}").Then(() => label.Text = $"{value}");
+    /// <summary>Writes the number in from the left over half a second; the digits still to come flicker.</summary>
+    private static void CountUp(Label label, int value)
+    {
+        var text = $"{value}";
+        Tween.Custom(label, CountSeconds, share =>
+        {
+            var settled = (int)(share * text.Length);
+            label.Text = share >= 1 ? text : text[..settled] + Flicker(text.Length - settled, share);
+        });
+    }
+
+    /// <summary>Digits that change from frame to frame, without drawing on the game's dice.</summary>
+    private static string Flicker(int count, float share) =>
+        string.Create(count, share, (digits, seed) =>
+        {
+            for (var i = 0; i < digits.Length; i++)
+                digits[i] = (char)('0' + ((int)(seed * 997) + 37 * i) % 10);
+        });
 
     private void doubleBtn()
     {
-        if (IsVideoBlocked || isDoubled)
-            return;
-        // A refused video leaves the last press's listener behind: one listener, one payout.
-        Hub.RemoveListener(UIConfig.RewardedVideo_CallBack, DoubleAward);
-        Hub.AddListener(UIConfig.RewardedVideo_CallBack, DoubleAward);
-        Hub.SendEvent(UIConfig.RewardedVideo_Show);
+        if (!VideoClaim.IsBlocked && !isDoubled)
+            doubling?.Ask();
     }
 
     private void DoubleAward()
     {
-        Hub.RemoveListener(UIConfig.RewardedVideo_CallBack, DoubleAward);
         if (isDoubled)
             return;
         isDoubled = true;

@@ -69,7 +69,7 @@ public sealed partial class PlotManager
 
     private static PlayerCreateData MateRecord(RoleData role, List<PlayerData_BagProp?> worn)
     {
-        var level = role.LevelArgsDic[Math.Max(role.Level, 1)];
+        var level = role.LevelData;
         var (melee, meleeLevel) = ClientHandler.WeaponOf(worn.ElementAtOrDefault((int)Equ_PosType.Melee), role.StaticArgs.ColdWeaponId);
         var (gun, gunLevel) = ClientHandler.WeaponOf(worn.ElementAtOrDefault((int)Equ_PosType.Weapon1), Define.DefaultWeaponName);
         var (secondGun, secondGunLevel) = ClientHandler.WeaponOf(worn.ElementAtOrDefault((int)Equ_PosType.Weapon2), "");

@@ -67,7 +67,7 @@ public static partial class Util
 
     public static bool IsNumber(string strNumber) => strNumber.All(char.IsAsciiDigit);
 
-    public static string HashToMD5Hex(string sourceStr) => Convert.ToHexStringLower(MD5.HashData(UTF8ToBytes(sourceStr)));
+    public static string HashToMD5Hex(string sourceStr) => Tools.MD5(sourceStr);
 
     public static string md5(string source) => HashToMD5Hex(source);
 
@@ -92,8 +92,7 @@ public static partial class Util
 
     public static Vector3 GetXZProj(Vector3 vec3) => vec3.Flat;
 
-    public static Vector3 V3RotateAround(Vector3 origin, Vector3 point, Vector3 axis, float angle) =>
-        point + Quaternion.Around(axis, angle).Apply(origin - point);
+    public static Vector3 V3RotateAround(Vector3 origin, Vector3 point, Vector3 axis, float angle) => Tools.V3RotateAround(origin, point, axis, angle);
 
     public static Listeners<bool> ToggleEventDelegate(Action<bool> handler)
     {

@@ -21,8 +21,12 @@ public sealed class BattleScreenTests : ArenaTest
         Assert.Equal(Data.rankHonorAdd["GrabPoints"][1], User.Exp - honour);
         Assert.Equal(("x120", 1, 1), (screen.GoldNum.Text, User.GetAchievementNum(Define.A_Win_GrabPoints), screen.ranking));
         Assert.Equal([User.Name, "Rival 1"], screen.Node.AllBelow<UIBalanceRankItem>().Select(row => row.Name.Text));
+        // A video that never pays leaves nothing behind the screen.
+        Events.RemoveAllListener(UIConfig.RewardedVideo_Show);
+        Click("Double");
         Click("Leave");
         Until(() => Scenes.Current?.Index == Define.SceneId_Loading);
+        Assert.True(Events.GetEventNum(UIConfig.RewardedVideo_CallBack));
     }
 
     [Fact]

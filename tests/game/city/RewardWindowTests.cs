@@ -255,6 +255,8 @@ public sealed class RewardWindowTests : GameTest
         Click("Settings/Panel/Body/Automatic");
         Seconds(0.2f);
         Assert.Equal((1, 0.2f, 0.2f), (Preferences.Integer(SaveKeys.EmitMode), settings.HP_Img.Alpha, settings.DIS_Img.Alpha));
+        // A switch that is off must not keep its knob lit on the side that says on.
+        Assert.Equal((0.2f, 0f), (settings.Automatic_Img.Alpha, settings.Automatic_Img.Node.Children.Single().Need<Picture>().Alpha));
         Click("Target/HP");
         Click("Settings/Panel/Body/Automatic");
         Click("Target/HP");

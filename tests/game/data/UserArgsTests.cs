@@ -105,6 +105,11 @@ public sealed class UserArgsTests : GameTest
         }
         var first = User.myChaSubType.myChaType[0];
         Assert.Equal((2, true, false), (User.GetChaStart(0), first.Task1, first.Task2));
+
+        // A call that names no star still finds a chapter total that the tables have since lowered to what is earned.
+        Data.ChaTypeList[0] = new ChaType { Task1 = 1, Task2 = 2, Task3 = 6 };
+        User.SetSubTask(0, 0, 3);
+        Assert.Equal((2, true), (User.GetChaStart(0), first.Task2));
     }
 
     [Fact]

@@ -123,6 +123,79 @@ public sealed class LanHostTests : GameTest
         Assert.True(Vector3.Distance(player.go.Position, place) < 0.1f, $"It stands at {player.go.Position}.");
     }
 
+    [Fact]
+    public void TheRollCallWaitsForEveryoneStillThereAndAGuestThatLeftWithoutAFighterHoldsItBackNoLonger()
+    {
+        var rollCalls = 0;
+        Events.AddListener(Define.Net_FightingInfo_EatingChicken_Start, () => rollCalls++);
+        EnterMatch();
+        Pause(4);
+        Assert.Equal(0, rollCalls);
+
+        guest.Dispose();
+        Wait(() => Lobby.PlayerCount == 1, "the guest to go");
+        Wait(() => rollCalls > 0, "the roll call");
+        Pause(4);
+        Assert.Equal(1, rollCalls);
+    }
+
+    [Fact]
+    public void AGuestKilledOnTheHostDiesOnceThoughItThenAsksToBeCountedDead()
+    {
+        var player = EnterMatch();
+        guest.Send(WLanGamePlayer.CmdInstRole, player.Id, (Data.RoleDataList[0].PrefabName, player.Id, true, true, (short)0, new ProfileBlock(Lobby.playerData)));
+        Wait(() => player.go != null, "the guest's fighter");
+        var deaths = 0;
+        Events.AddListener<NetId>(Define.NetIntoDie, id => deaths += id == player.Id ? 1 : 0);
+
+        player.Fighter!.SetHP(-1);
+        guest.Send(WLanGamePlayer.CmdClearClientHP, player.Id, default);
+        guest.Send(WLanGamePlayer.CmdIningJS, player.Id, default);
+        Wait(() => player.IningJS, "the guest's request");
+        Pause(1);
+
+        Assert.Equal(1, deaths);
+    }
+
+    [Fact]
+    public void ACardShowsOnlyRolesAndWeaponsOfTheTablesAndEverySlotsFigureHasACellOfItsOwn()
+    {
+        var slot = Lobby.roomPlayerList.Find(slot => !slot.IsOwn)!;
+        var card = slot.lobbyPlayerUI!;
+        var role = Data.RoleDataDic.Values.ElementAt(1);
+        guest.Send(LobbyPlayer.CmdInfo, guest.Own!.Value, (0, "Mallory", "../Role/Prefabs/10001", "no such gun", 1));
+        Pause(2);
+        Assert.Equal("", card.roleName.Text);
+        Assert.True(card.melee.Sprite == null && card.gun.Sprite == null);
+
+        guest.Send(LobbyPlayer.CmdInfo, guest.Own!.Value, (role.ID, "Mallory", role.StaticArgs.ColdWeaponId, "M9", 1));
+        Pause(1);
+        Assert.Equal((role.Name, "Mallory"), (card.roleName.Text, card.playerName.Text));
+        Assert.NotNull(card.melee.Sprite);
+        Assert.NotNull(card.gun.Sprite);
+
+        var cells = Lobby.roomPlayerList.ConvertAll(each => each.lobbyPlayerUI!.figure.Region);
+        Assert.Equal([.. Lobby.roomPlayerList.Select(each => ModelManager.Instance.GetRect(ModelManager.FirstLobbyCell + each.Number))], cells);
+        Assert.Equal(2, cells.Distinct().Count());
+    }
+
+    [Fact]
+    public void TheWayBackToTheCityEndsTheFightWhileTheRegistryStillHoldsItAndRunsAtFullSpeed()
+    {
+        EnterMatch();
+        var fight = FightingObjectsManager.Instance;
+        int? fightersAtTheEnd = null;
+        Events.AddListener(Define.EvtId_EndFighting, () => fightersAtTheEnd ??= fight.PlayerList.Count);
+        Clock.Scale = 0.5f;
+
+        Lobby.ReturnEveryoneToLobby();
+        Wait(() => Scenes.Current?.Name == LobbyManager.CitySceneName && fightersAtTheEnd != null, "the city");
+        Ticks();
+
+        Assert.True(fightersAtTheEnd > 0, "The fight ended after the registry had let its fighters go.");
+        Assert.Equal((0, 1f), (fight.PlayerList.Count, Clock.Scale));
+    }
+
     /// <summary>Both ready, the host starts, and the guest reports the match's scene loaded and itself ready to fight.</summary>
     private WLanGamePlayer EnterMatch()
     {

@@ -131,8 +131,11 @@ public sealed class MonsterTests : ArenaTest
         var warden = Spawn("Warden", new(0, 0, 12), record => record.AttackRate = 1000);
         var brain = (AI_Enemy_E)warden.enemyController;
         Seconds(4);
+        Vector3? warnedAt = null;
+        warden.playSound += (name, place) => warnedAt = name == brain.enemyskills[0].reayAttackAudio ? place.Position : warnedAt;
 
         brain.Attack1(0);
+        Assert.Equal(prey.myPos.Plan, warnedAt?.Plan);
         Seconds(AI_Enemy_E.Fuse - 0.1f);
         Assert.Equal(0, Wounds);
         Seconds(0.2f);

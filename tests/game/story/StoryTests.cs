@@ -41,6 +41,15 @@ public sealed class StoryTests : GameTest
     }
 
     [Fact]
+    public void ATipWithoutAControlHoldsItsRowAndBreaksNothing()
+    {
+        Play(0, "0,Rookie,MainRole", "25,Wave", "5");
+        Seconds(1);
+
+        Assert.Equal((1, false, false), (Script.currEvenIndex, Script.IsHalted, Script.IsWon));
+    }
+
+    [Fact]
     public void ATipWaitsForItsOwnControlAndTheEndWaitsForTheSpawning()
     {
         Play(0, "0,Rookie,MainRole", "25,Drink", "26,Shambler#3,Goal,2", "5");
@@ -100,8 +109,26 @@ public sealed class StoryTests : GameTest
         Assert.True(Result.isWin);
         Assert.Equal(Language.Instance.GetText("Story_Cleared"), Result.tips1.Text);
         Assert.Equal([true, true, false], Result.StartList.Select(star => star.Usable));
+        Assert.Equal(($"{Script.ptd.times}", "0", "0"), (Result.TimeNum.Text, Result.KillNum.Text, Result.DeadNum.Text));
         Assert.True(Result.NextBtn.Node.Active || Data.ChaSubDic[1].Count == 1);
         Assert.True(Result.ReturnBtn.Node.Active);
+    }
+
+    [Fact]
+    public void AKeyStillTappedForTheLastLineDoesNotSkipTheResult()
+    {
+        Play(1, "0,,MainRole", "5");
+        Until(() => Result.isWin && Result.ReturnBtn.Node.ActiveInTree, 8);
+        var stage = Scenes.Current;
+
+        InputQueue.Tap(Key.Escape);
+        Ticks(5);
+        Assert.True(Result.Bg.ActiveInTree);
+        Assert.Same(stage, Scenes.Current);
+
+        Seconds(1);
+        InputQueue.Tap(Key.Escape);
+        Until(() => Scenes.Current != stage, 10);
     }
 
     [Fact]
@@ -207,12 +234,14 @@ public sealed class StoryTests : GameTest
         Seconds(3);
         Assert.Equal([true, true, false], rows.Select(row => row.isReach));
         Assert.Equal(["8/3", "8/6", "8/9"], rows.Select(row => row.TaskNum.Text));
+        Assert.Equal([true, true, false], rows.Select(row => row.claimable!.Active));
         rows[0].AddReceive();
         rows[0].AddReceive();
         rows[2].AddReceive();
 
         Assert.Equal(gems + Data.ChaTypeList[0].Reward1, RecorderCenter.Instance.GetGem());
         Assert.Equal((true, false), (User.myChaSubType.myChaType[0].isComplete1, User.myChaSubType.myChaType[0].isComplete3));
+        Assert.Equal([false, true, false], rows.Select(row => row.claimable!.Active));
         Assert.Equal("第3章", World.First<ChaWindow>()!.SubNum.Text);
         Assert.Equal(2, World.First<ChaWindow>()!.systemSubType!.SubID);
     }

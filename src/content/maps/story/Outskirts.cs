@@ -11,7 +11,7 @@ public static class Outskirts
     public static StoryArea Campsite { get; } = new("Campsite", (-24, -75, 24, -25))
     {
         Entry = (0, -66),
-        Middle = (0, -50),
+        Middle = (0, -58),
         Goal = (0, -32),
         Lairs = [(-17, -40), (15, -36), (-5, -29), (18, -62)],
     };

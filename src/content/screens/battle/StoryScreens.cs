@@ -12,6 +12,9 @@ internal static class StoryScreens
     private const float ResultWidth = 1040;
     private const float StarSize = 120;
 
+    // A player still tapping Enter through the last lines of a level does not also skip past its result.
+    private const float ResultSettle = 0.8f;
+
     /// <summary>A picture for each kind of star task, since the task's caption comes in one language only.</summary>
     private static readonly string[] TaskIcons = ["star", "flag", "clock", "people", "skull", "skull", "star"];
 
@@ -30,9 +33,9 @@ internal static class StoryScreens
         clock.AddPlate("Plate");
         clock.AddIcon("Icon", "clock", 40).Pin(Anchor.Left, 16).Tinted(Theme.Muted);
         var seconds = clock.AddTitle("Seconds", "0", 44).Cover(64, 0, 16, 0).Tinted(Theme.Text).Verbatim();
-        // The goal comes in one language only, so a picture of holding out stands before it.
+        // A picture of holding out stands before the goal.
         var goal = hud.AddTitle("Goal", "", Theme.HeadingSize).Pin(Anchor.Top, 24, BattleHud.Edge + 84, 360, 48)
-            .Aligned(Anchor.Left).Outlined().Tinted(Theme.Amber).Verbatim();
+            .Aligned(Anchor.Left).Outlined().Tinted(Theme.Amber).Verbatim().Glossed();
         goal.AddIcon("Hold", "shield", 40).Pin(Anchor.Left, -52).Tinted(Theme.Amber);
         hud.Add(new FilmType { timesText = seconds, clockFrame = clock, tick = goal });
     }
@@ -52,11 +55,12 @@ internal static class StoryScreens
         slide.Rect.Offset = new(0, -DialogueHeight - 80);
         var tween = slide.Add(new PreparedTween { Channel = WidgetTweens.Offset, To = default, Seconds = 0.35f, Ease = Ease.SteepOut });
         var box = slide.AddPanel("Panel").Pin(Anchor.Bottom, 0, 40, DialogueWidth, DialogueHeight);
+        // Nobody's name shows while the empty box slides in: each line shows those who speak it.
         var own = DataCenter.Instance.m_UserArgs.Name is { Length: > 0 } name ? name : Theme.Words("Story_You");
         var leftName = box.AddTitle("LeftName", own, Theme.HeadingSize)
-            .Pin(Anchor.TopLeft, 32, -28, 360, 48).Aligned(Anchor.Left).Outlined().Tinted(Theme.Own).Verbatim();
+            .Pin(Anchor.TopLeft, 32, -28, 360, 48).Aligned(Anchor.Left).Outlined().Tinted(Theme.Own).Verbatim().Hidden();
         var rightName = box.AddTitle("RightName", "", Theme.HeadingSize)
-            .Pin(Anchor.TopRight, 32, -28, 360, 48).Aligned(Anchor.Right).Outlined().Tinted(Theme.Amber).Verbatim();
+            .Pin(Anchor.TopRight, 32, -28, 360, 48).Aligned(Anchor.Right).Outlined().Tinted(Theme.Amber).Verbatim().Hidden();
         var line = box.AddParagraph("Dialog", "", 32).Cover(40, 36, 40, 56).Aligned(Anchor.TopLeft).Verbatim();
         var hint = box.AddGroup("Hint").Pin(Anchor.BottomRight, 32, 12, 420, 36).AsRow(8, Anchor.Right);
         hint.AddKeyCap("Enter", "Enter");
@@ -92,7 +96,7 @@ internal static class StoryScreens
         var head = panel.AddGroup("Head").AlongTop(120, 24).AsRow(20, Anchor.Centre);
         var flag = head.AddIcon("Flag", "flag", 80).Tinted(Theme.Amber);
         var skull = head.AddIcon("Skull", "skull", 80).Tinted(Theme.Danger).Hidden();
-        var title = head.AddTitle("Title", Theme.Words("Story_Cleared"), Theme.HugeSize).Sized(0, 96).FitWidth().Tinted(Theme.Text);
+        var title = head.AddTitle("Title", Theme.Words("Story_Cleared"), Theme.HugeSize).Sized(0, 96).FitWidth().Tinted(Theme.Text).Glossed();
         var failed = panel.AddNote("Failed", Theme.Words("Story_Failed")).AlongTop(32, 128).Hidden();
 
         var level = DataCenter.Instance.m_GameArgs.thisSub;
@@ -105,7 +109,7 @@ internal static class StoryScreens
             var line = stars.AddWell($"Task{i + 1}").Sized(0, 116);
             toggles.Add(line.AddStar("Star", 96).Pin(Anchor.Left, 16));
             line.AddIcon("Kind", TaskIcons.ElementAtOrDefault(kinds[i]) ?? "star", 48).Pin(Anchor.Left, 132).Tinted(Theme.Muted);
-            captions.Add(line.AddText("Caption", "", Theme.HeadingSize).Cover(200, 0, 24, 0).Aligned(Anchor.Left).Verbatim());
+            captions.Add(line.AddText("Caption", "", Theme.HeadingSize).Cover(200, 0, 24, 0).Aligned(Anchor.Left).Verbatim().Glossed());
         }
 
         var counters = panel.AddGroup("Counters").AlongTop(96, 560, 48).AsRow(16, Anchor.Centre);
@@ -116,15 +120,15 @@ internal static class StoryScreens
         var cells = panel.AddGroup("Rewards").Pin(Anchor.BottomLeft, 48, 40, 360, 88).AsRow(12);
         var cell = cells.AddWell("Cell").Sized(240, 88);
         var icon = cell.AddPicture("Icon").Pin(Anchor.Left, 12, 0, 64, 64);
-        var cellName = cell.AddNote("Name").Pin(Anchor.TopLeft, 88, 10, 140, 28).Aligned(Anchor.Left).Verbatim();
+        var cellName = cell.AddNote("Name").Pin(Anchor.TopLeft, 88, 10, 140, 28).Aligned(Anchor.Left).Verbatim().Glossed();
         var cellNum = cell.AddTitle("Num", "", Theme.HeadingSize).Pin(Anchor.BottomLeft, 88, 6, 140, 44).Aligned(Anchor.Left).Tinted(Theme.Gold).Verbatim();
         var chosen = cell.AddShape("Sele", Shapes.Frame, Theme.Amber).Hidden();
         cell.Node.Add(new PropButton { myBtn = cell.Node.Add(new Button { Reacts = false }), Icon = icon, Name = cellName, Num = cellNum, Sele = chosen.Node });
 
         var buttons = panel.AddGroup("Buttons").Pin(Anchor.BottomRight, 48, 40, 760, 88).AsRow(16, Anchor.Right);
         var twice = buttons.AddButton("Double", Theme.Words("Battle_Double"), ButtonKind.Special, "video").Sized(280, 88);
-        var back = buttons.AddButton("Return", Theme.Words("Battle_Leave"), ButtonKind.Plain, "home").Sized(240, 88).OnKey(Key.Escape);
-        var next = buttons.AddButton("Next", Theme.Words("Story_Next"), ButtonKind.Main, "next").Sized(200, 88).OnKey(Key.Enter);
+        var back = buttons.AddButton("Return", Theme.Words("Battle_Leave"), ButtonKind.Plain, "home").Sized(240, 88).OnKey(Key.Escape, ResultSettle);
+        var next = buttons.AddButton("Next", Theme.Words("Story_Next"), ButtonKind.Main, "next").Sized(200, 88).OnKey(Key.Enter, ResultSettle);
         root.Add(new FilmGameOver
         {
             Bg = backdrop.Node,
@@ -133,7 +137,7 @@ internal static class StoryScreens
             NextBtn = next,
             ReturnBtn = back,
             DoubleBtn = twice,
-            DoubleBtnText = twice.Caption(),
+            DoubleBtnText = twice.Caption().Glossed(),
             StartList = toggles,
             StartTips = captions,
             myAni = fade,
@@ -152,6 +156,7 @@ internal static class StoryScreens
         var well = row.AddWell(textId).Sized(304, 96);
         well.AddIcon("Icon", icon, 48).Pin(Anchor.Left, 20).Tinted(Theme.Muted);
         well.AddNote("Caption", Theme.Words(textId)).Pin(Anchor.TopLeft, 84, 8, 180, 28).Aligned(Anchor.Left);
-        return well.AddTitle("Num", "0", 44).Pin(Anchor.BottomLeft, 84, 4, 180, 52).Aligned(Anchor.Left).Verbatim();
+        // A level left before its end is not counted, and shows so.
+        return well.AddTitle("Num", "–", 44).Pin(Anchor.BottomLeft, 84, 4, 180, 52).Aligned(Anchor.Left).Verbatim();
     }
 }

@@ -89,10 +89,11 @@ public static class ChapterScreens
         marker.Rect.Pivot = Anchor.Bottom;
 
         var detail = root.AddPanel("Level").Pin(Anchor.BottomLeft, Theme.Edge, Theme.Edge, 1100, 460);
-        var caption = detail.AddGroup("Caption").AlongTop(96, 24, 32);
+        // The caption slides in from the left onto its place; the inner group's resting offset is none.
+        var caption = detail.AddGroup("Caption").AlongTop(96, 24, 32).AddGroup("Slide").Cover();
         caption.Rect.Offset = new(-60, 0);
         var slide = caption.Add(new PreparedTween { Channel = WidgetTweens.Offset, To = default, Seconds = 0.4f, Ease = Ease.SteepOut });
-        var number = caption.AddTitle("SubNum", "", Theme.HeadingSize).AlongLeft(200).Aligned(Anchor.Left).Tinted(Theme.Amber).Verbatim();
+        var number = caption.AddTitle("SubNum", "", Theme.HeadingSize).AlongLeft(200).Aligned(Anchor.Left).Tinted(Theme.Amber).Verbatim().Glossed();
         var levelName = caption.AddTitle("SubName", "", Theme.TitleSize).Cover(210, 0, 0, 0).Aligned(Anchor.Left).Verbatim();
         var tasks = detail.AddGroup("Tasks").Cover(32, 136, 32, 128).AsColumn(12);
         List<SubTaskGrid> lines = [];
@@ -100,7 +101,7 @@ public static class ChapterScreens
         {
             var line = tasks.AddWell($"Task{i + 1}").Sized(0, 72);
             var star = line.AddStar("Star", 56).Pin(Anchor.Left, 12);
-            var text = line.AddText("Text", "", Theme.BodySize).Cover(88, 0, 16, 0).Aligned(Anchor.Left).Verbatim();
+            var text = line.AddText("Text", "", Theme.BodySize).Cover(88, 0, 16, 0).Aligned(Anchor.Left).Verbatim().Glossed();
             lines.Add(line.Node.Add(new SubTaskGrid { Start = star, TaskText = text }));
         }
         var play = detail.AddButton("Play", Theme.Words("Story_Play"), ButtonKind.Main, "play").Sized(320, 88)
@@ -174,6 +175,9 @@ public static class ChapterScreens
         var number = plate.AddTitle("Num", "", Theme.HeadingSize).Sized(RewardRowWidth, 40).Tinted(Theme.Gem).Verbatim();
         var claim = plate.Clickable();
         var stamp = plate.AddIcon("Claimed", "check", 96).Tinted(Theme.Good).Hidden();
+        // A reached goal looks much like one still ahead; this says that its gems wait to be taken.
+        var ready = plate.AddHalo("Ready").Cover(-6).Hidden();
+        ready.AddTag("Tag", Theme.Words("CityClaim"), Theme.Amber).Astride(Anchor.Top);
         var badge = row.AddGroup("Goal").Pin(Anchor.Top, 0, 0, RewardRowWidth, 72);
         var pointOff = badge.AddShape("Point1", Shapes.Disc, Theme.Steel).Pin(Anchor.Left, 0, 0, 24, 24);
         var pointOn = pointOff.AddShape("Point2", Shapes.Disc, Theme.Gold).Cover(4).Hidden();
@@ -191,6 +195,7 @@ public static class ChapterScreens
             StartNum = badge,
             Start = star,
             TaskNum = count,
+            claimable = ready.Node,
         });
     }
 }

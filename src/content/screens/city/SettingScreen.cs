@@ -66,10 +66,11 @@ public static class SettingScreen
         return (row.Clickable(), caption, says);
     }
 
-    /// <summary>Bright while the setting is on, faint while it is off.</summary>
+    /// <summary>Bright with its knob on the right while the setting is on; faint with the knob on the left while it is off.</summary>
     private static Picture AddSwitch(Button row)
     {
         var track = row.Node.AddShape("Switch", Shapes.Pill, Theme.Ink).Pin(Anchor.Right, 32, 0, 104, 52);
+        track.AddShape("Knob", Shapes.Disc, Theme.Muted).Pin(Anchor.Left, 7, 0, 38, 38);
         var on = track.AddShape("On", Shapes.Pill, Theme.Amber).Cover(3);
         on.AddShape("Knob", Shapes.Disc, Theme.Text).Pin(Anchor.Right, 4, 0, 38, 38);
         return on;

@@ -101,6 +101,9 @@ public static class Placing
         /// <summary>The key clicks it, while nothing covers it.</summary>
         public T OnKey(Key key) => piece.With(rect => rect.Node.Add(new KeyShortcut { Key = key }));
 
+        /// <summary>The key clicks it, while nothing covers it, once it has been shown for so many seconds.</summary>
+        public T OnKey(Key key, float settle) => piece.With(rect => rect.Node.Add(new KeyShortcut { Key = key, Settle = settle }));
+
         /// <summary>Lays its children out from left to right, gathered towards a spot.</summary>
         public T AsRow(float gap = 16, Vector2? align = null, Margins padding = default, bool fill = false) =>
             piece.LaidOut(new LineLayout { Gap = gap, Align = align ?? Anchor.Left, Padding = padding, FillsAcross = fill });
@@ -147,5 +150,19 @@ public static class Placing
     {
         (label.Markup, label.Capitals) = (false, false);
         return label;
+    }
+
+    /// <summary>A text that the rules write in the game's own Chinese, shown in the player's language where the table has it.</summary>
+    public static Label Glossed(this Label original)
+    {
+        var own = original.AddGroup("Gloss").Add(new Label
+        {
+            Size = original.Size, Colour = original.Colour, Face = original.Face, Capitals = original.Capitals, Spacing = original.Spacing,
+            Wraps = original.Wraps, Align = original.Align, Outline = original.Outline, OutlineColour = original.OutlineColour,
+        });
+        own.Rect.Shrinks = original.Rect.Shrinks;
+        own.Enabled = false;
+        original.Node.Add(new Gloss { Original = original, Own = own });
+        return original;
     }
 }

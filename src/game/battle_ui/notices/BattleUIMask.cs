@@ -23,9 +23,12 @@ public sealed class BattleUIMask : BattlePanel
             MaskSetActive(name, active);
     }
 
+    /// <summary>Shows the tip of the mask of that name; a name without a mask has no tip to show.</summary>
     public void OpenTips(string name)
     {
-        TipsGo = MaskDic[name].Node.Children[0];
+        if (MaskDic.GetValueOrDefault(name)?.Node.Children.FirstOrDefault() is not { } tip)
+            return;
+        TipsGo = tip;
         TipsGo.Active = true;
     }
 

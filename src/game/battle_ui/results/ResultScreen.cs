@@ -15,6 +15,7 @@ public abstract class ResultScreen : BattlePanel
     /// <summary>The player's place from 1; 0 until it is known, or when the player is in no list.</summary>
     public int ranking { get; protected set; }
 
+    private VideoClaim? doubling;
     private int gemsAtStart;
     private int goldAtStart;
     private bool isShown;
@@ -36,12 +37,13 @@ public abstract class ResultScreen : BattlePanel
     protected override void removeEventListener()
     {
         base.removeEventListener();
-        Hub.RemoveListener(UIConfig.RewardedVideo_CallBack, doubleAward);
+        doubling?.Drop();
     }
 
     protected override void bindUIListener()
     {
         UIEventListener.Get(LeaveBtn).onClick = _ => moveCity();
+        doubling = new(doubleAward);
         (gemsAtStart, goldAtStart) = (RecorderCenter.Instance.GetGem(), RecorderCenter.Instance.GetGold());
     }
 
@@ -109,18 +111,13 @@ public abstract class ResultScreen : BattlePanel
 
     private void doubleBtn()
     {
-        if (IsVideoBlocked || isLeaving)
-            return;
-        // A refused video may have left the last press's listener behind.
-        Hub.RemoveListener(UIConfig.RewardedVideo_CallBack, doubleAward);
-        Hub.AddListener(UIConfig.RewardedVideo_CallBack, doubleAward);
-        Hub.SendEvent(UIConfig.RewardedVideo_Show);
+        if (!VideoClaim.IsBlocked && !isLeaving)
+            doubling?.Ask();
     }
 
     private void doubleAward()
     {
         Log.Info(DoubleAwardLogLine);
-        Hub.RemoveListener(UIConfig.RewardedVideo_CallBack, doubleAward);
         Player.DoubleSettlementAward();
         moveCity();
     }

@@ -17,13 +17,7 @@ public sealed class FactoryWindow_PropList : BagList<FactoryWindow_PropTypeGrid,
 
     protected override Equ_SeleType[] Kinds => Listed;
 
-    public void SeleWeaponGrid(FactoryWindow_WeaponGridBtn button)
-    {
-        if (!myBagProp.Exists())
-            Sele.Active = true;
-        myBagProp = button;
-        Sele.SetParent(button.Node, keepWorldPose: false);
-    }
+    public void SeleWeaponGrid(FactoryWindow_WeaponGridBtn button) => PutFrameOn(button);
 
     public void CancelSele(bool IsCancel) => Sele.Active = !IsCancel;
 

@@ -61,6 +61,15 @@ public abstract class BagList<TTab, TButton> : ListeningPanel where TTab : KindT
         Sele.SetParent(button?.Node ?? SeleParent, keepWorldPose: false);
     }
 
+    /// <summary>Moves the frame onto a button, showing it if it marked none before; it keeps its visibility otherwise.</summary>
+    protected void PutFrameOn(TButton button)
+    {
+        if (!myBagProp.Exists())
+            Sele.Active = true;
+        myBagProp = button;
+        Sele.SetParent(button.Node, keepWorldPose: false);
+    }
+
     protected void Build()
     {
         if (built)
@@ -94,7 +103,7 @@ public abstract class BagList<TTab, TButton> : ListeningPanel where TTab : KindT
     protected override void SwitchedOn()
     {
         if (RestFromRight is { } gap)
-            Node.TweenX(Screen.Width - Node.Rect.Width / 2 - gap, SlideSeconds).Eased(Ease.InOut);
+            Node.TweenX(Screen.Width - Node.Rect.Width / 2 - gap, SlideSeconds).Eased(Ease.OvershootBoth);
     }
 
     protected override void SwitchedOff()

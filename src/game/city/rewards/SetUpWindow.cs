@@ -175,7 +175,13 @@ public sealed class SetUpWindow : BaseUI
         Fade(DIS_Img, Automatic && !HP);
     }
 
-    private static void Fade(Picture image, bool on) => image.TweenAlpha(on ? On : Off, FadeSeconds);
+    private static void Fade(Picture image, bool on)
+    {
+        image.TweenAlpha(on ? On : Off, FadeSeconds);
+        // What rides on the image, a switch's knob, shows only while on: a bright knob on a faint switch reads as on.
+        foreach (var rider in image.Node.Children)
+            rider.Get<Picture>()?.TweenAlpha(on ? On : 0, FadeSeconds);
+    }
 
     private static void Say(Label caption, Label? translation, string text)
     {

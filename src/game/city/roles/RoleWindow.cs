@@ -19,6 +19,8 @@ public sealed class RoleWindow : BaseUI, UIWindow
 
     public RoleWindow_RoleGridBtn? ManJiShiYong_Grid { get; private set; }
 
+    private VideoClaim? trialVideo;
+
     private static UserArgs User => DataCenter.Instance.m_UserArgs;
 
     /// <summary>Sets the camp's red dot to the number of roles marked new, however they came.</summary>
@@ -60,12 +62,8 @@ public sealed class RoleWindow : BaseUI, UIWindow
     /// <summary>Asks for a rewarded video, after which the trial role goes into the next battle.</summary>
     public void maxExperienceBtn()
     {
-        if (!EventCenter.Instance.GetEventNum(Settings.Current.VideoSlotId))
-            return;
-        // A video that never paid out left its handler behind; one handler, so that one video pays once.
-        StopWaitingForVideo();
-        EventCenter.Instance.AddListener(UIConfig.RewardedVideo_CallBack, maxExperience);
-        EventCenter.Instance.SendEvent(UIConfig.RewardedVideo_Show);
+        if (!VideoClaim.IsBlocked)
+            (trialVideo ??= new(maxExperience)).Ask();
     }
 
     public void maxExperience()
@@ -90,5 +88,5 @@ public sealed class RoleWindow : BaseUI, UIWindow
 
     protected override void Destroyed() => StopWaitingForVideo();
 
-    private void StopWaitingForVideo() => EventCenter.Instance.RemoveListener(UIConfig.RewardedVideo_CallBack, maxExperience);
+    private void StopWaitingForVideo() => trialVideo?.Drop();
 }

@@ -23,13 +23,7 @@ public sealed class WarehouseWindow_PropList : BagList<WarehouseWindow_PropTypeG
         Build();
     }
 
-    public void SeleWeaponGrid(WarehouseWindow_EquGridBtn tile)
-    {
-        if (!myBagProp.Exists())
-            Sele.Active = true;
-        myBagProp = tile;
-        Sele.SetParent(tile.Node, keepWorldPose: false);
-    }
+    public void SeleWeaponGrid(WarehouseWindow_EquGridBtn tile) => PutFrameOn(tile);
 
     /// <summary>A second tap on the picked tile lets go of it, and a third picks it again.</summary>
     public void IsSeleGridID(WarehouseWindow_EquGridBtn tile, PlayerData_BagProp prop)

@@ -3,6 +3,8 @@ namespace Holdout.Game;
 // Progress through the story. "Cha" is a chapter and "Sub" one of its levels; star tasks are numbered 0 to 2.
 public sealed partial class UserArgs
 {
+    private const int StarsPerLevel = 3;
+
     /// <summary>Chapter 0 is the tutorial, and is over once chapter 1 has opened.</summary>
     public bool isCompleteTutorial => GteSubType(1, 0) is not null;
 
@@ -39,7 +41,8 @@ public sealed partial class UserArgs
     public void SetSubTask(int ChaIndex, int SubIndex, int Index)
     {
         var level = mySubDic[ChaIndex][SubIndex];
-        if (!Raise(Index, ref level.Task1, ref level.Task2, ref level.Task3))
+        // A star already earned changes nothing; an index that names no star still looks at the chapter's totals.
+        if (Index is >= 0 and < StarsPerLevel && !Raise(Index, ref level.Task1, ref level.Task2, ref level.Task3))
             return;
         var totals = Data.ChaTypeList[ChaIndex];
         SetChaTask(ChaIndex, Array.IndexOf([totals.Task1, totals.Task2, totals.Task3], GetChaStart(ChaIndex)));

@@ -13,6 +13,8 @@ public sealed partial class FightingObjectsManager
     private const float LeastWeakestRange = 20;
     private const float GrenadeWatchRange = 15;
     private const int Leaders = 3;
+    private const float FarthestPlayer = 9999;
+    private const float FarthestLeader = 999;
 
     private readonly List<OrvCharacter> crowd = [];
 
@@ -67,10 +69,11 @@ public sealed partial class FightingObjectsManager
         return best;
     }
 
+    /// <summary>The nearest player that can be hurt, within <see cref="FarthestPlayer"/>; the later one of two as near.</summary>
     public OrvPlayer? GetNearestPlayer(Vector3 p, int RanksIndex)
     {
         OrvPlayer? nearest = null;
-        var best = float.MaxValue;
+        var best = FarthestPlayer;
         foreach (var player in PlayerList)
         {
             if (CanBeHurt(player) && !player.IsInTeam(RanksIndex) && Distance(player, p) <= best)
@@ -122,11 +125,11 @@ public sealed partial class FightingObjectsManager
         return count;
     }
 
-    /// <summary>The nearest of the three leaders.</summary>
+    /// <summary>The nearest of the three leaders, within <see cref="FarthestLeader"/>.</summary>
     public OrvPlayer? GetTop3Player(OrvPlayer finder)
     {
         OrvPlayer? nearest = null;
-        var best = float.MaxValue;
+        var best = FarthestLeader;
         for (var place = 0; place < Math.Min(Leaders, KiiList.Count); place++)
         {
             if (GetPlayerByGuid(KiiList[place].PlayerGuid) is { IsAlive: true } leader && Distance(leader, finder.myPos) is var d and > 0 && d < best)

@@ -7,7 +7,6 @@ public sealed partial class LobbyManager
 
     private const int MatchMapIndex = 1;
     private const string MatchMapId = "1002";
-    private const string FallbackGun = "M9";
     private const float SetUpSeconds = 1;
 
     public PlayerCreateData playerData { get; private set; } = new();
@@ -38,34 +37,14 @@ public sealed partial class LobbyManager
     public void InitPlayerData()
     {
         var role = PlayedRole;
-        var (row, stats) = (role.StaticArgs, User.experienceRoleID != 0 ? role.LevelArgsDic[role.MaxLevel] : role.LevelData);
-        var (gun, gunLevel) = MainGun();
-        playerData = new()
-        {
-            RoleId = row.Id,
-            Name = User.Name,
-            AIId = -1,
-            Level = User.Lv,
-            ColdWeaponId = row.ColdWeaponId,
-            ColdWeaponLvl = 1,
-            HotWeaponId1 = gun,
-            HotWeaponLvl1 = gunLevel,
-            HotWeaponLvl2 = 1,
-            Hp = stats.Hp,
-            MoveSpeed = stats.MoveSpeed,
-            RunSpeed = stats.RunSpeed,
-            Power = stats.Power,
-            Fitness = stats.Fitness,
-            FitRecovery = stats.FitRecovery,
-            Defense = stats.Defense,
-            Dodge = stats.Dodge,
-            Hit = stats.Hit,
-            Crit = stats.Crit,
-            DrugNum = row.DrugNum,
-            DrinkNum = row.DrinkNum,
-            GrenadeNum = row.GrenadeNum,
-            DeadAnim = row.DeadAnim,
-        };
+        var stats = User.experienceRoleID != 0 ? role.LevelArgsDic[role.MaxLevel] : role.LevelData;
+        playerData = ClientHandler.Stats(role.StaticArgs, stats);
+        (playerData.Name, playerData.Level) = (User.Name, User.Lv);
+        (playerData.ColdWeaponId, playerData.ColdWeaponLvl) = (role.StaticArgs.ColdWeaponId, 1);
+
+        // From the leader's own record: the squad's copy of it misses whatever was equipped since it joined.
+        (playerData.HotWeaponId1, playerData.HotWeaponLvl1) = ClientHandler.MainGun(User, LeaderId);
+        playerData.HotWeaponLvl2 = 1;
     }
 
     public void SendPlayerDate()
@@ -77,12 +56,6 @@ public sealed partial class LobbyManager
         own.playerData = playerData;
         own.SyncPlayerData();
     }
-
-    // From the leader's own record: the squad's copy of it misses whatever was equipped since it joined.
-    private static (string Name, int Level) MainGun() =>
-        User.experienceWeaponName is { Length: > 0 } lent ? (lent, Data.WeaponDic[lent].MaxLevel)
-        : User.EquipmentOf(LeaderId)[(int)Equ_PosType.Weapon1] is { BagID: not 0 } item ? (Data.GetWeaponName(item.PropID), item.Prame)
-        : (FallbackGun, 1);
 
     /// <summary>The host gives each player a guid and a start point of its own, and every machine reports itself ready.</summary>
     private void net_EatingChicken_ReadyFight()

@@ -24,6 +24,9 @@ public sealed class ChaTaskGrid : Component
     public int thicStart;
     public int maxStart;
 
+    /// <summary>Shown while the reward can be claimed.</summary>
+    public Node? claimable;
+
     private bool isBound;
 
     public void Init(int ChaIndex, int TaskIndex)
@@ -63,6 +66,7 @@ public sealed class ChaTaskGrid : Component
         RewardNum.Node.Active = false;
         RewardNum.Node.LocalPosition = RewardNum.Node.LocalPosition with { Y = 0 };
         StartNum.Active = false;
+        claimable?.Active = false;
         yield return Wait.Frame;
         Point1.Node.TweenScale(1, 0.3f);
         yield return Wait.Seconds(0.1f);
@@ -88,6 +92,7 @@ public sealed class ChaTaskGrid : Component
             yield return Wait.Seconds(0.2f);
         }
         isRevealing = false;
+        claimable?.Active = isReach && !isComplete;
     }
 
     public void AddReceive()
@@ -98,6 +103,7 @@ public sealed class ChaTaskGrid : Component
         EventCenter.Instance.SendEvent(Define.EvtId_Main_RefreshGem);
         DataCenter.Instance.m_UserArgs.AddChaTask(chaIndex, taskIndex);
         isComplete = true;
+        claimable?.Active = false;
         isReceive.Node.Active = true;
         isReceive.Node.TweenScale(1, 0.2f);
     }

@@ -11,7 +11,14 @@ public class KeyShortcut : Component
 
     public Key Key;
 
+    /// <summary>
+    /// Unscaled seconds after it shows in which the key does nothing, for a button that comes up while the player may still be
+    /// pressing that key for what came before it.
+    /// </summary>
+    public float Settle;
+
     private int shownAt;
+    private float shownAtSecond;
 
     static KeyShortcut() => Statics.OnReset(() => (lastUsedAt, chosen, chosenAt) = (-1, null, -1));
 
@@ -24,12 +31,12 @@ public class KeyShortcut : Component
         return Screen.Area.Contains(middle) && Pointer.HitAt(middle) is { } hit && hit.IsUnder(node);
     }
 
-    protected override void SwitchedOn() => shownAt = Clock.Ticks;
+    protected override void SwitchedOn() => (shownAt, shownAtSecond) = (Clock.Ticks, Clock.Real);
 
     protected override void Frame()
     {
         // One key press serves once, and never what it has itself just opened or uncovered.
-        if (!IsAskedFor || lastUsedAt == Clock.Ticks || shownAt == Clock.Ticks)
+        if (!IsAskedFor || lastUsedAt == Clock.Ticks || shownAt == Clock.Ticks || Clock.Real - shownAtSecond < Settle)
             return;
         if (!IsInReach(Node))
             return;

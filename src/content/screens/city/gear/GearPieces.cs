@@ -1,6 +1,6 @@
 namespace Holdout.Content;
 
-/// <summary>What the equipment, crafting and warehouse windows share: kind tabs, item cells, the frame and the glossed captions.</summary>
+/// <summary>What the equipment, crafting and warehouse windows share: kind tabs, item cells, and the frame.</summary>
 public static class GearPieces
 {
     public const float Cell = 136;
@@ -20,20 +20,6 @@ public static class GearPieces
             catalog.Sprite("UI/EquType/" + kind, () => Icons.Fresh(glyph));
         foreach (var (slot, glyph) in SlotGlyphs.Index())
             catalog.Sprite("UI/EquPos/" + (Equ_PosType)slot, () => Icons.Fresh(glyph));
-    }
-
-    /// <summary>A text that the rules write in the game's own Chinese, shown in the player's language where the table has it.</summary>
-    public static Label Glossed(this Label original)
-    {
-        var own = original.AddGroup("Gloss").Add(new Label
-        {
-            Size = original.Size, Colour = original.Colour, Face = original.Face, Capitals = original.Capitals, Spacing = original.Spacing,
-            Wraps = original.Wraps, Align = original.Align, Outline = original.Outline, OutlineColour = original.OutlineColour,
-        });
-        own.Rect.Shrinks = original.Rect.Shrinks;
-        own.Enabled = false;
-        original.Node.Add(new Gloss { Original = original, Own = own });
-        return original;
     }
 
     /// <summary>A tab template for a list of kind <typeparamref name="T"/>: an icon and the kind's caption.</summary>
