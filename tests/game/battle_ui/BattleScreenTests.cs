@@ -90,6 +90,24 @@ public sealed class BattleScreenTests : ArenaTest
         Assert.Equal(gold + 100, RecorderCenter.Instance.GetGold());
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheDoubleButtonOffersAVideoOnlyWhenTheMatchWonSomething(int gold, bool offered)
+    {
+        EnterArena();
+        Data.rankHonorAdd["GrabPoints"].Clear();
+        Me.AddGold(gold);
+        PauseAnd("Exit");
+        Seconds(3);
+        Events.RemoveAllListener(UIConfig.RewardedVideo_Show);
+        var videos = Heard(UIConfig.RewardedVideo_Show);
+
+        Click("Double");
+
+        Assert.Equal((offered, offered ? 1 : 0), (World.First<UIBalance>()!.DoubleBtn.Usable, videos.Count));
+    }
+
     [Fact]
     public void LastOneStandingPlacesTheDeadInReverseAndPutsThePlayerOnTheStage()
     {
@@ -110,6 +128,22 @@ public sealed class BattleScreenTests : ArenaTest
         Assert.False(((MainPlayer)Me).ForwardMarker!.ActiveInTree);
         Assert.Equal((1, 0), (Me.MyAnim.Weight(PlayerAnimation.UpperBodyLayer), Me.MyAnim.Weight(PlayerAnimation.DeathLayer)));
         Assert.DoesNotContain(rivals, rival => rival.Node.Active);
+    }
+
+    [Fact]
+    public void GoldPickedUpWhileTheFightEndsBehindTheResultIsShownOnIt()
+    {
+        EnterArena(GameMode.EatingChicken);
+        var rivals = Enumerable.Range(1, 2).Select(i => Rival(new(3 * i, 0, 0))).ToArray();
+        Me.AddGold(100);
+
+        Kill(Me, rivals[0]);
+        Seconds(0.5f);
+        Me.AddGold(50);
+        var screen = World.First<Balance_EatingChicken>()!;
+        Until(() => screen.LeaveBtn.ActiveInTree);
+
+        Assert.Equal("x150", screen.GoldNum.Text);
     }
 
     [Theory]
