@@ -10,6 +10,12 @@ public sealed partial class Autopilot
     private const float FeelAhead = 2;
     private const float RestedEnough = 0.6f;
     private const int SecondsBetweenLooks = 1;
+    private const float NewcomerCloses = 0.5f;
+
+    /// <summary>Units from the player to the edge of the view, about: how far one sees without reading the map.</summary>
+    private const float OnScreen = 20;
+
+    private const int SecondsToAWanderGoal = 8;
 
     private readonly List<Vector2> way = [];
     private Vector2 wayGoal;
@@ -17,6 +23,8 @@ public sealed partial class Autopilot
     private int nextLook;
     private Vector2 lastLookedFrom;
     private float circling = 1;
+    private Vector3? wanderGoal;
+    private int wanderUntil;
 
     /// <summary>It is stepping out of a blow or a projectile's way.</summary>
     private bool IsDodging { get; set; }
@@ -26,11 +34,11 @@ public sealed partial class Autopilot
         if (Clock.Ticks >= nextLook)
             LookAround(me);
 
-        var escape = Escape(me);
+        var escape = style.Dodges ? Escape(me) : null;
         IsDodging = escape != null;
         var refuge = Refuge(me);
         var direction = escape ?? (refuge != null ? Towards(me, refuge.Value)
-            : target != null && me.AI_AskHasAmmo() ? Footwork(me, target)
+            : target != null && me.AI_AskHasAmmo() ? (style.Circles ? Footwork(me, target) : Closer(me, target))
             : Goal(me) is { } goal ? Towards(me, goal)
             : default);
         hands.Walk(direction);
@@ -73,7 +81,20 @@ public sealed partial class Autopilot
     private Vector3? Goal(OrvPlayer me) =>
         loot.Where(pickup => pickup.Exists() && pickup.IsRunning).MinBy(pickup => Vector3.Distance(me.myPos, pickup.Node.Position))?.Node.Position
         ?? Errand?.Invoke()
-        ?? Fight.GetNearestEnemy(me, float.MaxValue)?.myPos;
+        ?? Fight.GetNearestEnemy(me, style.Hunts ? float.MaxValue : OnScreen)?.myPos
+        ?? Wander(me);
+
+    /// <summary>From one spot nearby to another, the way one looks about a map one does not know yet.</summary>
+    private Vector3? Wander(OrvPlayer me)
+    {
+        if (wanderGoal is { } goal && Clock.Ticks < wanderUntil && Vector3.Distance(goal, me.myPos) > CornerReached * 2)
+            return goal;
+        List<PatrolPoint> near = [.. World.All<PatrolPoint>().Where(point =>
+            Vector3.Distance(point.Node.Position, me.myPos) is > MonsterDistance and < OnScreen && !IsNearFog(point.Node.Position))];
+        wanderGoal = near.Count > 0 ? dice.Pick(near).Node.Position : null;
+        wanderUntil = Clock.Ticks + SecondsToAWanderGoal * Clock.TicksPerSecond;
+        return wanderGoal;
+    }
 
     /// <summary>Circles the target, backing off from monsters and keeping players in range.</summary>
     private Vector2 Footwork(OrvPlayer me, OrvCharacter target)
@@ -91,6 +112,10 @@ public sealed partial class Autopilot
         }
         return -wish;
     }
+
+    /// <summary>Walks straight at the target until it is well in range, then stands and lets it come.</summary>
+    private Vector2 Closer(OrvPlayer me, OrvCharacter target) =>
+        Distance(me, target) > me.CurrentFarWeapon.AtkRange * NewcomerCloses ? Towards(me, target.myPos) : default;
 
     private Vector2 Towards(OrvPlayer me, Vector3 goal)
     {

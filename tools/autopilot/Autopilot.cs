@@ -1,10 +1,8 @@
 namespace Holdout.Tools;
 
 /// <summary>Plays the main player in any fight. It may look at the world, but acts only as a person can: by keys and mouse.</summary>
-public sealed partial class Autopilot(int seed)
+public sealed partial class Autopilot(int seed, PlayStyle? playStyle = null)
 {
-    private const int TicksPerDecision = 6;
-    private const float HealBelow = 0.35f;
     private const int CrowdWorthAGrenade = 3;
     private const float BlastRadius = 4;
     private const float SafeThrow = 8;
@@ -12,6 +10,7 @@ public sealed partial class Autopilot(int seed)
 
     private readonly Hands hands = new();
     private readonly Dice dice = new(seed);
+    private readonly PlayStyle style = playStyle ?? PlayStyle.Expert;
 
     /// <summary>Where to go when there is nobody to fight. Without one it goes looking for a fight.</summary>
     public Func<Vector3?>? Errand { get; set; }
@@ -21,7 +20,7 @@ public sealed partial class Autopilot(int seed)
     /// <summary>Call before every tick.</summary>
     public void Play()
     {
-        if (Clock.Ticks % TicksPerDecision != 0)
+        if (style.IsIdle || Clock.Ticks % style.TicksPerDecision != 0)
             return;
         if (Fight.TheMainPlayer is not { IsAlive: true } me || !me.Exists() || !Fight.IsRunning)
         {
@@ -29,8 +28,8 @@ public sealed partial class Autopilot(int seed)
             return;
         }
 
-        var enemy = Fight.GetNearestEnemy(me, me.CurrentFarWeapon.AtkRange);
-        var target = enemy != null && HasClearShot(me, enemy) ? enemy : null;
+        var enemy = Fight.GetNearestEnemy(me, me.CurrentFarWeapon.AtkRange * style.SightShare);
+        var target = enemy != null && (!style.WaitsForClearShot || HasClearShot(me, enemy)) ? enemy : null;
         Move(me, target);
         Attack(me, target);
         LookAfterSelf(me, target);
@@ -53,14 +52,14 @@ public sealed partial class Autopilot(int seed)
             return;
         }
 
-        var isThrowing = target != null && me.GrenadeNum > 0 && IsWorthAGrenade(me, target) && dice.Chance(0.2f);
+        var isThrowing = style.Throws && target != null && me.GrenadeNum > 0 && IsWorthAGrenade(me, target) && dice.Chance(0.2f);
         hands.PointAt(target == null ? Chest(me) : isThrowing ? target.myPos : Chest(target));
         hands.Hold(MouseButton.Right, isThrowing);
         hands.Hold(Key.Space, target != null && !me.AI_AskHasAmmo() && Distance(me, target) < me.MeleeWeapon.AtkRange + 1);
 
         // Aimed by hand, a single-shot weapon fires as the button comes up.
         var firesOnRelease = ShotUI.CurEmitType == EmitType.ManualEmit && me.CurrentFarWeapon.MyInfo.StaticArgs.FireType == "MT";
-        var wantsToFire = target != null && !isThrowing && me.CurrentFarWeapon.HasAmmo;
+        var wantsToFire = target != null && !isThrowing && me.CurrentFarWeapon.HasAmmo && (style.TriggerChance >= 1 || dice.Chance(style.TriggerChance));
         hands.Hold(MouseButton.Left, wantsToFire && !(firesOnRelease && hands.Holds(MouseButton.Left)));
     }
 
@@ -72,13 +71,13 @@ public sealed partial class Autopilot(int seed)
     {
         var gun = me.CurrentFarWeapon;
         var other = gun == me.FarWeapon1 ? me.FarWeapon2 : me.FarWeapon1;
-        if (me.HpFill < HealBelow && me.drugNum > 0)
+        if (me.HpFill < style.HealBelow && me.drugNum > 0)
             InputQueue.Tap(Key.Digit1);
-        else if (me.FitnessFill < DrinkBelow && me.drinkNum > 0 && (IsDodging || target != null))
+        else if (style.Drinks && me.FitnessFill < DrinkBelow && me.drinkNum > 0 && (IsDodging || target != null))
             InputQueue.Tap(Key.Digit2);
-        else if (other is { HasAmmo: true } && (!gun.HasAmmo || (target == null && other.DPS > gun.DPS)))
+        else if (other is { HasAmmo: true } && (!gun.HasAmmo || (style.Circles && target == null && other.DPS > gun.DPS)))
             InputQueue.Tap(Key.Q);
-        else if (target == null && !me.InReload && gun.MyInfo.CurClip < gun.MyInfo.LevelArgs.Clip / 2)
+        else if (style.Reloads && target == null && !me.InReload && gun.MyInfo.CurClip < gun.MyInfo.LevelArgs.Clip / 2)
             InputQueue.Tap(Key.R);
     }
 }

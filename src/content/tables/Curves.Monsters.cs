@@ -28,7 +28,8 @@ public static partial class Curves
             monster.Name,
             Level = level,
             Hp = Grow(monster.Hp, monster.Hp * 2, level, TopHonourLevel),
-            Power = Grow(monster.Power, monster.Power * 1.9, level, TopHonourLevel),
+            // Gentle on a newcomer's level; the veteran's monsters hit three times as hard.
+            Power = Grow(monster.Power * 0.35, monster.Power * 1.9, level, TopHonourLevel),
             MoveSpeed = Grow(monster.Speed, monster.Speed * 1.12, level, TopHonourLevel),
             DropGole = monster.GoldChance,
             MinGole = Grow(monster.Gold * 0.7, monster.Gold * 2.1, level, TopHonourLevel),

@@ -15,8 +15,8 @@ public static partial class Curves
         ["RoleLevel"] = Table(RoleLevels()),
         ["WeaponLevel"] = Table(WeaponLevels()),
         ["Equ_UpGold"] = Table(Levels(TopWeaponLevel).Select(level => new { Level = level, Gold = Price(300, level) })),
-        ["GPAILevel"] = Table(BotLevels(firstHp: 520, topHp: 1000, sight: 18, firstHit: 74)),
-        ["ECAILevel"] = Table(BotLevels(firstHp: 680, topHp: 1150, sight: 15, firstHit: 56)),
+        ["GPAILevel"] = Table(BotLevels(firstHp: 700, topHp: 1300, sight: 16, firstHit: 40)),
+        ["ECAILevel"] = Table(BotLevels(firstHp: 760, topHp: 1250, sight: 10, firstHit: 38)),
         ["ECAIDrop"] = Table(BotDrops()),
         ["MonGPLv"] = Table(MonsterLevels()),
     };

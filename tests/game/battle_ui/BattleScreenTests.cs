@@ -29,6 +29,34 @@ public sealed class BattleScreenTests : ArenaTest
         Assert.True(Events.GetEventNum(UIConfig.RewardedVideo_CallBack));
     }
 
+    [Theory]
+    [InlineData(GameMode.GrabPoints)]
+    [InlineData(GameMode.EatingChicken)]
+    public void TheBigMapLiesOverTheHudsPanelsAndTakesTheShapeOfItsMap(GameMode mode)
+    {
+        Boot();
+        Session.EnterBattle(mode);
+        var jumps = Heard(Define.EvtId_StartParachute);
+        var map = World.First<UIMap>()!;
+        // Last one standing hides the HUD, and the map with it, until the player has landed.
+        if (mode.IsLastOneStanding)
+            Until(() => jumps.Count > 0, 60);
+        Until(() => map.Node.ActiveInTree, 60);
+        map.OpenBigMap();
+        Seconds(0.5f);
+
+        var span = World.First<MapFraming>()!.Span;
+        var (view, region) = (map.ImgBigMap.Rect.Size, map.ImgBigMap.Region);
+        Assert.Equal(span.X / span.Y, view.X / view.Y, 2);
+        Assert.Equal(span.X / span.Y, region.Width / region.Height, 3);
+        Assert.Equal(1, MathF.Max(region.Width, region.Height), 3);
+        // Over the panels along the top, under the dialogs only.
+        var layers = map.BigMapGo.Parent!.Children.Select(layer => layer.Name);
+        Assert.Equal(["VideoReviveWindow", "FightingSetting", "Balance"], layers.SkipWhile(name => name != "BigMap").Skip(1));
+        Click("Sheet/Close");
+        Assert.False(map.BigMapGo.Active);
+    }
+
     [Fact]
     public void ExitRanksThePlayerLastAndStopsTheClock()
     {
@@ -62,6 +90,24 @@ public sealed class BattleScreenTests : ArenaTest
         Assert.Equal(gold + 100, RecorderCenter.Instance.GetGold());
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheDoubleButtonOffersAVideoOnlyWhenTheMatchWonSomething(int gold, bool offered)
+    {
+        EnterArena();
+        Data.rankHonorAdd["GrabPoints"].Clear();
+        Me.AddGold(gold);
+        PauseAnd("Exit");
+        Seconds(3);
+        Events.RemoveAllListener(UIConfig.RewardedVideo_Show);
+        var videos = Heard(UIConfig.RewardedVideo_Show);
+
+        Click("Double");
+
+        Assert.Equal((offered, offered ? 1 : 0), (World.First<UIBalance>()!.DoubleBtn.Usable, videos.Count));
+    }
+
     [Fact]
     public void LastOneStandingPlacesTheDeadInReverseAndPutsThePlayerOnTheStage()
     {
@@ -82,6 +128,22 @@ public sealed class BattleScreenTests : ArenaTest
         Assert.False(((MainPlayer)Me).ForwardMarker!.ActiveInTree);
         Assert.Equal((1, 0), (Me.MyAnim.Weight(PlayerAnimation.UpperBodyLayer), Me.MyAnim.Weight(PlayerAnimation.DeathLayer)));
         Assert.DoesNotContain(rivals, rival => rival.Node.Active);
+    }
+
+    [Fact]
+    public void GoldPickedUpWhileTheFightEndsBehindTheResultIsShownOnIt()
+    {
+        EnterArena(GameMode.EatingChicken);
+        var rivals = Enumerable.Range(1, 2).Select(i => Rival(new(3 * i, 0, 0))).ToArray();
+        Me.AddGold(100);
+
+        Kill(Me, rivals[0]);
+        Seconds(0.5f);
+        Me.AddGold(50);
+        var screen = World.First<Balance_EatingChicken>()!;
+        Until(() => screen.LeaveBtn.ActiveInTree);
+
+        Assert.Equal("x150", screen.GoldNum.Text);
     }
 
     [Theory]

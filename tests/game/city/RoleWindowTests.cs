@@ -37,6 +37,27 @@ public sealed class RoleWindowTests : GameTest
     }
 
     [Fact]
+    public void ALevelUpSwellsWhatItChangedAndQuickOnesLeaveEveryFigureAtRest()
+    {
+        Arrive();
+        SetPurse(10 * Data.RoleDataDic[Leader].LevelData.LvlupPrice, 0);
+        OpenDetail(Leader);
+        Click("UpgradeBtn");
+        var dialog = World.All<RoleWindow_UpgradeRole>()[0];
+        Widget[] figures = [dialog.RoleName, World.All<RoleWindow_RoleAttribute>()[0].Level, .. dialog.UpAttributeGridList.Select(row => row.Num)];
+        var resting = figures.Select(figure => (figure.Node.Scale, figure.Colour)).ToArray();
+
+        Click("Foot/EnterBtn");
+        Assert.All(figures, figure => Assert.True(figure.Node.Scale.X > resting[0].Scale.X, figure.Node.Path));
+        Click("Foot/EnterBtn");
+        Click("Foot/EnterBtn");
+        Seconds(1);
+
+        Assert.Equal(4, User.GetRoleLevel(Leader));
+        Assert.Equal(resting, figures.Select(figure => (figure.Node.Scale, figure.Colour)));
+    }
+
+    [Fact]
     public void TheLastLevelClosesTheDialogAndLeavesNeitherButton()
     {
         Arrive();

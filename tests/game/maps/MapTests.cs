@@ -16,7 +16,7 @@ public class MapTests : WorldTest
     }
 
     [Fact]
-    public void TheFogClosesOnTheRefugeInAboutFiveMinutesAndCoversAllBehindIt()
+    public void TheFogClosesOnTheRefugeInAboutTwoMinutesAndCoversAllBehindIt()
     {
         var (bounds, refuge) = (Town.Arena.Map.Bounds, Town.Arena.Refuge);
         var zone = new Template(() => FogWalls.Build("Zone", bounds, refuge)).Make().Need<DangerZoneMgr>();
@@ -24,10 +24,10 @@ public class MapTests : WorldTest
         World.Tick();
         EventCenter.Instance.SendEvent("DangerZoneStartMove");
 
-        Seconds(240);
+        Seconds(100);
         Assert.False(IsFogged(refuge.Plan + new Vector2(20, 20)));
 
-        Seconds(65);
+        Seconds(35);
         Assert.All(bounds.Cells(7), point => Assert.True(IsFogged(point) || Vector2.Distance(point, refuge.Plan) < 16));
         Assert.False(IsFogged(refuge.Plan + new Vector2(9, 9)) || IsFogged(refuge.Plan - new Vector2(9, 9)));
 

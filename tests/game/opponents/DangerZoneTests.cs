@@ -53,4 +53,18 @@ public sealed class DangerZoneTests : WorldTest
             return [.. Enumerable.Range(0, 400).Select(_ => points.GetPatrolPoint(bot)).Distinct()];
         }
     }
+
+    [Fact]
+    public void BotsFindTheSecurityPointAfterTheResultHasHiddenIt()
+    {
+        var holder = new Node("Points");
+        new Node("Point", holder).Add<PatrolPoint>();
+        var points = holder.Add<PatrolPoints>();
+        var refuge = new Node("Refuge") { Tag = PatrolPoints.SecurityPointTag, Position = new(0, 0, 50) };
+        Ticks(1);
+
+        refuge.Active = false;
+
+        Assert.Equal(refuge.Position, points.GetPatrolPoint(new Node("Bot")));
+    }
 }

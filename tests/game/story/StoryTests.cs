@@ -311,6 +311,34 @@ public sealed class StoryTests : GameTest
         Assert.Equal(Data.MonFDic.Keys.Order(), met.Order());
     }
 
+    [Fact]
+    public void NoConversationOpensWhileMonstersOrArmedStrangersCanReachThePlayer()
+    {
+        // A conversation locks the controls, so whatever could attack must be dead, unspawned or stopped by then.
+        Boot(SampleProfile.New);
+        foreach (var level in Data.SubTypeList)
+        {
+            var (spawning, squad, armed) = (false, new HashSet<string>(), new HashSet<string>());
+            foreach (var row in Data.PlotTypeDic[level.PlotID])
+            {
+                var fields = row.Param.Split('#');
+                switch ((PlotEvenOption)row.EvenIndex)
+                {
+                    case PlotEvenOption.Monster_Init: spawning = true; break;
+                    case PlotEvenOption.Monster_DeadAll: spawning = false; break;
+                    case PlotEvenOption.Role_SetRelation: squad.Add(fields[0]); break;
+                    case PlotEvenOption.System_RemoveRole: armed.Remove(fields[0]); break;
+                    case PlotEvenOption.Role_SetAI when fields[1] == "T": armed.Remove(fields[0]); break;
+                    case PlotEvenOption.Role_SetAI when !squad.Contains(fields[0]): armed.Add(fields[0]); break;
+                    case PlotEvenOption.Dia_Start:
+                        Assert.False(spawning, $"level {level.ChaID}-{level.SubID}: a talk with monsters about");
+                        Assert.Empty(armed);
+                        break;
+                }
+            }
+        }
+    }
+
     /// <summary>Enters the first level of a chapter with a script of these rows.</summary>
     private void Play(int chapter, params string[] rows)
     {

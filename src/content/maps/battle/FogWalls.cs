@@ -2,10 +2,13 @@ using static Holdout.Content.Palette;
 
 namespace Holdout.Content;
 
-/// <summary>The danger zone: four walls of fog that close on a small square in about five minutes.</summary>
+/// <summary>The danger zone: four walls of fog that close on a small square in two minutes and a quarter.</summary>
 public static class FogWalls
 {
     private const float FinalReach = 11;
+
+    /// <summary>Seconds from landing to the fog's first move. That first advance is slow, so there is time to find a gun.</summary>
+    private const float FirstAdvance = 5;
     private const float Length = 260;
     private const float Depth = 130;
     private const float Height = 6;
@@ -47,6 +50,7 @@ public static class FogWalls
         var start = bounds.Grown(1);
         root.Add(new DangerZoneMgr
         {
+            StartDelty = FirstAdvance,
             dangerZones =
             [
                 Wall(root, ZoneSide.Left, (start.West, eye.Z, 90), eye), Wall(root, ZoneSide.Top, (eye.X, start.North, 180), eye),
@@ -84,12 +88,14 @@ public static class FogWalls
             Side = side,
             MoveDir = inwards,
             StopPos = eye.Position - inwards * FinalReach,
+            // The last two advances run on without a pause from a minute and a quarter after landing, while a handful still
+            // stand, and end the match.
             MoveCfgs =
             [
-                new(Start: 0, End: 45, Rate: 30, Delay: 35),
-                new(Start: 80, End: 120, Rate: 28, Delay: 35),
-                new(Start: 155, End: 190, Rate: 24, Delay: 35),
-                new(Start: 225, End: 265, Rate: 18, Delay: 0),
+                new(Start: 0, End: 30, Rate: 30, Delay: 10),
+                new(Start: 40, End: 65, Rate: 28, Delay: 5),
+                new(Start: 70, End: 95, Rate: 24, Delay: 0),
+                new(Start: 95, End: 125, Rate: 18, Delay: 0),
             ],
         });
     }

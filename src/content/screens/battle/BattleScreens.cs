@@ -24,10 +24,11 @@ public static class BattleScreens
             ScorePanels.AddSurvivors(hud, root.tr);
             ScorePanels.AddHonourTable(hud);
         }
-        else
-        {
+
+        // The big map lies over the HUD's panels, and under the tutorial's masks and the dialogs.
+        hud.At("BigMap").MoveToFront();
+        if (mode != GameMode.GrabPoints && !mode.IsLastOneStanding)
             TutorialMasks.AddTo(hud);
-        }
 
         BattleDialogs.AddReviveOffer(hud);
         BattleDialogs.AddPausePanel(hud);

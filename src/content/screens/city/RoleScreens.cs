@@ -27,7 +27,9 @@ public static class RoleScreens
         squad.AddNote("Hint", Theme.Words("RoleSquadHint")).Pin(Anchor.TopRight, 200, 24, 760, 32).Aligned(Anchor.Right);
         AddSquad(squad.AddGroup("Area").Cover(24, Ui.TitleBarHeight + 8, 24, 16));
 
-        List<Node> dialogs = [AddDetail(window.Node), AddUpgrade(window.Node), AddUnlock(window.Node)];
+        var detail = AddDetail(window.Node);
+        var detailLevel = detail.GetBelow<RoleWindow_RoleAttribute>(inactiveToo: true)!.Level;
+        List<Node> dialogs = [detail, AddUpgrade(window.Node, detailLevel), AddUnlock(window.Node)];
 
         var shiyong = window.Node.AddTag("Trial", Theme.Words("RoleTrial"), Theme.Gem).Astride(Anchor.Top, 0, -8).Floating().Hidden();
         // The window hides itself, its own visible part.
@@ -136,7 +138,8 @@ public static class RoleScreens
         var column = facts.AsColumn(10);
         var head = column.AddGroup("Head").Sized(0, 56);
         var name = head.AddTitle("Name", "", Theme.TitleSize).Cover(0, 0, 200, 0).Aligned(Anchor.Left);
-        var level = head.AddTitle("Level", "", Theme.HeadingSize).AlongRight(200).Aligned(Anchor.Right).Tinted(Theme.Amber);
+        var level = head.AddTitle("Level", "", Theme.HeadingSize).PivotAt(Anchor.Right).AlongRight(200).Aligned(Anchor.Right)
+            .Tinted(Theme.Amber);
         column.AddHeading("SpecialityHeading", Theme.Words("RoleSpeciality"));
         var speciality = column.AddParagraph("Specialty").Sized(0, 0).FitHeight();
         column.AddHeading("ResumeHeading", Theme.Words("RoleStory"));
@@ -179,13 +182,15 @@ public static class RoleScreens
         return row.Add(new RoleWindow_RoleAttributeGrid { Icon = icon, Filed1 = fill, NumTxt = number, Caption = caption }).Node;
     }
 
-    private static Node AddUpgrade(Node window)
+    /// <param name="detailLevel">The level in the detail under the dialog, which also cheers a level-up.</param>
+    private static Node AddUpgrade(Node window, Label detailLevel)
     {
         var dialog = window.AddDialog("UpgradeRole", Theme.Words("RoleUpgradeTitle"), 1120, 800, "up");
         var body = dialog.Body;
         var head = body.AddGroup("Head").AlongTop(112);
         var icon = head.AddWell("Frame").Pin(Anchor.Left, 0, 0, 112, 112).AddPicture("HeadIcon").Cover(4);
-        var name = head.AddTitle("RoleName", "", Theme.TitleSize).Cover(136, 0, 0, 0).Aligned(Anchor.Left);
+        // Pivots on the side of their text, so that a level-up swells them in place.
+        var name = head.AddTitle("RoleName", "", Theme.TitleSize).PivotAt(Anchor.Left).Cover(136, 0, 0, 0).Aligned(Anchor.Left);
         var rows = body.AddGroup("GridContent").Cover(0, 136, 0, Ui.ButtonHeight + 32).AsTiles(512, 64, 12);
 
         var foot = body.AddGroup("Foot").AlongBottom(Ui.ButtonHeight);
@@ -208,6 +213,7 @@ public static class RoleScreens
             CloseBtn = cancel,
             GridContent = rows,
             grid = new(Gain),
+            Cheer = dialog.Node.Add(Ui.LevelUpCheer(name, detailLevel)),
         });
         return dialog.Node;
     }
@@ -217,7 +223,8 @@ public static class RoleScreens
         var row = Ui.NoParent.AddWell("Attribute").Sized(512, 64);
         var icon = row.AddPicture("Icon").Pin(Anchor.Left, 12, 0, 44, 44);
         var name = row.AddText("Name", "", Theme.BodySize).Pin(Anchor.Left, 68, 0, 200, 48).Aligned(Anchor.Left).Tinted(Theme.Muted);
-        var number = row.AddTitle("Num", "", Theme.HeadingSize).AlongRight(220, 16).Aligned(Anchor.Right).Tinted(Theme.Good);
+        var number = row.AddTitle("Num", "", Theme.HeadingSize).PivotAt(Anchor.Right).AlongRight(220, 16).Aligned(Anchor.Right)
+            .Tinted(Theme.Good);
         return row.Node.Add(new RoleWindow_RoleUpAttributeGrid { Icon = icon, Name = name, Num = number }).Node;
     }
 

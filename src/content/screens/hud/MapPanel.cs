@@ -5,7 +5,8 @@ public static class MapPanel
 {
     private const float Side = 240;
     private const float ClockHeight = 40;
-    private const float BigSide = 760;
+    /// <summary>The most the big map's sheet takes; it narrows to the shape of the map.</summary>
+    private static readonly Vector2 BigRoom = new(1180, 760);
 
     /// <summary>Units from the middle of the mini map to its edge.</summary>
     private const float Reach = 36;
@@ -23,7 +24,7 @@ public static class MapPanel
         var smallView = AddView(small, 8, ClockHeight + 8);
         small.AddKeyCap("Key", "M").Pin(Anchor.BottomRight, 20, 8);
 
-        var sheet = big.AddPanel("Sheet").Pin(Anchor.Centre, 0, 48, BigSide, BigSide).Entering(fromScale: 0.92f);
+        var sheet = big.AddPanel("Sheet").Pin(Anchor.Centre, 0, 48, BigRoom.X, BigRoom.Y).Entering(fromScale: 0.92f);
         var bigView = AddView(sheet, 12, 12);
         var close = sheet.AddIconButton("Close", "close", ButtonKind.Glass, 56).Pin(Anchor.TopRight, -64);
         close.AddKeyCap("Key", "M").Astride(Anchor.Bottom, 0, -12);

@@ -27,6 +27,13 @@ public static class Placing
             return piece;
         }
 
+        /// <summary>The point about which it scales. Call it before the piece is placed, which keeps to it.</summary>
+        public T PivotAt(Vector2 spot)
+        {
+            Ui.NodeOf(piece).Rect.Pivot = spot;
+            return piece;
+        }
+
         /// <summary>A piece that covered its parent stops doing so, and sits in the middle.</summary>
         public T Sized(float width, float height)
         {

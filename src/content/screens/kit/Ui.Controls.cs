@@ -110,6 +110,10 @@ public static partial class Ui
     /// <summary>Makes a button of any picture, with the click sound and a sheen under the pointer. Call it after adding the children.</summary>
     public static Button Clickable(this Picture face, string sound = "UI_Click") => face.Wire(new Button(), sound);
 
+    /// <summary>What a level-up does to the figures that it changes, with the reward chime. Add it where it is called.</summary>
+    public static UpgradeCheer LevelUpCheer(params Widget[] figures) =>
+        new() { Chime = Sfx.Clip("UI_Reward"), Light = Theme.Gold, Figures = [.. figures] };
+
     /// <summary>The caption of a button or a tab.</summary>
     public static Label Caption(this Control control) => control.Node.At("Text").Need<Label>();
 

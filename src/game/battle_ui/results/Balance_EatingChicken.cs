@@ -6,8 +6,9 @@ public sealed class Balance_EatingChicken : ResultScreen
     /// <summary>The name of the map's stage. Its first child is the camera's pose.</summary>
     public const string StageName = "UIRolePos";
 
+    public const int MostGoldShown = 5000;
+
     private const int MostGemsShown = 300;
-    private const int MostGoldShown = 5000;
     private const int MostHonour = 90;
     private const float FlightSeconds = 0.5f;
     private const float StageFieldOfView = 60;
@@ -116,6 +117,7 @@ public sealed class Balance_EatingChicken : ResultScreen
         if (LobbyManager.instan is { isWLan: true } lobby)
             lobby.mainNetPlayer?.Need<WLanGamePlayer>().SendIningJS();
         DoubleBtn.Node.Active = !Lan.isWlan;
+        OfferDouble();
         BeginRoutine(Lan.isServer ? SeverOpenLeaveBtn() : OfferToLeave());
     }
 

@@ -19,13 +19,20 @@ public abstract class ResultScreen : BattlePanel
     private int gemsAtStart;
     private int goldAtStart;
     private bool isShown;
+    private (int Gems, int Gold)? limits;
     private bool isLeaving;
 
     protected static OrvPlayer Player => Fight.TheMainPlayer!;
 
     protected abstract string DoubleAwardLogLine { get; }
 
-    protected override void addEventListener() => Listen(Define.EvtId_ShowBalance, eh_showMe);
+    protected override void addEventListener()
+    {
+        Listen(Define.EvtId_ShowBalance, eh_showMe);
+        // The fight may go on a moment behind the result, and a coin picked up then is paid: the screen shows it too.
+        Listen<int>(Define.EvtId_UpdateGold_0i, _ => ShowWinningsAgain());
+        Listen<int>(Define.EvtId_UpdateGem_0i, _ => ShowWinningsAgain());
+    }
 
     protected override void removeEventListener()
     {
@@ -49,8 +56,17 @@ public abstract class ResultScreen : BattlePanel
     /// <summary>Shows the gems and gold won since the scene was made. The limits are for the display alone.</summary>
     protected void ShowWinnings(int mostGems = int.MaxValue, int mostGold = int.MaxValue)
     {
+        limits = (mostGems, mostGold);
         DiamondNum.Text = $"x{Math.Min(RecorderCenter.Instance.GetGem() - gemsAtStart, mostGems)}";
         GoldNum.Text = $"x{Math.Min(RecorderCenter.Instance.GetGold() - goldAtStart, mostGold)}";
+    }
+
+    private void ShowWinningsAgain()
+    {
+        if (limits is not var (mostGems, mostGold))
+            return;
+        ShowWinnings(mostGems, mostGold);
+        OfferDouble();
     }
 
     /// <summary>Credits the honour, after which there is something to double.</summary>
@@ -58,7 +74,11 @@ public abstract class ResultScreen : BattlePanel
     {
         Player.AddExp(honour);
         DoubleBtn.Clicked.Add(doubleBtn);
+        OfferDouble();
     }
+
+    /// <summary>A match that won nothing keeps its double button, dimmed: a video for nothing would only waste the player's time.</summary>
+    protected void OfferDouble() => DoubleBtn.Usable = Player.OwnerGem + Player.OwnerGold + Player.OwnerExp > 0;
 
     protected virtual void Leave()
     {

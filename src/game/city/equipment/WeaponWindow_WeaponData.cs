@@ -24,6 +24,7 @@ public sealed class WeaponWindow_WeaponData : ListeningPanel
     public Button Use_2 = null!;
 
     public Button CloseBtn = null!;
+    public UpgradeCheer Cheer = null!;
 
     /// <summary>A bonus line, with a <see cref="WeaponWindow_EquTypeData"/>.</summary>
     public Template EquTypeData = null!;
@@ -152,6 +153,8 @@ public sealed class WeaponWindow_WeaponData : ListeningPanel
         }
         Purse.SubGold(price);
         User.UpgradeProp(prop.BagID);
+        // The level-up has refreshed the detail already, so the lines hold the new figures.
+        Cheer.Cheer(EquDataTypeList.Select(line => line.myTxt));
     }
 
     /// <summary>The gold that raises the item by a level; null at its highest.</summary>

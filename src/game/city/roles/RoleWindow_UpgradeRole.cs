@@ -14,6 +14,7 @@ public sealed class RoleWindow_UpgradeRole : ListeningPanel
     public Button CloseBtn = null!;
     public Node GridContent = null!;
     public Template grid = null!;
+    public UpgradeCheer Cheer = null!;
 
     public List<RoleWindow_RoleUpAttributeGrid> UpAttributeGridList { get; } = [];
 
@@ -66,6 +67,8 @@ public sealed class RoleWindow_UpgradeRole : ListeningPanel
             return;
         Purse.SubGold(price);
         RefData();
+        // At the top level the dialog closes and its rows keep their old figures, so only the level is news.
+        Cheer.Cheer(role.isMaxLevel ? [] : UpAttributeGridList.Select(row => row.Num));
         if (role.isMaxLevel)
             CloseWindow();
     }

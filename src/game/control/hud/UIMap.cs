@@ -14,6 +14,7 @@ public sealed class UIMap : BaseUI
     private Camera? minMapCamera, bigMapCamera;
     private Node? playerTr;
     private Node? marker;
+    private Vector2? bigMapRoom;
 
     public void Init(Node mpTr)
     {
@@ -50,9 +51,26 @@ public sealed class UIMap : BaseUI
     {
         if (minMapCamera is null || bigMapCamera is null)
             return;
+        if (shown)
+            FitBigMap();
         marker?.Scale = new(shown ? BigMarkerScale : 1);
         minMapCamera.Node.Active = !shown;
         bigMapCamera.Node.Active = BigMapGo.Active = shown;
+    }
+
+    /// <summary>Shapes the big map's sheet to the plan, at its largest size that keeps within the sheet's first size.</summary>
+    private void FitBigMap()
+    {
+        if (bigMapCamera!.Node.Get<MapFraming>() is not { } framing)
+            return;
+        framing.Fit();
+        if (framing.Span is not { X: > 0, Y: > 0 } span)
+            return;
+        var sheet = ImgBigMap.Node.Parent!.Rect;
+        var frame = sheet.Size - ImgBigMap.Rect.Size;
+        var room = bigMapRoom ??= sheet.Size - frame;
+        sheet.Size = span * MathF.Min(room.X / span.X, room.Y / span.Y) + frame;
+        ImgBigMap.Region = framing.PlanRegion;
     }
 }
 

@@ -28,6 +28,9 @@ public sealed class PatrolPoints : Component
 
     public void OnDangerZoneEnter(PatrolPoint pp) => dangerZonePoints.Add(pp);
 
+    // Known from the start: the last-one-standing result hides the point while the bots still look for it.
+    protected override void Started() => securitePoint = World.Tagged(SecurityPointTag);
+
     protected override void Created()
     {
         s_Singleton = this;

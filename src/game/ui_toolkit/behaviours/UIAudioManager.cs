@@ -7,9 +7,10 @@ public sealed class UIAudioManager : Component
 
     private readonly Dictionary<string, SoundSource> AudioManger = [];
 
-    public void PlayAudio(BtnAudio btnAudio)
+    public void PlayAudio(BtnAudio btnAudio) => Play(btnAudio.audioClip);
+
+    public void Play(Sound clip)
     {
-        var clip = btnAudio.audioClip;
         if (!AudioManger.TryGetValue(clip.Name, out var source))
             source = AudioManger[clip.Name] = new Node(clip.Name, Node) { Position = Vector3.Zero }.Add<SoundSource>();
         source.PlayOnTop(clip);

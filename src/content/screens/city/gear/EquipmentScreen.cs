@@ -140,7 +140,7 @@ public static class EquipmentScreen
         {
             myGo = panel.Node, Icon = icon, Name = name, Type = type, Level = level, IsUse = worn.Node,
             Up = up, UpGoldNum = price, UpMask = mask.Node, Use = use, Use_2 = second, CloseBtn = close,
-            EquTypeData = new(BonusLine), Conten_EquTypeData = lines,
+            EquTypeData = new(BonusLine), Conten_EquTypeData = lines, Cheer = panel.Node.Add(Ui.LevelUpCheer(level)),
         });
     }
 
@@ -148,7 +148,7 @@ public static class EquipmentScreen
     {
         var line = Ui.NoParent.AddGroup("Bonus").Sized(0, 44);
         var icon = line.AddPicture("Icon").Pin(Anchor.Left, 0, 0, 36, 36);
-        var text = line.AddText("Text", "", Theme.BodySize).Cover(52, 0, 0, 0).Aligned(Anchor.Left).Glossed();
+        var text = line.AddText("Text", "", Theme.BodySize).PivotAt(Anchor.Left).Cover(52, 0, 0, 0).Aligned(Anchor.Left).Glossed();
         line.Add(new WeaponWindow_EquTypeData { myTxt = text, Icon = icon });
         return line;
     }
