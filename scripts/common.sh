@@ -9,20 +9,28 @@ built() {
 }
 
 # build_if_changed FOLDER PROJECT CONFIGURATION: even a build with nothing to do takes seconds, so look first.
+# Several commands may start at once: one builds, and the others wait for it and find the build done.
 build_if_changed() {
-    local stamp output
+    local stamp output lock
     stamp="$(built "$2" "$3").stamp"
-    if [[ -f $stamp && -z $(find "$root/src" "$root/$1" "$root"/Directory.*.props -newer "$stamp" -print -quit) ]]; then
-        return
+    is_built() { [[ -f $stamp && -z $(find "$root/src" "$root/$1" "$root"/Directory.*.props -newer "$stamp" -print -quit) ]]; }
+    is_built "$1" && return
+    mkdir -p "$(dirname "$stamp")"
+    if command -v flock >/dev/null; then
+        exec {lock}>"$stamp.lock"
+        flock "$lock"
+        is_built "$1" && { exec {lock}>&-; return; }
     fi
     [[ -f $stamp ]] || echo "Building Holdout; the first time takes a minute." >&2
-    mkdir -p "$(dirname "$stamp")"
-    touch "$stamp.new"
+    touch "$stamp.$$"
     if ! output=$(dotnet build "$root/$1" --configuration "$3" --verbosity quiet -clp:ErrorsOnly 2>&1 </dev/null); then
         sort -u <<<"$output" >&2
+        rm -f "$stamp.$$"
         exit 1
     fi
-    mv "$stamp.new" "$stamp"
+    mv "$stamp.$$" "$stamp"
+    [[ -n ${lock:-} ]] && exec {lock}>&-
+    return 0
 }
 
 has_library() { PATH=$PATH:/sbin:/usr/sbin ldconfig -p | grep -F "$1" >/dev/null; }
