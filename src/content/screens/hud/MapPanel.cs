@@ -26,7 +26,7 @@ public static class MapPanel
 
         var sheet = big.AddPanel("Sheet").Pin(Anchor.Centre, 0, 48, BigRoom.X, BigRoom.Y).Entering(fromScale: 0.92f);
         var bigView = AddView(sheet, 12, 12);
-        var close = sheet.AddIconButton("Close", "close", ButtonKind.Glass, 56).Pin(Anchor.TopRight, -64);
+        var close = sheet.AddIconButton("Close", "close", ButtonKind.Glass, 56).Pin(Anchor.TopRight, 24, 24);
         close.AddKeyCap("Key", "M").Astride(Anchor.Bottom, 0, -12);
 
         var map = corner.Add(new UIMap
