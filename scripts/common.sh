@@ -21,7 +21,7 @@ build_if_changed() {
         flock "$lock"
         is_built "$1" && { exec {lock}>&-; return; }
     fi
-    [[ -f $stamp ]] || echo "Building Holdout; the first time takes a minute." >&2
+    if [[ -f $stamp ]]; then echo "Building Holdout's changes." >&2; else echo "Building Holdout; the first time takes a minute." >&2; fi
     touch "$stamp.$$"
     if ! output=$(dotnet build "$root/$1" --configuration "$3" --verbosity quiet -clp:ErrorsOnly 2>&1 </dev/null); then
         sort -u <<<"$output" >&2
