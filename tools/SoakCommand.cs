@@ -37,14 +37,16 @@ public sealed class SoakCommand : Subcommand
         var play = new MatchPlay(driver, seed, arguments.GetValue(shots));
         var settledHeap = 0L;
         ListenerCensus? settledListeners = null;
-        var left = 0;
+        var (left, endedFirst) = (0, 0);
         for (var match = 1; match <= count; match++)
         {
             var mode = Modes[match % Modes.Length];
             if (match % LeftEvery == 0)
             {
-                LeaveFromPause(driver, play, mode);
-                left++;
+                if (LeaveFromPause(driver, play, mode))
+                    left++;
+                else
+                    endedFirst++;
             }
             else
             {
@@ -57,6 +59,7 @@ public sealed class SoakCommand : Subcommand
                 (settledHeap, settledListeners) = (Heap(), ListenerCensus.Take());
         }
         report["left_from_pause"] = left;
+        report["ended_before_leaving"] = endedFirst;
         report["heap_growth_mb"] = Math.Round((Heap() - settledHeap) / (1024.0 * 1024.0), 2);
         var listeners = ListenerCensus.Take();
         report["listener_growth"] = listeners.GrowthSince(settledListeners!);
@@ -65,20 +68,30 @@ public sealed class SoakCommand : Subcommand
         report["listener_growth_all"] = listeners.Total - settledListeners!.Total;
     }
 
-    private static void LeaveFromPause(Driver driver, MatchPlay play, GameMode mode)
+    /// <summary>Leaves a match from the pause panel after a while; false where the player's fight was over sooner.</summary>
+    private static bool LeaveFromPause(Driver driver, MatchPlay play, GameMode mode)
     {
         play.Enter(mode);
-        var end = Clock.Real + SecondsBeforeLeaving;
-        play.PlayUntil(() => Clock.Real > end);
-        driver.Click("Pause");
-        driver.Wait(0.5f);
-        driver.Click("Exit");
         var result = World.All<ResultScreen>(inactiveToo: true).Single();
+        var end = Clock.Real + SecondsBeforeLeaving;
+        play.PlayUntil(() => Clock.Real > end || IsOver(result, mode));
+        var left = !IsOver(result, mode);
+        if (left)
+        {
+            driver.Click("Pause");
+            driver.Wait(0.5f);
+            driver.Click("Exit");
+        }
         driver.Until(() => result.LeaveBtn.ActiveInTree, "the result");
         driver.Wait(1);
         driver.Click(result.LeaveBtn);
         driver.UntilCity();
+        return left;
     }
+
+    // A fallen player of last one standing is shown the result, and the pause button goes with the rest of the controls.
+    private static bool IsOver(ResultScreen result, GameMode mode) =>
+        result.LeaveBtn.ActiveInTree || (mode == GameMode.EatingChicken && FightingObjectsManager.Instance.TheMainPlayer is { IsAlive: false });
 
     private static long Heap()
     {
