@@ -50,6 +50,14 @@ public sealed class BotBrainTests : ArenaTest
     }
 
     [Fact]
+    public void WithNobodyInSightItStillHitsBackAtAMonsterThatClosesIn()
+    {
+        var bot = Bot(new(0, 0, 20), record => record.MoveSpeed = 0);
+        var monster = Monster("Shambler", new(0, 0, 22));
+        Until(() => monster.GetDmg(bot.Guid) > 0, 5);
+    }
+
+    [Fact]
     public void ItThrowsAGrenadeAtACrowdAndLowersOneThatARunInterrupts()
     {
         var bot = Bot(new(0, 0, 20), record => (record.GrenadeNum, record.MoveSpeed) = (5, 0));

@@ -7,6 +7,9 @@ public sealed class PlayerMoveState() : PlayerState(StateType.PlayerMove)
     private const float StuckSeconds = 1.5f;
     private const float ArrivalDistance = 0.5f;
 
+    /// <summary>Pressed against a crowd, a walker shuffles on the spot; this is the least headway that counts as moving on.</summary>
+    private const float Headway = 0.3f;
+
     private Vector3 LastPos;
     private float times;
 
@@ -72,7 +75,7 @@ public sealed class PlayerMoveState() : PlayerState(StateType.PlayerMove)
 
     private bool IsStuck(float tick)
     {
-        if (Owner.myPos.Near(LastPos))
+        if (Vector3.Distance(Owner.myPos, LastPos) < Headway)
             times += tick;
         else
             (LastPos, times) = (Owner.myPos, 0);

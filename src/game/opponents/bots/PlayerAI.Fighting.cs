@@ -51,7 +51,10 @@ public sealed partial class PlayerAI
         var target = ecAtkTarget;
         if (!target.Exists())
         {
-            StopMelee();
+            // Nobody in sight, yet whatever has closed in is still hit back: otherwise a ring of monsters holds a bot
+            // on the spot, unanswered, until it dies.
+            if (aiGetter.AI_AskNeedRun() || aiGetter.AI_AskInReload() || !FightHandToHand())
+                StopMelee();
             return;
         }
 
