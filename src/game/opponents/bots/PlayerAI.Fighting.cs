@@ -51,9 +51,7 @@ public sealed partial class PlayerAI
         var target = ecAtkTarget;
         if (!target.Exists())
         {
-            // Nobody in sight, yet whatever has closed in is still hit back: otherwise a ring of monsters holds a bot
-            // on the spot, unanswered, until it dies.
-            if (aiGetter.AI_AskNeedRun() || aiGetter.AI_AskInReload() || !FightHandToHand())
+            if (aiGetter.AI_AskNeedRun() || aiGetter.AI_AskInReload() || !HitBackAtWhatClosedIn())
                 StopMelee();
             return;
         }
@@ -88,6 +86,23 @@ public sealed partial class PlayerAI
         ecAtkTarget = inReach[RandomUtil.Instance.Range(0, inReach.Count)];
         Node.Face(ecAtkTarget.myPos);
         if (!inMeleeAtking)
+            aiCaller.AIC_StartMeleeAtk();
+        inMeleeAtking = true;
+        return true;
+    }
+
+    /// <summary>
+    /// With nobody in sight a bot still hits back at whatever has come within reach: otherwise a ring of monsters holds it
+    /// on the spot, unanswered, until it dies. It keeps its target free for the next player it sees.
+    /// </summary>
+    private bool HitBackAtWhatClosedIn()
+    {
+        var inReach = Targets.AnyoneAround(Owner.myPos, aiGetter.AI_GetMeleeAtkDistance(1), Owner.MyRanksIndex);
+        if (inReach.Count == 0)
+            return false;
+
+        Node.Face(inReach[RandomUtil.Instance.Range(0, inReach.Count)].myPos);
+        if (!Owner.InMeleeAtkAnim)
             aiCaller.AIC_StartMeleeAtk();
         inMeleeAtking = true;
         return true;
