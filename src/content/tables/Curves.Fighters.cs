@@ -32,7 +32,7 @@ public static partial class Curves
         {
             role.Id,
             Level = level,
-            Hp = Grow(role.Hp / 10, role.Hp * 0.144, level, TopRoleLevel) * 10,
+            Hp = Grow(role.Hp * 0.125, role.Hp * 0.18, level, TopRoleLevel) * 10,
             MoveSpeed = Grow(role.Walk, role.Walk + 4, level, TopRoleLevel),
             RunSpeed = Grow(role.Run, role.Run + 12, level, TopRoleLevel),
             Power = Grow(role.Power, role.Power + 12, level, TopRoleLevel),
@@ -66,7 +66,7 @@ public static partial class Curves
             Dodge = Grow(0, role.Dodge / 2, level, TopHonourLevel),
             Hit = Grow(firstHit, firstHit + 20, level, TopHonourLevel),
             Crit = Grow(0, role.Crit, level, TopHonourLevel),
-            DrugNum = level < 12 ? 1 : 2,
+            DrugNum = level < 12 ? 2 : 3,
             DrinkNum = 1,
             GrenadeNum = level < 3 ? 0 : level < 12 ? 1 : 2,
         };

@@ -28,11 +28,11 @@ public static partial class Curves
         new("RPG",         190,  0,   1,  24, 1),
         new("M82A1",       150, 10,   5,  50, 5),
         new("FlashBall",    55,  0,   6,  60, 3),
-        new("DKD",          68,  8,   0,   0, 2, Reach: 2.6),
-        new("BQG",          70,  4,   0,   0, 2, Reach: 2.7),
-        new("RBD",          78, 12,   0,   0, 3, Reach: 3.0),
-        new("XFF",          95,  4,   0,   0, 2, Reach: 2.8),
-        new("BS",           86,  6,   0,   0, 3, Reach: 2.7),
+        new("DKD",          41,  8,   0,   0, 2, Reach: 2.6),
+        new("BQG",          42,  4,   0,   0, 2, Reach: 2.7),
+        new("RBD",          47, 12,   0,   0, 3, Reach: 3.0),
+        new("XFF",          57,  4,   0,   0, 2, Reach: 2.8),
+        new("BS",           52,  6,   0,   0, 3, Reach: 2.7),
     ];
 
     /// <summary>A melee weapon is always of level 1.</summary>

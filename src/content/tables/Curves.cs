@@ -15,8 +15,8 @@ public static partial class Curves
         ["RoleLevel"] = Table(RoleLevels()),
         ["WeaponLevel"] = Table(WeaponLevels()),
         ["Equ_UpGold"] = Table(Levels(TopWeaponLevel).Select(level => new { Level = level, Gold = Price(300, level) })),
-        ["GPAILevel"] = Table(BotLevels(firstHp: 700, topHp: 1300, sight: 16, firstHit: 40)),
-        ["ECAILevel"] = Table(BotLevels(firstHp: 760, topHp: 1250, sight: 10, firstHit: 38)),
+        ["GPAILevel"] = Table(BotLevels(firstHp: 875, topHp: 1625, sight: 16, firstHit: 40)),
+        ["ECAILevel"] = Table(BotLevels(firstHp: 950, topHp: 1560, sight: 10, firstHit: 38)),
         ["ECAIDrop"] = Table(BotDrops()),
         ["MonGPLv"] = Table(MonsterLevels()),
     };
