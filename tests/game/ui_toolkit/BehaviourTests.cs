@@ -43,6 +43,26 @@ public sealed class BehaviourTests : GameTest
     }
 
     [Fact]
+    public void AKeyThatTwoButtonsShareGoesToTheOneThatDoesNotGiveWay()
+    {
+        var row = Ui.NewScreen("Screen").AddGroup("Row").AsRow(16, Anchor.Centre);
+        List<string> pressed = [];
+        var next = row.AddButton("Next", "Next").Sized(200, 80).OnKey(Key.Enter);
+        var back = row.AddButton("Back", "Back").Sized(200, 80).OnSpareKey(Key.Enter, 0);
+        (back.Prepared, next.Prepared) = (() => pressed.Add("back"), () => pressed.Add("next"));
+        Ticks(2);
+
+        InputQueue.Tap(Key.Enter);
+        Ticks(2);
+        next.Node.Active = false;
+        Ticks(2);
+        InputQueue.Tap(Key.Enter);
+        Ticks(2);
+
+        Assert.Equal(["next", "back"], pressed);
+    }
+
+    [Fact]
     public void AButtonPulsesOnceHoweverOftenItIsPressedMeanwhile()
     {
         var button = new Node("Button") { Scale = new(2) }.Add<Button>();

@@ -127,7 +127,8 @@ internal static class StoryScreens
 
         var buttons = panel.AddGroup("Buttons").Pin(Anchor.BottomRight, 48, 40, 760, 88).AsRow(16, Anchor.Right);
         var twice = buttons.AddButton("Double", Theme.Words("Battle_Double"), ButtonKind.Special, "video").Sized(280, 88);
-        var back = buttons.AddButton("Return", Theme.Words("Battle_Leave"), ButtonKind.Plain, "home").Sized(240, 88).OnKey(Key.Escape, ResultSettle);
+        var back = buttons.AddButton("Return", Theme.Words("Battle_Leave"), ButtonKind.Plain, "home").Sized(240, 88).OnKey(Key.Escape, ResultSettle)
+            .OnSpareKey(Key.Enter, ResultSettle);
         var next = buttons.AddButton("Next", Theme.Words("Story_Next"), ButtonKind.Main, "next").Sized(200, 88).OnKey(Key.Enter, ResultSettle);
         root.Add(new FilmGameOver
         {

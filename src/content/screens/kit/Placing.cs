@@ -111,6 +111,10 @@ public static class Placing
         /// <summary>The key clicks it, while nothing covers it, once it has been shown for so many seconds.</summary>
         public T OnKey(Key key, float settle) => piece.With(rect => rect.Node.Add(new KeyShortcut { Key = key, Settle = settle }));
 
+        /// <summary>As <see cref="OnKey(Key, float)"/>, but only while no other button in reach has the key: the one left of a pair.</summary>
+        public T OnSpareKey(Key key, float settle) =>
+            piece.With(rect => rect.Node.Add(new KeyShortcut { Key = key, Settle = settle, GivesWay = true }));
+
         /// <summary>Lays its children out from left to right, gathered towards a spot.</summary>
         public T AsRow(float gap = 16, Vector2? align = null, Margins padding = default, bool fill = false) =>
             piece.LaidOut(new LineLayout { Gap = gap, Align = align ?? Anchor.Left, Padding = padding, FillsAcross = fill });

@@ -17,6 +17,9 @@ public class KeyShortcut : Component
     /// </summary>
     public float Settle;
 
+    /// <summary>Serves only when no other node that the same press reaches has it: Enter on the one button left of a pair.</summary>
+    public bool GivesWay;
+
     private int shownAt;
     private float shownAtSecond;
 
@@ -40,9 +43,11 @@ public class KeyShortcut : Component
             return;
         if (!IsInReach(Node))
             return;
-        if (chosenAt != Clock.Ticks || !chosen.Exists() || chosen.shownAt <= shownAt)
+        if (chosenAt != Clock.Ticks || !chosen.Exists() || Outranks(chosen))
             (chosen, chosenAt) = (this, Clock.Ticks);
     }
+
+    private bool Outranks(KeyShortcut other) => GivesWay == other.GivesWay ? other.shownAt <= shownAt : other.GivesWay;
 
     protected override void LateFrame()
     {
