@@ -24,6 +24,8 @@ public static class MapPanel
         var smallView = AddView(small, 8, ClockHeight + 8);
         small.AddKeyCap("Key", "M").Pin(Anchor.BottomRight, 20, 8);
 
+        // The fight goes on behind it, dimmed, and keeps the pointer: the big map is a glance, not a pause.
+        big.AddBlock("Shade", Theme.Ink.WithAlpha(0.5f)).TakesPointer = false;
         var sheet = big.AddPanel("Sheet").Pin(Anchor.Centre, 0, 48, BigRoom.X, BigRoom.Y).Entering(fromScale: 0.92f);
         var bigView = AddView(sheet, 12, 12);
         var close = sheet.AddIconButton("Close", "close", ButtonKind.Glass, 56).Pin(Anchor.TopRight, 24, 24);
