@@ -40,7 +40,10 @@ public static class Program
             using var session = GameSession.Start(new SessionOptions { DataFolder = dataFolder, Device = device });
             if (Assets.Load<Sprite>(GameWindow.IconPath) is { } icon)
                 window.SetIcon(icon.Texture);
+            if (WindowPlace.Kept is { } kept)
+                window.Restore(kept.Width, kept.Height, fullScreen || kept.FullScreen);
             Run(window, sound);
+            window.Place.Keep();
 
             // There the console closes with the game, and would take the reason with it.
             if (device.Failure != null && OperatingSystem.IsWindows())

@@ -85,6 +85,30 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>As if the player had closed it. Any thread may call this.</summary>
     public void Close() => IsClosing = true;
 
+    /// <summary>The size that the window has when it is not on the whole screen, in the desktop's units, and whether it is.</summary>
+    public WindowPlace Place
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            var flags = SDL_GetWindowFlags(window);
+            return new(width, height, flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN), flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED));
+        }
+    }
+
+    /// <summary>Gives the window a size kept from before, shrunk to fit the desktop it is on now.</summary>
+    public void Restore(int width, int height, bool fullScreen)
+    {
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &room))
+            (width, height) = (Math.Min(width, room.w), Math.Min(height, room.h));
+        if (width >= Screen.Width / 4 && height >= Screen.Height / 4)
+            SDL_SetWindowSize(window, width, height);
+        if (fullScreen)
+            SDL_SetWindowFullscreen(window, true);
+    }
+
     public void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, window);
 
     /// <summary>Passes what the player has done to the game's input queue.</summary>
