@@ -45,7 +45,9 @@ public static class RoleTemplates
         var citizen = role.Figure(role.Name, CityScale);
         RoleLook.Arm(citizen, role.Weapon);
         citizen.Add(new Animator { Graph = graph });
-        citizen.Add(new PathWalker { Radius = BodyRadius, TurnSpeed = 240, Enabled = false });
+        // A body, so that walkers in the camp give way to each other and go round the figures that keep a station.
+        citizen.Add(new CharacterBody { Radius = BodyRadius * CityScale, Height = BodyHeight * CityScale });
+        citizen.Add(new PathWalker { Radius = BodyRadius * CityScale, TurnSpeed = 240, Enabled = false });
         citizen.Add(new RolePos { Enabled = false });
         return citizen;
     }

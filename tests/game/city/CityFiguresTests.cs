@@ -49,6 +49,24 @@ public sealed class CityFiguresTests : GameTest
         Assert.Equal(["RoleName10001", "RoleName10006"], Walkers().Select(walker => walker.Node.Name).Order());
     }
 
+    [Fact]
+    public void WalkersGiveWayToEachOtherAndGoRoundTheKeepers()
+    {
+        Arrive();
+        var walkers = Walkers();
+        var figures = World.All<RolePos>().Where(figure => figure.Enabled).ToList();
+        var closest = float.MaxValue;
+        for (var tick = 0; tick < 180 * Clock.TicksPerSecond; tick++)
+        {
+            Ticks();
+            foreach (var (walker, other) in walkers.SelectMany(walker => figures.Where(other => other != walker).Select(other => (walker, other))))
+                closest = MathF.Min(closest, Vector2.Distance(walker.Node.Position.Plan, other.Node.Position.Plan));
+        }
+
+        // Two who meet head on brush shoulders as they pass; without bodies they walked through each other.
+        Assert.InRange(closest, 0.5f, float.MaxValue);
+    }
+
     /// <summary>The figures of the previews stand still, with their <see cref="RolePos"/> switched off.</summary>
     private static List<RolePos> Walkers() => World.All<RolePos>().Where(figure => figure.Enabled && figure.roleType == RoleType.Walk).ToList();
 
