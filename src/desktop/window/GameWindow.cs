@@ -85,7 +85,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>As if the player had closed it. Any thread may call this.</summary>
     public void Close() => IsClosing = true;
 
-    /// <summary>The size that the window has when it is not on the whole screen, in the desktop's units, and whether it is.</summary>
+    /// <summary>Its size in the desktop's units, and whether it fills the screen or is minimised.</summary>
     public WindowPlace Place
     {
         get
