@@ -36,6 +36,20 @@ public sealed class RegistryTests : ArenaTest
     }
 
     [Fact]
+    public void AKillBetweenTwoFightersOfOneNameIsAKillAndIsCelebrated()
+    {
+        EnterArena();
+        var namesake = Rival(new(8, 0, 0), record => record.Name = Me.MyName);
+        var kills = User.GetAchievementNum(Define.A_Kill_AI);
+
+        Kill(namesake, Me);
+
+        Assert.Equal((kills + 1, 1), (User.GetAchievementNum(Define.A_Kill_AI), Fight.mainPlayerKii.GetKillPlayerNum()));
+        Assert.NotNull(World.Named("killUI"));
+        Assert.Equal($"{Me.MyName} took down {Me.MyName}", World.Named("killTips/Text")!.Need<Label>().Text);
+    }
+
+    [Fact]
     public void QueriesRespectTeamsProtectionAndTheAskersOwnSpot()
     {
         EnterArena();
