@@ -87,6 +87,36 @@ public sealed class RegistryTests : ArenaTest
     }
 
     [Fact]
+    public void ElitesAreTriedOnlyAfterTenSecondsUpToTwentyAndBossesAfterFiftyUpToSixty()
+    {
+        Boot();
+        Data.MapFunctionDic.Values.SelectMany(sets => sets).ToList().ForEach(set => (set.OrdinaryMaxNum, set.EliteMaxNum, set.BossMaxNum) = (0, 20, 20));
+        EnterArena(monsters: true);
+        Me.IsInvincible = true;
+        (int Step, KillType Kind, bool Tried)[] cases =
+        [
+            (600, KillType.EliteMonster, false), (601, KillType.EliteMonster, true),
+            (1200, KillType.EliteMonster, true), (1201, KillType.EliteMonster, false),
+            (3000, KillType.Boss, false), (3001, KillType.Boss, true), (3600, KillType.Boss, true), (3601, KillType.Boss, false),
+        ];
+        foreach (var (step, kind, tried) in cases)
+        {
+            // No chance on the steps before, a sure one on the step itself: a monster comes exactly when a draw is made.
+            var wave = Fight.WaveOf(kind);
+            while (Fight.LoopSteps < step - 1)
+            {
+                wave.Odds = 0;
+                Ticks();
+            }
+            wave.Odds = 100;
+            var before = Fight.MonsterList.Count(monster => monster.myType.Type == (int)kind);
+            Ticks();
+            var after = Fight.MonsterList.Count(monster => monster.myType.Type == (int)kind);
+            Assert.Equal((step, tried), (Fight.LoopSteps, after > before));
+        }
+    }
+
+    [Fact]
     public void BotsUseEveryOtherRoleBeforeOneRepeats()
     {
         Boot();
