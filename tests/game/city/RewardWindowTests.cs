@@ -275,6 +275,22 @@ public sealed class RewardWindowTests : GameTest
         Assert.Equal((Quality.Low, false, false), (Quality.Level, Atmosphere.Fog, Camera.Main!.Bloom));
     }
 
+    [Theory]
+    [InlineData(5, 6, "画质：高", "Picture: high")]
+    [InlineData(-1, 0, "画质：低", "Picture: low")]
+    public void AStoredQualityOfNoKnownLevelShowsHighAndCountsOnFromItself(int stored, int next, string caption, string translation)
+    {
+        Visit(SampleProfile.City, changed: () => Preferences.Set(SaveKeys.Quality, stored));
+        OpenFromHub("MainWindow/Setting");
+        var settings = World.First<SetUpWindow>()!;
+        Assert.Equal(("画质：高", "Picture: high"), (settings.Quality_Txt.Text, settings.Quality_Say!.Text));
+
+        Click("Settings/Panel/Body/Quality");
+
+        Assert.Equal((next, next), (Preferences.Integer(SaveKeys.Quality), User.SetQuality));
+        Assert.Equal((caption, translation), (settings.Quality_Txt.Text, settings.Quality_Say.Text));
+    }
+
     [Fact]
     public void AVideoClaimWaitsOnceHoweverOftenItIsAskedAndNotAtAllOnceDropped()
     {

@@ -86,14 +86,43 @@ public sealed class StoryTests : GameTest
         }
     }
 
-    [Fact]
-    public void ARowThatNamesNobodyStopsTheScriptWithAnError()
+    [Theory]
+    [InlineData("3,Nobody")]
+    [InlineData("23,Nobody")]
+    [InlineData("27,Nobody")]
+    public void ARowThatNamesNobodyStopsTheScriptWithAnError(string row)
     {
-        Play(0, "0,Rookie,MainRole", "3,Nobody", "4,,,1", "5");
+        Play(0, "0,Rookie,MainRole", row, "4,,,1", "5");
         Seconds(3);
 
-        ExpectError("Nobody");
+        ExpectError($"Script {TestScript}, row 2 (");
         Assert.Equal((true, 1, false), (Script.IsHalted, Script.currEvenIndex, Script.IsWon));
+    }
+
+    [Theory]
+    [InlineData("Extra|1|0|2", 0)]
+    [InlineData("Extra|1|0|2|0|90|0", 90)]
+    [InlineData("Extra|1|0|2|0|90|0|spare", 90)]
+    [InlineData("Extra|1|0|2|0|90", null)]
+    [InlineData("Extra|1|0", null)]
+    public void ALevelPositionTakesItsAnglesAndOnlyAShortOrHalfEntryIsRefused(string entry, int? yaw)
+    {
+        Boot(SampleProfile.New);
+        var level = Data.ChaSubDic[0][0];
+        level.PlotPos = $"{level.PlotPos}#{entry}";
+        Session.EnterStory(0, 0);
+        Seconds(1);
+
+        if (yaw is { } angle)
+        {
+            Assert.Equal(new Vector3(1, 0, 2), Script.PloPosDic["Extra"].Position);
+            Assert.Equal(angle, Script.PloPosDic["Extra"].LocalAngles.Y, 3);
+        }
+        else
+        {
+            ExpectError($"the position \"{entry}\"");
+            Assert.False(Script.PloPosDic.ContainsKey("Extra"));
+        }
     }
 
     [Fact]
