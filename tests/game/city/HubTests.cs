@@ -21,7 +21,7 @@ public sealed class HubTests : GameTest
         {
             Hub.myNameText.Text = refused;
             Click("EnterMyName");
-            Assert.Equal(("提示：名字长度因在0-15位之间", true), (Tip, World.Named("Translation") != null));
+            Assert.Equal(Language.Instance.GetText("提示：名字长度因在0-15位之间"), Tip);
             Tap(Key.Enter);
         }
         InputQueue.Tap(Key.Backspace);

@@ -168,7 +168,7 @@ public sealed class RoleWindowTests : GameTest
 
         Click("RoleModelList/4");
         Use(Leader);
-        Assert.Equal(Language.Instance.GetText(RoleWindow_ModelList.LeaderNeverEmpty), World.Named("Translation")!.Need<Label>().Text);
+        Assert.Equal(Language.Instance.GetText(RoleWindow_ModelList.LeaderNeverEmpty), Tip);
         Assert.Equal((Leader, 0), (User.myRanks.RankDataList[0].roleid, User.myRanks.RankDataList[4].roleid));
         Click("OK");
 

@@ -177,6 +177,34 @@ public sealed class StoryTests : GameTest
     }
 
     [Fact]
+    public void AConversationCanBePausedAndEscapeStillSkipsIt()
+    {
+        Play(1, "0,Rookie,MainRole", "1,Wren,Goal", "10,Wren", "9,3#A line long enough to still be typing when paused.#Wren",
+            "9,3#And a second one.#Wren", "11", "5");
+        Until(() => Dialogue.DialogLength > 3, 5);
+        var pause = World.First<FightingSetting>()!;
+        Click("Pause");
+        Seconds(1);
+        var typed = Dialogue.DialogLength;
+        Seconds(2);
+
+        Assert.True(pause.IsOpen);
+        Assert.Equal(typed, Dialogue.DialogLength);
+
+        // Escape is the panel's Continue while it is open, and the conversation's skip once it is closed.
+        InputQueue.Tap(Key.Escape);
+        Seconds(0.5f);
+        Assert.False(pause.IsOpen);
+        Assert.True(Dialogue.isCanSkip);
+        Until(() => Dialogue.DialogLength > typed, 1);
+
+        InputQueue.Tap(Key.Escape);
+        Ticks(3);
+        Assert.False(pause.IsOpen);
+        Assert.False(Dialogue.isCanSkip);
+    }
+
+    [Fact]
     public void HoweverOftenTheDoubleIsPressedOneVideoPaysOnceAndNoListenerOutlivesThePanel()
     {
         Play(1, "0,,MainRole", "5");

@@ -35,12 +35,10 @@ public static class HubDialogs
         holder.Add(new UiScreen { Order = CityScene.ScreenOrder + 2 });
         var dialog = holder.AddDialog("TipsBox", Theme.Words("HubNotice"), 800, 416, "info");
         dialog.Close.Hidden();
-        var lines = dialog.Body.AddGroup("Lines").Cover(0, 0, 0, 96).AsColumn(8, Anchor.Centre);
         holder.Add(new TipsWindow
         {
             Window = dialog.Node,
-            Translation = lines.AddParagraph("Translation", "", Theme.HeadingSize).Sized(0, 0).FitHeight().Aligned(Anchor.Centre).Hidden(),
-            Tips = lines.AddParagraph("Tips", "", Theme.HeadingSize).Growing().Aligned(Anchor.Centre),
+            Tips = dialog.Body.AddParagraph("Tips", "", Theme.HeadingSize).Cover(0, 0, 0, 96).Aligned(Anchor.Centre),
             CloseBtn = dialog.Body.AddButton("OK", Theme.Words("HubOk"), ButtonKind.Main).Pin(Anchor.Bottom).OnKey(Key.Enter)
                 .OnKey(Key.Escape),
             BGBtn = dialog.Backdrop,
