@@ -44,6 +44,7 @@ public static class HubDialogs
             CloseBtn = dialog.Body.AddButton("OK", Theme.Words("HubOk"), ButtonKind.Main).Pin(Anchor.Bottom).OnKey(Key.Enter)
                 .OnKey(Key.Escape),
             BGBtn = dialog.Backdrop,
+            Refusal = holder.Add(Sfx.Source("UI_Refuse")),
         });
     }
 }

@@ -11,12 +11,16 @@ public sealed class TipsWindow : Component
     /// <summary>Some messages exist only in Chinese. Where the text table has one as an id, this says it in the player's language.</summary>
     public Label? Translation;
 
+    /// <summary>Each message of the box says why something was refused, and sounds so.</summary>
+    public SoundSource? Refusal;
+
     /// <summary>Has the box show a text, wherever there is one.</summary>
     public static void Show(string text) => EventCenter.Instance.SendEvent(Define.EvtId_Main_TipsWindow, text);
 
     public void OpenWindow(string tipsStr)
     {
         (Tips.Text, Window.Active) = (tipsStr, true);
+        Refusal?.Play();
         Translation?.Text = Language.Instance.Translate(tipsStr) ?? "";
         Translation?.Node.Active = Translation.Text.Length > 0;
     }
