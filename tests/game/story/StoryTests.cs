@@ -225,6 +225,28 @@ public sealed class StoryTests : GameTest
         Assert.True(Events.GetEventNum(UIConfig.RewardedVideo_CallBack));
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 50)]
+    [InlineData(false, 0)]
+    public void TheResultSoundsItsOutcomeAndOffersTheDoubleAndTheChimeOnlyForWhatTheLevelPaid(bool won, int gold)
+    {
+        Play(1, "0,,MainRole", won ? "5" : "4,,,100");
+        Fight.TheMainPlayer!.AddGold(gold);
+        if (!won)
+        {
+            Seconds(1);
+            Click("Pause");
+            Seconds(0.5f);
+            Click("Exit");
+        }
+        Until(() => Result.Bg.ActiveInTree, 8);
+        var jingles = Result.Jingles!;
+        Assert.Equal((won, !won, gold > 0), (jingles.Victory.IsPlaying, jingles.Defeat.IsPlaying, Result.DoubleBtn.Usable));
+        Seconds(1.3f);
+        Assert.Equal(gold > 0, jingles.Reward.IsPlaying);
+    }
+
     [Fact]
     public void LeavingDuringTheDialogueOpeningLeavesNoTimerBehind()
     {
