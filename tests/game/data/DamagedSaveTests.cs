@@ -21,7 +21,7 @@ public sealed class DamagedSaveTests : GameTest
 
     private static Dictionary<string, Func<JsonNode[]>> Damages => new()
     {
-        ["an unknown item"] = () => [AddTo(SaveKeys.Bag, "PropList", """{"BagID":900,"PropID":99999999,"Prame":2}""")],
+        ["an unknown item"] = () => [AddTo(SaveKeys.Bag, "PropList", """{"BagID":900,"PropID":99999999,"Prame":2,"Tint":"rust"}""")],
         ["an unknown survivor"] = () => [AddTo(SaveKeys.Roles, "UnlockRolesLvl", """{"roleid":99999,"level":3,"isNew":false,"EquBagList":[0,0,0,0,0,0,0,0,0,0]}""")],
         ["a survivor held twice"] = () => [AddTo(SaveKeys.Roles, "UnlockRolesLvl", Json.Write(User.GetRoleData(Gunner)!))],
         ["a level too high"] = () => [Change(SaveKeys.Roles, "UnlockRolesLvl", Gunner, role => role["level"] = 9999)],

@@ -36,6 +36,7 @@ public sealed class ProfileLoaderTests : GameTest
         Assert.Equal([10001, 0, 0, 0, 0], User.myRanks.RankDataList.Select(slot => slot.roleid));
         Assert.Equal(Enumerable.Repeat(10100001, 3).Concat(Enumerable.Range(10200001, 16)), User.myBag.PropList.Select(item => item.PropID));
         Assert.Equal((1, 1, 4), (User.Lv, User.OptionMusic, NewFuntionManager.Instance.newFuntionsList.Count));
+        Assert.False(File.Exists(folder[SetAside.FileName]));
         var counters = User.videoMaxNum.videoMaxNumList.Count;
 
         Restart();

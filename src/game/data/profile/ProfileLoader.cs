@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Holdout.Game;
 
@@ -384,12 +385,14 @@ public static class ProfileLoader
         where T : class
     {
         var sifted = false;
-        for (var i = 0; i < entries.Count; i++)
+        var stored = StoredEntries(key);
+        for (var (i, place) = (0, 0); i < entries.Count; i++, place++)
         {
             var entry = entries[i];
             if ((entry is null ? "an empty entry" : fault(entry)) is not { } reason)
                 continue;
-            SetAside.Keep(entry is null ? SetAsideKind.Unreadable : kind, key, SetAside.Node(entry), reason);
+            var asStored = stored?.Count == entries.Count + place - i ? stored[place]?.DeepClone() : SetAside.Node(entry);
+            SetAside.Keep(entry is null ? SetAsideKind.Unreadable : kind, key, asStored, reason);
             sifted = true;
             if (keepPlaces)
                 entries[i] = null!;
@@ -397,6 +400,19 @@ public static class ProfileLoader
                 entries.RemoveAt(i--);
         }
         return sifted;
+    }
+
+    /// <summary>The list of a stored record as its text has it, with members that this build does not know; null if it has none.</summary>
+    private static JsonArray? StoredEntries(string key)
+    {
+        try
+        {
+            return JsonNode.Parse(Preferences.Text(key)) is JsonObject record ? record.Select(member => member.Value).OfType<JsonArray>().FirstOrDefault() : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     // JSON can hold a null where the types say that it cannot.

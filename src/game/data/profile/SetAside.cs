@@ -91,8 +91,8 @@ public static class SetAside
         Preferences.Remove(NoticeKey);
         var words = Language.Instance;
         var lines = new List<string>();
-        if (notice.StartedAfresh)
-            lines.Add(words.GetText("SetAsideStartedAfresh"));
+        if (notice.StartedAfresh || notice.Counts.Count > 0)
+            lines.Add(words.GetText(notice.StartedAfresh ? "SetAsideStartedAfresh" : "SetAsideIntro"));
         foreach (var kind in Enum.GetValues<SetAsideKind>())
         {
             if (notice.Counts.GetValueOrDefault(kind.ToString()) is > 0 and var count)
@@ -102,7 +102,7 @@ public static class SetAside
             lines.Add(string.Format(words.GetText("SetAsideKeptIn"), kept));
         foreach (var (file, text) in notice.Files)
             lines.Add(string.Format(words.GetText(text), file));
-        return lines.Count == 0 ? null : string.Join('\n', lines);
+        return string.Join('\n', lines);
     }
 
     private static void OweFileNotice(string path, string text, bool startedAfresh)
