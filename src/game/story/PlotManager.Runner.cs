@@ -19,7 +19,8 @@ public sealed partial class PlotManager
 
     private const string FlagOn = "T";
     private const string RFStopOn = "1";
-    private const int EndlessCount = 999;
+    /// <summary>A monster row with this count spawns for ever.</summary>
+    public const int EndlessCount = 999;
 
     private readonly List<int> timeOuts = [];
     private readonly List<Action> rowListeners = [];

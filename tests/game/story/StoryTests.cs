@@ -177,6 +177,34 @@ public sealed class StoryTests : GameTest
     }
 
     [Fact]
+    public void AConversationCanBePausedAndEscapeStillSkipsIt()
+    {
+        Play(1, "0,Rookie,MainRole", "1,Wren,Goal", "10,Wren", "9,3#A line long enough to still be typing when paused.#Wren",
+            "9,3#And a second one.#Wren", "11", "5");
+        Until(() => Dialogue.DialogLength > 3, 5);
+        var pause = World.First<FightingSetting>()!;
+        Click("Pause");
+        Seconds(1);
+        var typed = Dialogue.DialogLength;
+        Seconds(2);
+
+        Assert.True(pause.IsOpen);
+        Assert.Equal(typed, Dialogue.DialogLength);
+
+        // Escape is the panel's Continue while it is open, and the conversation's skip once it is closed.
+        InputQueue.Tap(Key.Escape);
+        Seconds(0.5f);
+        Assert.False(pause.IsOpen);
+        Assert.True(Dialogue.isCanSkip);
+        Until(() => Dialogue.DialogLength > typed, 1);
+
+        InputQueue.Tap(Key.Escape);
+        Ticks(3);
+        Assert.False(pause.IsOpen);
+        Assert.False(Dialogue.isCanSkip);
+    }
+
+    [Fact]
     public void HoweverOftenTheDoubleIsPressedOneVideoPaysOnceAndNoListenerOutlivesThePanel()
     {
         Play(1, "0,,MainRole", "5");
@@ -195,6 +223,28 @@ public sealed class StoryTests : GameTest
         Click("Return");
         Until(() => Scenes.Current?.Index != 11, 10);
         Assert.True(Events.GetEventNum(UIConfig.RewardedVideo_CallBack));
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 50)]
+    [InlineData(false, 0)]
+    public void TheResultSoundsItsOutcomeAndOffersTheDoubleAndTheChimeOnlyForWhatTheLevelPaid(bool won, int gold)
+    {
+        Play(1, "0,,MainRole", won ? "5" : "4,,,100");
+        Fight.TheMainPlayer!.AddGold(gold);
+        if (!won)
+        {
+            Seconds(1);
+            Click("Pause");
+            Seconds(0.5f);
+            Click("Exit");
+        }
+        Until(() => Result.Bg.ActiveInTree, 8);
+        var jingles = Result.Jingles!;
+        Assert.Equal((won, !won, gold > 0), (jingles.Victory.IsPlaying, jingles.Defeat.IsPlaying, Result.DoubleBtn.Usable));
+        Seconds(1.3f);
+        Assert.Equal(gold > 0, jingles.Reward.IsPlaying);
     }
 
     [Fact]
