@@ -2,7 +2,10 @@ using static Holdout.Game.FightingObjectsManager;
 
 namespace Holdout.Game;
 
-/// <summary>The fight registry's range queries by name: the living and vulnerable, except one who stands exactly at the centre.</summary>
+/// <summary>
+/// The fight registry's range queries by name: the living and vulnerable, except one who stands exactly at the centre,
+/// whom only a blast catches.
+/// </summary>
 internal static class Targets
 {
     private static FightingObjectsManager Fight => FightingObjectsManager.Instance;
@@ -15,6 +18,12 @@ internal static class Targets
 
     public static List<OrvCharacter> MonstersAround(Vector3 centre, float range) =>
         Fight.GetRoleInRange(centre, range, OrvCharacter.NoTeam, MonstersOnly);
+
+    public static List<OrvCharacter> PlayersInBlast(Vector3 centre, float range) =>
+        Fight.GetRoleInBlast(centre, range, OrvCharacter.NoTeam, PlayersOnly);
+
+    public static List<OrvCharacter> MonstersInBlast(Vector3 centre, float range) =>
+        Fight.GetRoleInBlast(centre, range, OrvCharacter.NoTeam, MonstersOnly);
 
     public static List<OrvCharacter> AnyoneAround(Vector3 centre, float range, int sparedTeam) =>
         Fight.GetRoleInRange(centre, range, sparedTeam, PlayersAndMonsters);

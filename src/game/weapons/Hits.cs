@@ -3,9 +3,6 @@ namespace Holdout.Game;
 /// <summary>What shots and blasts ask about the things that they touch.</summary>
 public static class Hits
 {
-    /// <summary>Range queries skip a fighter at distance 0, so a blast that is aimed exactly at one goes off this much above it.</summary>
-    public static Vector3 BlastLift => new(0, 0.01f, 0);
-
     extension(Collider collider)
     {
         public bool IsFighter => collider.Node.Tag is Define.T_Enemy or Define.T_Player;
@@ -28,6 +25,10 @@ public static class Hits
     /// <summary>The players and monsters, of any team, that can be hurt within range of a point.</summary>
     public static List<OrvCharacter> AnyoneNear(Vector3 point, float range) =>
         FightingObjectsManager.Instance.GetRoleInRange(point, range, OrvCharacter.NoTeam, FightingObjectsManager.PlayersAndMonsters);
+
+    /// <summary>Those that a blast at a point catches, the one standing on the point too.</summary>
+    public static List<OrvCharacter> AnyoneInBlast(Vector3 point, float range) =>
+        FightingObjectsManager.Instance.GetRoleInBlast(point, range, OrvCharacter.NoTeam, FightingObjectsManager.PlayersAndMonsters);
 
     /// <summary>The same within a cone before the shooter, of this full width in degrees.</summary>
     public static List<OrvCharacter> AnyoneAhead(Node shooter, float range, float angle) => FightingObjectsManager.Instance

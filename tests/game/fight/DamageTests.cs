@@ -85,16 +85,17 @@ public sealed class DamageTests : ArenaTest
     [InlineData(5, 70)]
     [InlineData(10, 50)]
     [InlineData(11, 20)]
-    public void ABlastIsSharedOutAndMissesWhoStandsAtItsVeryCentre(int caught, int each)
+    public void ABlastIsSharedOutAndCatchesWhoStandsAtItsVeryCentre(int caught, int each)
     {
         EnterArena();
         Me.CritRate = 0;
-        var ring = Enumerable.Range(0, caught).Select(i => Rival(Vector3.FromYaw(i * 30) * 4)).ToArray();
+        var centre = Rival(-Aside);
+        var caughtOnes = Enumerable.Range(1, caught - 1).Select(i => Rival(-Aside + Vector3.FromYaw(i * 30) * 4)).Prepend(centre).ToArray();
         var outside = Rival(Aside);
 
-        Fight.AOEDoDamage(Me.Guid, null, new EffectArgs { playerTransform = Me.Node, power = 100 }, Me.Node, 5);
+        Fight.AOEDoDamage(Me.Guid, null, new EffectArgs { playerTransform = Me.Node, power = 100 }, centre.Node, 5);
 
-        Assert.All(ring, rival => Assert.Equal(1000 - each, rival.Hp));
+        Assert.All(caughtOnes, rival => Assert.Equal(1000 - each, rival.Hp));
         Assert.Equal((1000, Me.MaxHp), (outside.Hp, Me.Hp));
     }
 

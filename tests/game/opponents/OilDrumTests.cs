@@ -50,6 +50,19 @@ public sealed class OilDrumTests : ArenaTest
     }
 
     [Fact]
+    public void ADrumHurtsWhoeverStandsRightOnIt()
+    {
+        LayPoints([new(0, 0, 30), .. Enumerable.Repeat(Vector3.One, 2)]);
+        Drops.CreateOil();
+        var drum = World.First<OilBase>()!;
+        var onIt = Rival(drum.Node.Position);
+
+        drum.DoDamageBoom(Me.Guid);
+
+        Assert.InRange(onIt.MaxHp - onIt.Hp, 100, 179);
+    }
+
+    [Fact]
     public void ALanClientOnlyReplaysAndItsReplayHurtsNobody()
     {
         LayPoints([new(0, 0, 3), new(0, 0, 30), new(0, 0, 40)]);

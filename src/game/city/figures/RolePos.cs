@@ -29,7 +29,7 @@ public sealed class RolePos : Component
     private Node? thisSayObj;
     private Picture img = null!;
     private Label text = null!;
-    private float sayTimes;
+    private StepTimer sayTimes;
     private bool isSayOne;
 
     /// <summary>Where it is walking to; zero before the first waypoint is drawn.</summary>

@@ -21,18 +21,13 @@ public sealed partial class FightingObjectsManager
     private int FighterCount => PlayerList.Count + MonsterList.Count;
 
     /// <summary>Who can be hurt within range of a point, leaving out a team and anyone standing exactly on the point.</summary>
-    public List<OrvCharacter> GetRoleInRange(Vector3 p, float range, int RanksIndex, int list)
-    {
-        List<OrvCharacter> found = [];
-        var end = list == PlayersOnly ? PlayerList.Count : FighterCount;
-        for (var i = list == MonstersOnly ? PlayerList.Count : 0; i < end; i++)
-        {
-            var fighter = FighterAt(i);
-            if (CanBeHurt(fighter) && !fighter.IsInTeam(RanksIndex) && IsWithin(fighter, p, range))
-                found.Add(fighter);
-        }
-        return found;
-    }
+    public List<OrvCharacter> GetRoleInRange(Vector3 p, float range, int RanksIndex, int list) => Gather(p, range, RanksIndex, list, spareCentre: true);
+
+    /// <summary>
+    /// Who a blast at a point catches: as <see cref="GetRoleInRange"/>, but the fighter standing on the point as well,
+    /// for that is where a blast aimed at one goes off.
+    /// </summary>
+    public List<OrvCharacter> GetRoleInBlast(Vector3 p, float range, int RanksIndex, int list) => Gather(p, range, RanksIndex, list, spareCentre: false);
 
     /// <param name="angle">The full width of the cone, in degrees.</param>
     public List<OrvCharacter> GetRoleInForwardAngle(Vector3 p, float range, Vector3 forward, float angle, int RanksIndex, int list)
@@ -138,11 +133,11 @@ public sealed partial class FightingObjectsManager
         return nearest;
     }
 
-    /// <summary>A blast. It spares nobody, not the shooter either, and the more it catches the less each one takes.</summary>
+    /// <summary>A blast. It spares nobody, not the shooter nor one at its very centre, and the more it catches the less each one takes.</summary>
     public void AOEDoDamage(int playerGuid, Node? dmgSource, EffectArgs effectArgs, Node point, float radii)
     {
         var centre = point.Position;
-        var targets = GetRoleInRange(centre, radii, OrvCharacter.NoTeam, PlayersAndMonsters);
+        var targets = GetRoleInBlast(centre, radii, OrvCharacter.NoTeam, PlayersAndMonsters);
         if (targets.Count == 0)
             return;
         var percent = targets.Count switch { > 10 => 20, > 5 => 50, > 3 => 70, _ => 100 };
@@ -152,6 +147,19 @@ public sealed partial class FightingObjectsManager
             target.OnDamage(playerGuid, damage, isCrit);
         foreach (var drum in DropMgr.Instance.GetOilBaseInRange(centre, radii))
             drum.DoDamageBoom(playerGuid);
+    }
+
+    private List<OrvCharacter> Gather(Vector3 p, float range, int RanksIndex, int list, bool spareCentre)
+    {
+        List<OrvCharacter> found = [];
+        var end = list == PlayersOnly ? PlayerList.Count : FighterCount;
+        for (var i = list == MonstersOnly ? PlayerList.Count : 0; i < end; i++)
+        {
+            var fighter = FighterAt(i);
+            if (CanBeHurt(fighter) && !fighter.IsInTeam(RanksIndex) && (spareCentre ? IsWithin(fighter, p, range) : Distance(fighter, p) <= range))
+                found.Add(fighter);
+        }
+        return found;
     }
 
     private static float Distance(OrvCharacter fighter, Vector3 point) => Vector3.Distance(fighter.myPos, point);

@@ -66,9 +66,9 @@ public sealed class OilBase : Component, IReusable
     public void DoDamage(int atkerGuid)
     {
         EventCenter.Instance.SendEvent(Define.EvtId_ShakeCamera_0f_1f, 0.1f, 2f);
-        foreach (var player in Targets.PlayersAround(Node.Position, BlastRadius))
+        foreach (var player in Targets.PlayersInBlast(Node.Position, BlastRadius))
             player.OnDamage(atkerGuid, RandomUtil.Instance.Range(LeastPlayerDamage, MostPlayerDamage + 1), false);
-        foreach (var monster in Targets.MonstersAround(Node.Position, BlastRadius))
+        foreach (var monster in Targets.MonstersInBlast(Node.Position, BlastRadius))
             monster.OnDamage(atkerGuid, MonsterDamage, false);
         foreach (var drum in DropMgr.Instance.GetOilBaseInRange(Node.Position, BlastRadius))
             drum.DoDamageBoom(atkerGuid);

@@ -4,7 +4,6 @@ namespace Holdout.Game;
 public abstract partial class AI_EnemyAbs
 {
     private const float BossShakeRange = 30;
-    private const float HairsBreadth = 0.001f;
 
     /// <summary>It is lunging forward in the course of an attack.</summary>
     protected bool isAttackMove { get; set; }
@@ -59,9 +58,7 @@ public abstract partial class AI_EnemyAbs
     protected void Blast(EnemySkillArgs skill, Node centre)
     {
         PlaySound(skill.BoomAudio, centre);
-
-        // The range query spares whoever is exactly at its centre, which is just where a target that stands still would be.
-        Hurt(Targets.PlayersAround(centre.Position + Vector3.Up * HairsBreadth, skill.dic), skill);
+        Hurt(Targets.PlayersInBlast(centre.Position, skill.dic), skill);
     }
 
     protected void HurtByContact(Node go)

@@ -46,7 +46,7 @@ public class EnemyEffect : Component
 
     public void boomSkill()
     {
-        foreach (var player in Targets.PlayersAround(effectB.Position, dic))
+        foreach (var player in Targets.PlayersInBlast(effectB.Position, dic))
             player.OnDamage(enemyGuid, danage, false);
     }
 

@@ -43,7 +43,7 @@ public sealed class ChaStartReward : Component
     public IEnumerator<Wait> DoFill(float fill, float times)
     {
         var rate = (fill - FillBG.Fill) / times;
-        for (var elapsed = 0f; elapsed < times; elapsed += Clock.Delta)
+        for (StepTimer elapsed = 0; elapsed < times; elapsed += Clock.Delta)
         {
             FillBG.Fill += rate * Clock.Delta;
             yield return Wait.Frame;

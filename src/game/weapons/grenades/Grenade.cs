@@ -58,7 +58,7 @@ public sealed class Grenade : Component
     {
         yield return Wait.Frame;
         effectA.Active = false;
-        effectB.Position = effectA.Position.Flat + Hits.BlastLift;
+        effectB.Position = effectA.Position.Flat;
         effectB.Active = true;
         boomSound.PlayEffect(effectB.Position);
         DoDamage();
@@ -70,7 +70,7 @@ public sealed class Grenade : Component
         if (fight.TheMainPlayer.Exists() && Vector3.Distance(effectA.Position, fight.TheMainPlayer.Node.Position) < ShakeReach)
             EventCenter.Instance.SendEvent(Define.EvtId_ShakeCamera_0f_1f, 0.1f, 3f);
 
-        var targets = Hits.AnyoneNear(effectB.Position, dic);
+        var targets = Hits.AnyoneInBlast(effectB.Position, dic);
         var share = targets.Count switch
         {
             <= 3 => 1,

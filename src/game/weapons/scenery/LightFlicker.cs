@@ -14,7 +14,7 @@ public sealed class LightFlicker : Component
     public bool isFire;
 
     private Light m_Light = null!;
-    private float time;
+    private StepTimer time;
     private float target;
 
     protected override void Created()

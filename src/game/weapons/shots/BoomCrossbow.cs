@@ -50,7 +50,7 @@ public sealed class BoomCrossbow : ExplosiveEffect
     {
         if (eb is not null)
         {
-            effectB.Position = eb.Node.Position + Hits.BlastLift;
+            effectB.Position = eb.Node.Position;
             effectA2.HangUnder(Node);
         }
         effectA2.Active = isBoom = false;
