@@ -91,6 +91,7 @@ public sealed class GameSession : IDisposable
         {
             throw new StartUpException(error.Message, error);
         }
+        ProfileLoader.CheckEdition();
     }
 
     private void Enter(Action request)

@@ -21,6 +21,9 @@ public sealed class DesktopDevice(string? language) : IDevice
 
     public string? Failure { get; private set; }
 
+    /// <summary>The window that questions are shown over; none until it is open.</summary>
+    public GameWindow? Window { get; set; }
+
     /// <summary>The language that the locale variables name, "en" for the C locale, and null when none is set.</summary>
     public static string? LanguageOfLocale(Func<string, string?> variable) =>
         LocaleVariables.Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value))?.Split('.', '@')[0] switch
@@ -42,6 +45,14 @@ public sealed class DesktopDevice(string? language) : IDevice
     {
         Failure = message;
         Console.Error.WriteLine(message);
+    }
+
+    public bool PlayOnCopy(string question)
+    {
+        Console.Error.WriteLine(question);
+        var full = $"{question}\n\nPlaying it here could lose what only that version knows. The game can play on a copy and keep the save "
+            + "as it is under another name.";
+        return Window?.Ask(full, "Quit", "Play on a copy") == 1;
     }
 
     private static unsafe string? PreferredLanguage()

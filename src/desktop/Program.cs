@@ -9,6 +9,9 @@ public static class Program
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 250.0);
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(Clock.Step);
 
+    /// <summary>The exit code of a command line that cannot be used.</summary>
+    private const int WrongOptions = 2;
+
     public static int Main(string[] arguments)
     {
         var dataFolder = new Option<string>("--data-dir")
@@ -18,12 +21,40 @@ public static class Program
             DefaultValueFactory = _ => Path.Combine(
                 Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Holdout"),
         };
+        dataFolder.Validators.Add(result =>
+        {
+            if (UnusableFolder(result.GetValueOrDefault<string>()) is { } reason)
+                result.AddError(reason);
+        });
         var language = new Option<string>("--language") { Description = "Use this language in place of the system's." };
         language.AcceptOnlyFromAmong("en", "zh-Hans", "zh-Hant", "ko");
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start on the whole screen. F11 switches at any time." };
         var command = new RootCommand("Holdout, a top-down shooter.") { dataFolder, language, fullScreen };
         command.SetAction(parsed => Play(parsed.GetRequiredValue(dataFolder), parsed.GetValue(language), parsed.GetValue(fullScreen)));
-        return command.Parse(arguments).Invoke();
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors.Count == 0)
+            return parsed.Invoke();
+        foreach (var error in parsed.Errors)
+            Console.Error.WriteLine(error.Message);
+        return WrongOptions;
+    }
+
+    /// <summary>Why the folder cannot hold the save, in a sentence, or null. A folder that is not there yet is made.</summary>
+    public static string? UnusableFolder(string? folder)
+    {
+        if (string.IsNullOrWhiteSpace(folder))
+            return "--data-dir needs the path of a folder.";
+        try
+        {
+            if (File.Exists(folder))
+                return $"--data-dir names the file {folder}, not a folder.";
+            Directory.CreateDirectory(folder);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return $"--data-dir names {folder}, which cannot be made into a folder.";
+        }
     }
 
     private static int Play(string dataFolder, string? language, bool fullScreen)
@@ -33,6 +64,7 @@ public static class Program
         try
         {
             using var window = new GameWindow(fullScreen);
+            device.Window = window;
             using var terminated = CloseOn(PosixSignal.SIGTERM, window);
             using var interrupted = CloseOn(PosixSignal.SIGINT, window);
             using var sound = new SoundOutput();
@@ -45,14 +77,15 @@ public static class Program
             Run(window, sound);
             window.Place.Keep();
 
-            // There the console closes with the game, and would take the reason with it.
-            if (device.Failure != null && OperatingSystem.IsWindows())
-                window.Alert(device.Failure);
+            // A game started from a menu has no console to print the reason in.
+            if (device.Failure != null)
+                GameWindow.Alert(device.Failure, window);
             return session.ExitCode ?? 0;
         }
         catch (DisplayException failure)
         {
             device.ShowFailure(failure.Message);
+            GameWindow.Alert(failure.Message);
             return 1;
         }
     }

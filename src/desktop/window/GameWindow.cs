@@ -109,7 +109,49 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowFullscreen(window, true);
     }
 
-    public void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, window);
+    /// <summary>Shows a message box over the window, or on its own where there is no window.</summary>
+    public static void Alert(string message, GameWindow? over = null) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, over is null ? null : over.window);
+
+    /// <summary>Shows a question over the window and answers the index of the button chosen; Escape and closing the box choose the first.</summary>
+    public int Ask(string question, params string[] buttons)
+    {
+        var texts = buttons.Select(text => System.Text.Encoding.UTF8.GetBytes(text + "\0")).ToArray();
+        var handles = texts.Select(text => System.Runtime.InteropServices.GCHandle.Alloc(text, System.Runtime.InteropServices.GCHandleType.Pinned)).ToArray();
+        try
+        {
+            var data = stackalloc SDL_MessageBoxButtonData[buttons.Length];
+            for (var i = 0; i < buttons.Length; i++)
+            {
+                data[i] = new SDL_MessageBoxButtonData
+                {
+                    flags = i == 0 ? SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT
+                        : i == buttons.Length - 1 ? SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT : 0,
+                    buttonID = i,
+                    text = (byte*)handles[i].AddrOfPinnedObject(),
+                };
+            }
+            fixed (byte* title = "Holdout\0"u8, message = System.Text.Encoding.UTF8.GetBytes(question + "\0"))
+            {
+                var box = new SDL_MessageBoxData
+                {
+                    flags = SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING | SDL_MessageBoxFlags.SDL_MESSAGEBOX_BUTTONS_LEFT_TO_RIGHT,
+                    window = window,
+                    title = title,
+                    message = message,
+                    numbuttons = buttons.Length,
+                    buttons = data,
+                };
+                var chosen = 0;
+                return SDL_ShowMessageBox(&box, &chosen) && chosen >= 0 ? chosen : 0;
+            }
+        }
+        finally
+        {
+            foreach (var handle in handles)
+                handle.Free();
+        }
+    }
 
     /// <summary>Passes what the player has done to the game's input queue.</summary>
     public void TakeEvents()

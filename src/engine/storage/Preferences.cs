@@ -25,7 +25,16 @@ public static class Preferences
     /// <summary>The open data folder, where the game may keep other files too.</summary>
     public static string? Folder { get; private set; }
 
+    /// <summary>The copies of the save that could not be read when the folder was opened, under the names they are kept as.</summary>
+    public static IReadOnlyList<string> DamagedFiles => file?.Damaged ?? [];
+
+    /// <summary>Whether the folder held a save but no copy of it could be read, so that the store began empty.</summary>
+    public static bool StartedAfresh => file?.StartedAfresh ?? false;
+
     public static bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>The value as stored, a text or an integer, or null.</summary>
+    public static object? Stored(string key) => values.GetValueOrDefault(key);
 
     public static string Text(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
@@ -46,6 +55,10 @@ public static class Preferences
         Folder = folder;
         values = file.Read();
     }
+
+    /// <summary>Copies the save as it is on disk to a new file of the open folder, named after <paramref name="name"/>, and answers its path.</summary>
+    /// <exception cref="IOException">There is no folder, no save in it, or the copy failed.</exception>
+    public static string KeepCopy(string name) => (file ?? throw new IOException("No data folder is open.")).KeepCopy(name);
 
     /// <summary>Hands a snapshot to a worker if anything changed and the last one has been written. Called after every tick.</summary>
     public static void SaveChanges()

@@ -36,7 +36,27 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
-    public Dictionary<string, object> Read() => TryRead(current) ?? TryRead(previous) ?? [];
+    /// <summary>The names under which unreadable copies were kept when the save was read.</summary>
+    public List<string> Damaged { get; } = [];
+
+    /// <summary>Whether neither copy could be read, though one was there.</summary>
+    public bool StartedAfresh { get; private set; }
+
+    public Dictionary<string, object> Read()
+    {
+        var values = TryRead(current) ?? TryRead(previous);
+        StartedAfresh = values is null && Damaged.Count > 0;
+        return values ?? [];
+    }
+
+    /// <summary>Copies the save, as it is on disk, to a new file of the folder, and answers that file's path.</summary>
+    /// <exception cref="IOException">It could not be copied.</exception>
+    public string KeepCopy(string name)
+    {
+        var kept = FreeName(name);
+        File.Copy(current, kept);
+        return kept;
+    }
 
     /// <summary>Answers the failure, or null. Safe on a worker thread, one call at a time.</summary>
     public Exception? Write(Dictionary<string, object> values)
@@ -93,14 +113,18 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>"save.damaged.json" as "save.damaged-1.json", or the next number that no file of the folder has.</summary>
+    private string FreeName(string name) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.Combine(folder, $"{Path.GetFileNameWithoutExtension(name)}-{number}{Path.GetExtension(name)}"))
+        .First(candidate => !File.Exists(candidate));
+
     private void SetAside(string path)
     {
-        var kept = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"save.damaged-{number}.json"))
-            .First(candidate => !File.Exists(candidate));
+        var kept = FreeName("save.damaged.json");
         try
         {
             File.Move(path, kept);
+            Damaged.Add(kept);
         }
         catch (Exception error) when (IsFileTrouble(error))
         {

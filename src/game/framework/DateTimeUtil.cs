@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Holdout.Game;
@@ -13,6 +14,7 @@ public sealed class DateTimeUtil : Singleton<DateTimeUtil>
     private readonly DateTime locOrgin = DateTime.UnixEpoch + WallClock.ZoneOffset;
     private DateTime startupTime;
     private float startupTick;
+    private long startupStamp = Stopwatch.GetTimestamp();
     private DateTime utcStart = DateTime.UnixEpoch;
 
     public bool NetworkUseful { get; private set; }
@@ -27,6 +29,7 @@ public sealed class DateTimeUtil : Singleton<DateTimeUtil>
     {
         startupTime = TryParse(nowTime) ?? throw new FormatException($"\"{nowTime}\" is not a date and time.");
         startupTick = Clock.Real;
+        startupStamp = Stopwatch.GetTimestamp();
         NetworkUseful = true;
         EventCenter.Instance.SendEvent(OnDateTimeInited);
     }
@@ -50,6 +53,9 @@ public sealed class DateTimeUtil : Singleton<DateTimeUtil>
     public DateTime GetCurrentTime() => NetworkUseful ? startupTime.AddSeconds(SecondsPassed) : WallClock.UtcNow;
 
     public string GetCurrentTimeString() => Format(GetCurrentTime());
+
+    /// <summary>Now to the millisecond of real time, for the log; <see cref="GetCurrentTime"/> moves in whole seconds of ticks.</summary>
+    public string GetLogTimeString() => Format(NetworkUseful ? startupTime + Stopwatch.GetElapsedTime(startupStamp) : WallClock.UtcNow);
 
     public string GetTodayDate() => GetCurrentTime().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 

@@ -25,4 +25,7 @@ public interface IDevice
 
     /// <summary>Tells the player, outside the game's own screens, why the game cannot go on.</summary>
     void ShowFailure(string message);
+
+    /// <summary>Asks, outside the game's own screens, whether to play on a copy of a save that this build should not rewrite, or quit.</summary>
+    bool PlayOnCopy(string question);
 }

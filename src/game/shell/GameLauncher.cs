@@ -87,7 +87,7 @@ public sealed class GameLauncher : Component
     {
         try
         {
-            writer?.Write($"{DateTimeUtil.Instance.GetCurrentTimeString()}: {entry}");
+            writer?.Write($"{DateTimeUtil.Instance.GetLogTimeString()}: {entry}");
         }
         catch (IOException error)
         {

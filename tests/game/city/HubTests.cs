@@ -25,6 +25,9 @@ public sealed class HubTests : GameTest
             Tap(Key.Enter);
         }
         InputQueue.Tap(Key.Backspace);
+        InputQueue.Type("y");
+        Ticks(1);
+        Assert.Equal(new('x', 15), Hub.myNameText.Text);
         Tap(Key.Enter);
         Assert.Equal(new('x', 15), Preferences.Text(SaveKeys.Name));
 

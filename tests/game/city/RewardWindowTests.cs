@@ -287,6 +287,24 @@ public sealed class RewardWindowTests : GameTest
         Assert.Equal((Quality.Low, false, false), (Quality.Level, Atmosphere.Fog, Camera.Main!.Bloom));
     }
 
+    [Theory]
+    [InlineData(5, 6, "zh-Hans", "画质：高", "画质：高")]
+    [InlineData(-1, 0, "zh-Hans", "画质：高", "画质：低")]
+    [InlineData(5, 6, "en", "Picture: high", "Picture: high")]
+    public void AStoredQualityOfNoKnownLevelShowsHighAndCountsOnFromItself(int stored, int next, string language, string caption, string nextCaption)
+    {
+        Device.SystemLanguage = language;
+        Visit(SampleProfile.City, changed: () => Preferences.Set(SaveKeys.Quality, stored));
+        OpenFromHub("MainWindow/Setting");
+        var settings = World.First<SetUpWindow>()!;
+        Assert.Equal(caption, settings.Quality_Txt.Text);
+
+        Click("Settings/Panel/Body/Quality");
+
+        Assert.Equal((next, next), (Preferences.Integer(SaveKeys.Quality), User.SetQuality));
+        Assert.Equal(nextCaption, settings.Quality_Txt.Text);
+    }
+
     [Fact]
     public void AVideoClaimWaitsOnceHoweverOftenItIsAskedAndNotAtAllOnceDropped()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Holdout.Tests;
 
 public sealed class ProfileLoaderTests : GameTest
@@ -34,6 +36,7 @@ public sealed class ProfileLoaderTests : GameTest
         Assert.Equal([10001, 0, 0, 0, 0], User.myRanks.RankDataList.Select(slot => slot.roleid));
         Assert.Equal(Enumerable.Repeat(10100001, 3).Concat(Enumerable.Range(10200001, 16)), User.myBag.PropList.Select(item => item.PropID));
         Assert.Equal((1, 1, 4), (User.Lv, User.OptionMusic, NewFuntionManager.Instance.newFuntionsList.Count));
+        Assert.False(File.Exists(folder[SetAside.FileName]));
         var counters = User.videoMaxNum.videoMaxNumList.Count;
 
         Restart();
@@ -64,10 +67,14 @@ public sealed class ProfileLoaderTests : GameTest
 
         Restart();
 
-        // The squad is made of owned roles, so it goes with them.
-        var lost = before.Except(Summary()).Select(value => value.Key).Except(key == SaveKeys.Roles ? [key, SaveKeys.Squad] : [key]);
-        Assert.Empty(lost);
-        Assert.Equal(damaged, Preferences.Text(key + ".damaged", "absent"));
+        // The squad is made of owned roles, so it goes with them; and what they wear goes with the bag.
+        var lost = before.Except(Summary()).Select(value => value.Key).Except(key is SaveKeys.Roles or SaveKeys.Bag ? [key, SaveKeys.Roles, SaveKeys.Squad] : [key]);
+        Assert.True(!lost.Any(), $"{key} cost {string.Join(", ", lost)}");
+        var kept = JsonNode.Parse(File.ReadAllText(folder[SetAside.FileName]))!.AsArray().Where(entry => (string?)entry!["key"] == key).ToList();
+        Assert.NotEmpty(kept);
+
+        // A record that reads is kept entry by entry; one that does not is kept whole.
+        Assert.All(kept, entry => Assert.True((string?)entry!["kind"] != "Unreadable" || entry["value"] is null || entry["value"]!.ToString() == damaged));
         Assert.Equal(User.myBag.PropList, User.myBag.PropList.DistinctBy(item => item.BagID));
         Assert.All(User.myRanks.RankDataList.Where(slot => slot.roleid != 0), slot => Assert.NotNull(User.GetRoleData(slot.roleid)));
         Assert.NotEqual(0, ClientHandler.Instance.NewData().Hp);

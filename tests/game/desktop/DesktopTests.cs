@@ -31,6 +31,16 @@ public sealed class DesktopTests
     public void TheLanguageComesFromTheLocale(string? all, string? lang, string? expected) =>
         Assert.Equal(expected, DesktopDevice.LanguageOfLocale(name => name switch { "LC_ALL" => all, "LANG" => lang, _ => null }));
 
+    [Fact]
+    public void TheDataFolderMustBeOneThatCanBeMade()
+    {
+        using var scratch = new ScratchFolder();
+        File.WriteAllText(scratch["file"], "");
+        Assert.All(new[] { "", "  ", scratch["file"], Path.Combine(scratch["file"], "below") }, folder => Assert.NotNull(Program.UnusableFolder(folder)));
+        Assert.Null(Program.UnusableFolder(scratch["new/deeper"]));
+        Assert.True(Directory.Exists(scratch["new/deeper"]));
+    }
+
     [Theory]
     [InlineData("Aé0")]
     [InlineData("坚堅홀")]

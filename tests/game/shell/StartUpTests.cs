@@ -114,11 +114,20 @@ public sealed class StartUpTests : GameTest
         WallClock.Set(Noon);
 
         Boot(dataFolder: folder.Path);
+
+        // The clock then counts whole seconds of ticks, and the log must still tell lines a few milliseconds apart.
+        DateTimeUtil.Instance.Init("2030-06-12 12:00:00");
         Log.Warning("mind");
+        Thread.Sleep(30);
         Log.Error("broken");
         ExpectError("broken");
         using (var log = new StreamReader(File.Open(folder["log.txt"], FileMode.Open, FileAccess.Read, FileShare.ReadWrite)))
-            Assert.Matches(@"2030-06-12 12:00:00\.\d+:  mind\n2030-[^\n]+:  condition = broken\n stackTrace = ", log.ReadToEnd());
+        {
+            var text = log.ReadToEnd();
+            Assert.Matches(@"2030-06-12 12:00:00\.\d+:  mind\n2030-[^\n]+:  condition = broken\n stackTrace = ", text);
+            var stamps = text.Split('\n').Where(line => line.StartsWith("2030", StringComparison.Ordinal)).Select(line => line[..23]).ToList();
+            Assert.True(stamps[^1].CompareTo(stamps[^2]) > 0, string.Join(", ", stamps));
+        }
         Preferences.Remove(SaveKeys.LogEnable);
         Session.Dispose();
         Log.Info("after the end");

@@ -146,6 +146,7 @@ internal static class StoryScreens
             TimeNum = time,
             KillNum = kills,
             DeadNum = losses,
+            Jingles = ResultScreens.AddJingles(root),
         });
         backdrop.Hidden();
     }

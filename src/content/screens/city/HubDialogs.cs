@@ -10,6 +10,8 @@ public static class HubDialogs
         dialog.Body.AddText("Question", Theme.Words("HubNameQuestion")).AlongTop(40);
         hub.myName = dialog.Node;
         hub.myNameText = dialog.Body.AddTextBox("NameBox", Theme.Words("HubNameHint")).Pin(Anchor.Top, 0, 72);
+        // The box takes no letter that the name would refuse.
+        hub.myNameText.MaxLength = MainWindow.LongestName;
         hub.EnterMyNameBtn = dialog.Body.AddButton("EnterMyName", Theme.Words("HubOk"), ButtonKind.Main, "check").Pin(Anchor.Bottom)
             .OnKey(Key.Enter);
     }
@@ -56,6 +58,7 @@ public static class HubDialogs
             CloseBtn = dialog.Body.AddButton("OK", Theme.Words("HubOk"), ButtonKind.Main).Pin(Anchor.Bottom).OnKey(Key.Enter)
                 .OnKey(Key.Escape),
             BGBtn = dialog.Backdrop,
+            Refusal = holder.Add(Sfx.Source("UI_Refuse")),
         });
     }
 }

@@ -95,6 +95,8 @@ public sealed partial class MainWindow
     {
         while (myName.Active)
             yield return Wait.Frame;
+        if (SetAside.TakeNotice() is { } setAside)
+            TipsWindow.Show(setAside);
         FlyInIfOwed(ref myUser.OwnerGem, MoveGem);
         FlyInIfOwed(ref myUser.OwnerGold, MoveGold);
         FlyInIfOwed(ref myUser.OwnerExp, MoveRonor);

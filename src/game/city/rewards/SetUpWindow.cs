@@ -48,7 +48,8 @@ public sealed class SetUpWindow : BaseUI
 
     public void SetQuality()
     {
-        Quality = Quality >= Qualities - 1 ? 0 : Quality + 1;
+        // Only high goes round to low; a stored value that is none of the three counts on from itself.
+        Quality = Quality == Qualities - 1 ? 0 : Quality + 1;
         ShowQuality();
         GameData.SetInt(SaveKeys.Quality, User.SetQuality = Quality);
         EventCenter.Instance.SendEvent(Define.EvtId_OnQualityLvlChanged);
@@ -139,7 +140,8 @@ public sealed class SetUpWindow : BaseUI
         GameData.SetInt(SaveKeys.AutoType, User.AutoType = choice);
     }
 
-    private void ShowQuality() => Say(Quality_Txt, QualityCaptions[Math.Clamp(Quality, 0, Qualities - 1)]);
+    // Low and medium by their values, and high for any other.
+    private void ShowQuality() => Say(Quality_Txt, QualityCaptions[Quality is >= 0 and < Qualities ? Quality : Qualities - 1]);
 
     private void ShowMusic()
     {

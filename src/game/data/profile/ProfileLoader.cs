@@ -1,8 +1,13 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Holdout.Game;
 
-/// <summary>Builds the profile from the preferences. A value that is missing or damaged gets a new player's default.</summary>
+/// <summary>
+/// Builds the profile from the preferences. A value that is missing gets a new player's default. Of a damaged record only the
+/// entries that the tables cannot serve are left out, and a number out of range is brought to the nearest allowed value; both are
+/// kept as they were by <see cref="SetAside"/>.
+/// </summary>
 public static class ProfileLoader
 {
     /// <summary>The edition of the save format that this build writes.</summary>
@@ -28,17 +33,48 @@ public static class ProfileLoader
 
     private static RecorderCenter Store => RecorderCenter.Instance;
 
+    public const string NewerSaveQuestion = "This save comes from a newer version of Holdout.";
+
+    /// <summary>What the original of a newer version's save is kept as, numbered, when the game plays on a copy of it.</summary>
+    public const string NewerSaveCopy = "save.newer-version.json";
+
+    /// <summary>
+    /// Whether the open save may be played. One of a newer edition would lose what this build does not know, so it is never
+    /// rewritten: the player may play on a copy, the original kept under another name, or quit.
+    /// </summary>
+    /// <exception cref="StartUpException">The player chose to quit, or the original could not be kept.</exception>
+    public static void CheckEdition()
+    {
+        if (Store.StoredBaseIntVal(RecorderKey.IV_Edition) is not > Edition)
+            return;
+        Log.Warning($"{NewerSaveQuestion} Its edition is {Store.StoredBaseIntVal(RecorderKey.IV_Edition)}; this build writes {Edition}.");
+        if (!Services.Device.PlayOnCopy(NewerSaveQuestion))
+            throw new StartUpException(NewerSaveQuestion, told: true);
+        try
+        {
+            SetAside.KeepNewerFileNotice(Preferences.KeepCopy(NewerSaveCopy));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartUpException($"{NewerSaveQuestion} It could not be copied, so it is left as it is: {error.Message}", error);
+        }
+    }
+
     /// <summary>Loads the profile and installs it in the <see cref="DataCenter"/>.</summary>
     public static void Load()
     {
+        foreach (var damaged in Preferences.DamagedFiles)
+            SetAside.KeepDamagedFileNotice(damaged, Preferences.StartedAfresh);
         var user = new UserArgs();
         LoadSettings(user);
         Migrate(user);
+        LoadMoney();
         LoadHonour(user);
         LoadRewards(user);
         LoadRoles(user);
         LoadSquad(user);
         LoadBag(user);
+        MendWornItems(user);
         LoadStory(user);
         LoadVideoCounters(user);
         Data.m_UserArgs = user;
@@ -94,11 +130,31 @@ public static class ProfileLoader
         user.SaveBag();
     }
 
+    private static void LoadMoney()
+    {
+        InRange(RecorderKey.IV_Gold, 0, RecorderCenter.MaxGold);
+        InRange(RecorderKey.IV_Gem, 0, RecorderCenter.MaxGem);
+    }
+
+    /// <summary>A new player has level and node 0 stored, which count as the first.</summary>
     private static void LoadHonour(UserArgs user)
     {
-        user.Exp = Store.GetBaseIntVal(RecorderKey.IV_Honor);
-        user.Lv = Math.Max(Store.GetBaseIntVal(RecorderKey.IV_UserLevel), 1);
-        user.thisLvExp = Math.Max(Store.GetBaseIntVal(RecorderKey.IV_HonorNode), 1);
+        user.Exp = InRange(RecorderKey.IV_Honor, 0, int.MaxValue);
+        user.Lv = Math.Max(InRange(RecorderKey.IV_UserLevel, 0, Data.ExpList.Count - 1), 1);
+        user.thisLvExp = Math.Max(InRange(RecorderKey.IV_HonorNode, 0, Data.RankHonorList.Count - 1), 1);
+    }
+
+    /// <summary>The stored number, first brought into the range and stored again if it was outside.</summary>
+    private static int InRange(RecorderKey key, int lowest, int highest)
+    {
+        var stored = Store.GetBaseIntVal(key);
+        var mended = Math.Clamp(stored, lowest, highest);
+        if (mended != stored)
+        {
+            SetAside.Keep(SetAsideKind.OutOfRange, RecorderKeyToStrTool.GetBaseIntValKey(key)!, stored, $"{stored} lies outside {lowest} to {highest}");
+            Store.SetBaseIntVal(key, mended);
+        }
+        return mended;
     }
 
     private static void LoadRewards(UserArgs user)
@@ -108,16 +164,39 @@ public static class ProfileLoader
         user.airdropBagType = Read<MyAirdropBagType>(SaveKeys.AirdropBag) ?? new() { AirdropBagDay = yesterday };
         user.isShareReward = Preferences.Integer(SaveKeys.ShareReward);
         user.achievementType = Read<MyAchievementType>(SaveKeys.AchievementCounters) ?? new();
+        MendCounters(user.achievementType);
         user.achievementReward = Read<AchievementReward>(SaveKeys.AchievementRewards) ?? new();
         user.receivedHonor = Read<ReceivedHonorLevelaward>(SaveKeys.HonourRewards) ?? new();
         user.packageTypeList = Read<PackageTypeList>(SaveKeys.Purchases, list => All(list.packageTypeList)) ?? new();
         user.jHMList = Read<JHMList>(SaveKeys.GiftCodes, list => All(list.jhmList)) ?? new();
     }
 
+    /// <summary>Counts of deeds are never below 0.</summary>
+    private static void MendCounters(MyAchievementType counters)
+    {
+        var before = SetAside.Node(counters);
+        var below = typeof(MyAchievementType).GetFields().Where(field => field.FieldType == typeof(int) && (int)field.GetValue(counters)! < 0).ToList();
+        if (below.Count == 0)
+            return;
+        foreach (var field in below)
+            field.SetValue(counters, 0);
+        SetAside.Keep(SetAsideKind.OutOfRange, SaveKeys.AchievementCounters, before, "a count below 0");
+        UserArgs.Save(SaveKeys.AchievementCounters, counters);
+    }
+
     private static void LoadRoles(UserArgs user)
     {
-        if (Read<RoleLvArgList>(SaveKeys.Roles, list => All(list.UnlockRolesLvl, IsPlayable)) is { } stored)
+        if (Read<RoleLvArgList>(SaveKeys.Roles) is { } stored)
+        {
+            var held = new HashSet<int>();
+            Sift(SaveKeys.Roles, stored.UnlockRolesLvl, SetAsideKind.Survivor, role =>
+                !Data.RoleDataDic.ContainsKey(role.roleid) ? "a survivor that the game does not know"
+                : !held.Add(role.roleid) ? "a survivor held twice"
+                : null);
+            foreach (var role in stored.UnlockRolesLvl)
+                _ = MendRole(SaveKeys.Roles, role);
             user.myRoleData = stored;
+        }
         else
             user.myRoleData.Init();
         foreach (var id in (int[])[Define.DefaultRoleId1, Define.DefaultRoleId2, Define.DefaultRoleId3])
@@ -128,32 +207,115 @@ public static class ProfileLoader
         UserArgs.Save(SaveKeys.Roles, user.myRoleData);
     }
 
-    private static bool IsPlayable(RoleLvlArg role) =>
-        role.EquBagList.Count == RoleLvlArg.SlotCount
-        && Data.RoleDataDic.TryGetValue(role.roleid, out var known)
-        && known.LevelArgsDic.ContainsKey(role.level);
+    /// <summary>A known role's level within its table, and ten equipment slots. What was changed is kept as it was.</summary>
+    private static bool MendRole(string key, RoleLvlArg role)
+    {
+        var before = SetAside.Node(role);
+        var top = Data.RoleDataDic[role.roleid].MaxLevel;
+        var level = Math.Clamp(role.level, 1, top);
+        if (level == role.level && role.EquBagList.Count == RoleLvlArg.SlotCount)
+            return false;
+        SetAside.Keep(SetAsideKind.OutOfRange, key, before, $"level {role.level} of 1 to {top}, {role.EquBagList.Count} slots of {RoleLvlArg.SlotCount}");
+        role.level = level;
+        role.EquBagList = [.. role.EquBagList.Take(RoleLvlArg.SlotCount).Concat(new int[Math.Max(RoleLvlArg.SlotCount - role.EquBagList.Count, 0)])];
+        return true;
+    }
 
     private static void LoadSquad(UserArgs user)
     {
         var slots = user.myRanks.RankDataList;
-        var stored = Read<MyRanks>(SaveKeys.Squad, squad => All(squad.RankDataList))?.RankDataList ?? [];
+        var stored = Read<MyRanks>(SaveKeys.Squad)?.RankDataList ?? [];
         slots[0].roleid = Define.DefaultRoleId;
-        foreach (var (index, member) in stored.Take(slots.Count).Index())
+        var placed = new HashSet<int>();
+        var kept = stored.Take(slots.Count).ToList();
+        var sifted = Sift(SaveKeys.Squad, kept, SetAsideKind.SquadPlace, member =>
+            member.roleid == 0 ? null
+            : user.GetRoleData(member.roleid) is null ? "a survivor that the player does not have"
+            : !placed.Add(member.roleid) ? "a survivor already in the squad"
+            : null,
+            keepPlaces: true);
+        foreach (var (index, member) in kept.Index())
         {
-            var repeatsLeader = index > 0 && member.roleid == slots[0].roleid;
-            if (user.GetRoleData(member.roleid) is not null && !repeatsLeader)
-                slots[index].SetData(member);
+            if (member is null || member.roleid == 0)
+                continue;
+            if (index > 0 && member.roleid == slots[0].roleid)
+            {
+                // The stored leader was left out, and the default leader is this survivor.
+                SetAside.Keep(SetAsideKind.SquadPlace, SaveKeys.Squad, SetAside.Node(member), "a survivor already leading the squad");
+                sifted = true;
+                continue;
+            }
+            sifted |= MendRole(SaveKeys.Squad, member);
+            slots[index].SetData(member);
         }
+
+        // A squad read whole is not saved again here; one with places emptied is, or they would be told of at every start.
+        if (sifted)
+            user.SaveRanks();
     }
 
     private static void LoadBag(UserArgs user)
     {
-        user.myBag = Read<PlayerData_BagPropList>(SaveKeys.Bag, bag => All(bag.PropList)) ?? new();
+        user.myBag = Read<PlayerData_BagPropList>(SaveKeys.Bag) ?? new();
+        var items = user.myBag.PropList;
+        var sifted = Sift(SaveKeys.Bag, items, SetAsideKind.Item, item =>
+            Data.Equ_PropDic.ContainsKey(item.PropID) ? null : "an item that the game does not know");
 
-        // Read for the mending alone: were a damaged counter to start from 0, new items would repeat the ids of old ones.
-        Store.GetBaseIntVal(RecorderKey.IV_BagID, ifDamaged: user.myBag.PropList.Max(prop => (int?)prop.BagID) ?? 0);
+        // Were the counter behind the bag, new items would repeat the ids of old ones.
+        var highest = items.Max(prop => (int?)prop.BagID) ?? 0;
+        InRange(RecorderKey.IV_BagID, highest, int.MaxValue);
+        var ids = new HashSet<int>();
+        foreach (var item in items)
+        {
+            var before = SetAside.Node(item);
+            var level = Math.Clamp(item.Prame, 1, item.myData.MaxLevel);
+            var id = item.BagID > 0 && ids.Add(item.BagID) ? item.BagID : user.GetBagID();
+            if ((level, id) == (item.Prame, item.BagID))
+                continue;
+            SetAside.Keep(SetAsideKind.OutOfRange, SaveKeys.Bag, before, $"level {item.Prame} of 1 to {item.myData.MaxLevel}, bag id {item.BagID}");
+            (item.Prame, item.BagID) = (level, id);
+            sifted = true;
+        }
+        if (sifted)
+            user.SaveBag();
         for (var i = 0; i < MaterialsPerStart; i++)
             user.AddProp(new PlayerData_BagProp { PropID = MaterialId, Prame = 1 });
+    }
+
+    /// <summary>Empties the slots that hold an item not in the bag, or one that a role before it in the list already wears.</summary>
+    private static void MendWornItems(UserArgs user)
+    {
+        var worn = new HashSet<int>();
+        var mended = false;
+        foreach (var role in user.myRoleData.UnlockRolesLvl)
+            mended |= MendSlots(SaveKeys.Roles, role, worn);
+        if (mended)
+            UserArgs.Save(SaveKeys.Roles, user.myRoleData);
+        mended = false;
+        foreach (var member in user.myRanks.RankDataList)
+            mended |= MendSlots(SaveKeys.Squad, member, worn: null);
+        if (mended)
+            user.SaveRanks();
+
+        bool MendSlots(string key, RoleLvlArg role, HashSet<int>? worn)
+        {
+            var before = SetAside.Node(role);
+            var reasons = new List<string>();
+            for (var slot = 0; slot < role.EquBagList.Count; slot++)
+            {
+                var id = role.EquBagList[slot];
+                if (id == 0)
+                    continue;
+                var fault = user.myBag.GetProp(id) is null ? $"bag id {id} is not in the bag" : worn?.Add(id) == false ? $"bag id {id} is worn twice" : null;
+                if (fault is null)
+                    continue;
+                reasons.Add(fault);
+                role.EquBagList[slot] = 0;
+            }
+            if (reasons.Count > 0)
+                SetAside.Keep(SetAsideKind.Worn, key, before, string.Join(", ", reasons));
+            return reasons.Count > 0;
+        }
     }
 
     private static void ArmSmallBag(UserArgs user)
@@ -179,7 +341,8 @@ public static class ProfileLoader
 
     private static void LoadVideoCounters(UserArgs user)
     {
-        user.videoMaxNum = Read<VideoMaxNumList>(SaveKeys.VideoCounters, list => All(list.videoMaxNumList)) ?? new();
+        user.videoMaxNum = Read<VideoMaxNumList>(SaveKeys.VideoCounters) ?? new();
+        Sift<VideoMaxNum>(SaveKeys.VideoCounters, user.videoMaxNum.videoMaxNumList, SetAsideKind.Unreadable, _ => null);
         foreach (var weapon in Data.WeaponDic.Values.Select(weapon => weapon.StaticArgs))
             CountVideosFor(weapon.Name, weapon.Unlock, weapon.ID, VideoMaxNumType.Weapon);
         foreach (var role in Data.RoleDataList)
@@ -205,13 +368,51 @@ public static class ProfileLoader
             var record = Json.Read<T>(text);
             if (isSound?.Invoke(record) != false)
                 return record;
-            SaveKeys.SetAside(key, "It holds entries that the game cannot use.");
+            SetAside.KeepValue(key, "entries that the game cannot use");
         }
         catch (JsonException error)
         {
-            SaveKeys.SetAside(key, error.Message);
+            SetAside.KeepValue(key, error.Message);
         }
         return null;
+    }
+
+    /// <summary>
+    /// Takes out of a stored list the entries that are null or that <paramref name="fault"/> names a reason for, keeps each as it
+    /// was, and answers whether any was taken. With <paramref name="keepPlaces"/> an entry becomes null in place of leaving the list.
+    /// </summary>
+    private static bool Sift<T>(string key, List<T> entries, SetAsideKind kind, Func<T, string?> fault, bool keepPlaces = false)
+        where T : class
+    {
+        var sifted = false;
+        var stored = StoredEntries(key);
+        for (var (i, place) = (0, 0); i < entries.Count; i++, place++)
+        {
+            var entry = entries[i];
+            if ((entry is null ? "an empty entry" : fault(entry)) is not { } reason)
+                continue;
+            var asStored = stored?.Count == entries.Count + place - i ? stored[place]?.DeepClone() : SetAside.Node(entry);
+            SetAside.Keep(entry is null ? SetAsideKind.Unreadable : kind, key, asStored, reason);
+            sifted = true;
+            if (keepPlaces)
+                entries[i] = null!;
+            else
+                entries.RemoveAt(i--);
+        }
+        return sifted;
+    }
+
+    /// <summary>The list of a stored record as its text has it, with members that this build does not know; null if it has none.</summary>
+    private static JsonArray? StoredEntries(string key)
+    {
+        try
+        {
+            return JsonNode.Parse(Preferences.Text(key)) is JsonObject record ? record.Select(member => member.Value).OfType<JsonArray>().FirstOrDefault() : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     // JSON can hold a null where the types say that it cannot.

@@ -33,6 +33,19 @@ public sealed partial class RecorderCenter : Singleton<RecorderCenter>
     /// <summary>0 for a value never saved. One that does not decipher is set aside and replaced by <paramref name="ifDamaged"/>.</summary>
     public int GetBaseIntVal(RecorderKey key, int ifDamaged = 0) => getIntVal(IntKey(key), ifDamaged);
 
+    /// <summary>The value as stored, past the cache and without mending anything: null when it is missing or does not decipher.</summary>
+    public int? StoredBaseIntVal(RecorderKey key)
+    {
+        try
+        {
+            return Preferences.Has(IntKey(key)) ? encryption.DecryptInt(Preferences.Text(IntKey(key))) : null;
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or CryptographicException)
+        {
+            return null;
+        }
+    }
+
     public void SetBaseIntVal(RecorderKey key, int val) => setIntVal(IntKey(key), val);
 
     public void AddBaseIntVal(RecorderKey key, int val) => SetBaseIntVal(key, GetBaseIntVal(key) + val);
@@ -85,7 +98,7 @@ public sealed partial class RecorderCenter : Singleton<RecorderCenter>
         }
         catch (Exception error) when (error is FormatException or OverflowException or CryptographicException)
         {
-            SaveKeys.SetAside(key, error.Message);
+            SetAside.KeepValue(key, error.Message);
             setIntVal(key, ifDamaged);
             return ifDamaged;
         }

@@ -28,13 +28,4 @@ public static class SaveKeys
     public const string GiftCodes = "key_JHM";
     public const string Story = "key_chaType";
     public const string OldWeapons = "key_unlockweapons";
-
-    /// <summary>Moves a value that cannot be used to a key of its own, where it can still be rescued by hand.</summary>
-    public static void SetAside(string key, string reason)
-    {
-        var keptKey = key + ".damaged";
-        Log.Warning($"The saved value \"{key}\" is damaged and is kept as \"{keptKey}\": {reason}");
-        Preferences.Set(keptKey, Preferences.Text(key));
-        Preferences.Remove(key);
-    }
 }

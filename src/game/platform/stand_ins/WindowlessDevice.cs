@@ -18,9 +18,20 @@ public sealed class WindowlessDevice : IDevice
 
     public string? Failure { get; private set; }
 
+    /// <summary>The answer to a question of <see cref="PlayOnCopy"/>: quit, unless a test or tool says otherwise.</summary>
+    public bool PlaysOnCopy { get; set; }
+
+    public string? Question { get; private set; }
+
     public void OpenPage(string address) => OpenedPage = address;
 
     public void Share(string text) => SharedText = text;
 
     public void ShowFailure(string message) => Failure = message;
+
+    public bool PlayOnCopy(string question)
+    {
+        Question = question;
+        return PlaysOnCopy;
+    }
 }

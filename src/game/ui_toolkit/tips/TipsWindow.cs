@@ -8,6 +8,9 @@ public sealed class TipsWindow : Component
     public Button CloseBtn = null!;
     public Button BGBtn = null!;
 
+    /// <summary>Each message of the box says why something was refused, and sounds so.</summary>
+    public SoundSource? Refusal;
+
     /// <summary>Has the box show a text, wherever there is one.</summary>
     public static void Show(string text) => EventCenter.Instance.SendEvent(Define.EvtId_Main_TipsWindow, text);
 
@@ -15,6 +18,7 @@ public sealed class TipsWindow : Component
     {
         // Some messages exist only in Chinese: where the text table says one in the player's language, the player reads that alone.
         (Tips.Text, Window.Active) = (Language.Instance.Say(tipsStr), true);
+        Refusal?.Play();
     }
 
     public void CloseWindow() => Window.Active = false;
