@@ -98,6 +98,13 @@ public sealed class TourCommand : Subcommand
             Picture("city-" + name);
             Close(Hub.Node.Parent!.Find(name)!);
         }
+        var quit = World.First<QuitPrompt>()!;
+        driver.Tap(Key.Escape);
+        driver.Until(() => quit.IsOpen, "the question whether to quit");
+        driver.Wait(Settle);
+        Picture("city-quit");
+        driver.Tap(Key.Escape);
+        driver.Until(() => !quit.IsOpen, "the way back to the camp");
     }
 
     /// <summary>By the window's own close button where it shows one, as a player would; by Escape otherwise.</summary>

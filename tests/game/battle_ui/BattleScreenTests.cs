@@ -300,6 +300,33 @@ public sealed class BattleScreenTests : ArenaTest
         }
     }
 
+    [Theory]
+    [InlineData(GameMode.GrabPoints)]
+    [InlineData(GameMode.EatingChicken)]
+    public void NoticesThatComeTogetherStackWithoutCoveringEachOther(GameMode mode)
+    {
+        EnterArena(mode);
+        Seconds(1.5f);
+        Events.SendEvent(Define.EvtId_ShowDrone);
+        for (var kill = 0; kill < 4; kill++)
+            UseBelletFont.Instance.UseKillTips($"Killer {kill}", $"Victim {kill}");
+        if (mode == GameMode.GrabPoints)
+            UseBelletFont.Instance.CallResurrectionWindow(() => { }, 3);
+        else
+            Events.SendEvent(Define.EvtId_DangerZoneStartTips);
+        Seconds(1.6f);
+
+        var lines = World.All<Label>().FindAll(label => label.Node.ActiveInTree && label.Text.Length > 0
+            && label.Node.Name is "Message" or "Text" or "ResurrectionCountDownTips" && label.Node.Parent?.Name is "AirDropTip" or "killTips"
+                or "FogWarning" or "CountDownBoxBG");
+        Assert.Equal(6, lines.Count);
+        foreach (var (i, one) in lines.Index())
+        {
+            foreach (var other in lines.Skip(i + 1))
+                Assert.True(one.Rect.OnScreen.Overlap(other.Rect.OnScreen).IsEmpty, $"\"{one.Text}\" covers \"{other.Text}\".");
+        }
+    }
+
     private static void PauseAnd(params string[] buttons)
     {
         Click("Pause");

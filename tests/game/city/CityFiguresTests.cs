@@ -13,10 +13,26 @@ public sealed class CityFiguresTests : GameTest
         Assert.Equal(RoleType.Idle, keeper.roleType);
 
         var first = Data.ReturnSay(0);
-        var talker = walkers[0];
-        Until(() => talker.isSay, 10);
+        Until(() => walkers.Exists(walker => walker.isSay), 10);
         Until(() => SpokenLine().Length > first.Length, 5);
         Assert.Equal(" " + first, SpokenLine());
+    }
+
+    [Fact]
+    public void TwoWalkersTakeTurnsToSpeakSoThatTheirBubblesNeverMeet()
+    {
+        Arrive();
+        var walkers = Walkers();
+        var (together, spoke) = (0, new HashSet<RolePos>());
+        for (var tick = 0; tick < 120 * Clock.TicksPerSecond; tick++)
+        {
+            Ticks();
+            var speaking = walkers.FindAll(walker => walker.isSay);
+            spoke.UnionWith(speaking);
+            together += speaking.Count > 1 ? 1 : 0;
+        }
+
+        Assert.Equal((0, 2), (together, spoke.Count));
     }
 
     [Fact]

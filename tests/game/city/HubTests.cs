@@ -70,6 +70,27 @@ public sealed class HubTests : GameTest
         Assert.Equal([false, true], figures);
     }
 
+    [Fact]
+    public void EscapeInTheCampsOwnViewAsksToQuitOnceEveryWindowIsClosed()
+    {
+        Arrive();
+        var prompt = World.First<QuitPrompt>()!;
+        Hub.OpenWindow(SetUpWindow.WindowName);
+        Tap(Key.Escape);
+        Assert.Equal((true, false), (Hub.isMainWindow, prompt.IsOpen));
+
+        var asked = new List<bool>();
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            Tap(Key.Escape);
+            asked.Add(prompt.IsOpen);
+        }
+        Assert.Equal([true, false, true], asked);
+        Assert.Null(World.ExitCode);
+        Click("QuitGame");
+        Assert.Equal(0, World.ExitCode);
+    }
+
     [Theory]
     [InlineData("ModeWindow", GameMode.GrabPoints, "001_02")]
     [InlineData("Offline/Content", GameMode.EatingChicken, "001_03")]

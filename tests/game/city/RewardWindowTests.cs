@@ -107,6 +107,10 @@ public sealed class RewardWindowTests : GameTest
         var window = World.First<RankHonorWindow>()!;
         Assert.Equal($"Lv_{User.Lv}_Exp_{User.Exp}", window.thisRankHonor!.Node.Name);
         Assert.Equal(0, window.thisRankHonor.bar.Fill);
+        // The next level's gems say how many, and when.
+        var next = Data.ExpList[User.Lv + 1];
+        Assert.Equal($"×{next.Gem}", window.nextLevelContent.Children.Single().At("Amount").Need<Label>().Text);
+        Assert.Equal($"×{next.Gem} on reaching {next.Exp} honour", window.tipsContent.Children.Single().At("Amount").Need<Label>().Text);
         window.Content.Travel = 0;
         Ticks(2);
 

@@ -31,6 +31,25 @@ public sealed class StartUpTests : GameTest
     }
 
     [Fact]
+    public void AKeyOrAClickMovesOnFromTheLogosOnlyOnceTheyHaveBegun()
+    {
+        Device.NetworkReachable = false;
+        Boot();
+        Seconds(1);
+        InputQueue.Tap(Key.Space);
+        Seconds(1);
+        var logo = World.First<UILogo>()!;
+        Assert.False(logo.isLogo);
+
+        Device.NetworkReachable = true;
+        logo.TipsWindowBtn.Press();
+        Until(() => logo.zarnikaLogo.Active, 2);
+        InputQueue.Click(Screen.Centre);
+        Until(() => Scenes.Current?.Index == Define.SceneId_Entry, 0.5f);
+        Assert.True(logo.isLogo);
+    }
+
+    [Fact]
     public void WithoutANetworkTheLogoWaitsAndAsksAgainWheneverItsMessageIsClosed()
     {
         Device.NetworkReachable = false;

@@ -88,14 +88,15 @@ public static class ChapterScreens
         var marker = root.AddGroup("Marker").Cover().Untouchable().AddIcon("Selected", "down", 56).Pin(Anchor.BottomLeft).Tinted(Theme.Amber);
         marker.Rect.Pivot = Anchor.Bottom;
 
-        var detail = root.AddPanel("Level").Pin(Anchor.BottomLeft, Theme.Edge, Theme.Edge, 1100, 460);
+        var detail = root.AddPanel("Level").Pin(Anchor.BottomLeft, Theme.Edge, Theme.Edge, 1100, LowerPanelHeight);
         // The caption slides in from the left onto its place; the inner group's resting offset is none.
         var caption = detail.AddGroup("Caption").AlongTop(96, 24, 32).AddGroup("Slide").Cover();
         caption.Rect.Offset = new(-60, 0);
         var slide = caption.Add(new PreparedTween { Channel = WidgetTweens.Offset, To = default, Seconds = 0.4f, Ease = Ease.SteepOut });
         var number = caption.AddTitle("SubNum", "", Theme.HeadingSize).AlongLeft(200).Aligned(Anchor.Left).Tinted(Theme.Amber).Verbatim().Glossed();
         var levelName = caption.AddTitle("SubName", "", Theme.TitleSize).Cover(210, 0, 0, 0).Aligned(Anchor.Left).Verbatim();
-        var tasks = detail.AddGroup("Tasks").Cover(32, 136, 32, 128).AsColumn(12);
+        // The three task rows end above the play button, which keeps the bottom of the panel to itself.
+        var tasks = detail.AddGroup("Tasks").Cover(32, 136, 32, 136).AsColumn(12);
         List<SubTaskGrid> lines = [];
         for (var i = 0; i < 3; i++)
         {
@@ -151,9 +152,12 @@ public static class ChapterScreens
 
     private const string ChaWindowLevelList = "SubGridList";
 
+    /// <summary>The level's panel and the stars' panel: room for a caption, three task rows and the play button under them.</summary>
+    private const float LowerPanelHeight = 512;
+
     private static ChaStartReward AddStarBar(Picture root)
     {
-        var panel = root.AddPanel("Stars").Pin(Anchor.BottomRight, Theme.Edge, Theme.Edge, 700, 460);
+        var panel = root.AddPanel("Stars").Pin(Anchor.BottomRight, Theme.Edge, Theme.Edge, 700, LowerPanelHeight);
         panel.AddTitleBar(Theme.Words("Story_ChapterStars"), "gold-star");
         var track = panel.AddShape("Track", Shapes.Rounded, Theme.Ink.WithAlpha(0.85f)).Pin(Anchor.Bottom, 0, 64, 600, 28);
         var back = track.AddShape("Back", Shapes.Rounded, Theme.Steel).Cover(3);

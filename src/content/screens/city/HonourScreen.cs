@@ -154,6 +154,7 @@ public static class HonourScreen
     {
         var cell = Ui.NoParent.AddCard("Preview", Theme.Raised.Shade(1.3f)).Sized(144, 144);
         cell.AddPicture("Icon").Cover(12);
+        cell.AddTitle("Amount", "", Theme.HeadingSize).AlongBottom(44, 4, 8).Aligned(Anchor.Right).Outlined().Verbatim().Hidden();
         return cell.Node;
     }
 
@@ -163,6 +164,7 @@ public static class HonourScreen
         entry.AddShape("IconBG", Shapes.Disc, Theme.Ink.WithAlpha(0.5f)).Pin(Anchor.Left, 20, 0, 104, 104).AddPicture("Icon").Cover(4);
         var words = entry.AddList("Scroll View").Cover(148, 12, 20, 12);
         words.Content.Node.AddParagraph("Text", "", Theme.BodySize).Sized(0, 0).FitHeight();
+        entry.AddTitle("Amount", "", Theme.HeadingSize).Pin(Anchor.BottomRight, 24, 12, 520, 44).Aligned(Anchor.Right).Tinted(Theme.Gem).Hidden();
         return entry.Node;
     }
 }

@@ -31,6 +31,20 @@ public static class HubDialogs
             .OnKey(Key.Enter).OnKey(Key.Escape);
     }
 
+    /// <summary>What Escape asks in the city's own view. Staying is the default, for Enter and for Escape once more.</summary>
+    public static void AddQuitPrompt(MainWindow hub)
+    {
+        var holder = hub.AddGroup("Quit");
+        var dialog = holder.AddDialog("QuitBox", Theme.Words("HubQuitTitle"), 760, 360, "exit");
+        dialog.Body.AddText("Question", Theme.Words("HubQuitQuestion")).Cover(0, 0, 0, 96).Aligned(Anchor.Centre);
+        var quit = dialog.Body.AddButton("QuitGame", Theme.Words("HubQuit"), ButtonKind.Danger, "exit").Pin(Anchor.BottomLeft);
+        var stay = dialog.Body.AddButton("Stay", Theme.Words("HubStay"), ButtonKind.Main, "play").Pin(Anchor.BottomRight)
+            .OnKey(Key.Enter).OnKey(Key.Escape);
+        dialog.Close.Prepared = dialog.Backdrop.Prepared = () => dialog.Node.Active = false;
+        holder.Add(new QuitPrompt { Dialog = dialog.Node, QuitBtn = quit, StayBtn = stay });
+        stay.AddKeyCap("Key", "Esc");
+    }
+
     public static void AddTipsBox(Node root)
     {
         var holder = root.AddGroup("TipsWindow");

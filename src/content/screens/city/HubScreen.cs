@@ -40,6 +40,7 @@ public static class HubScreen
         ModeScreens.AddModeList(hub);
         HubDialogs.AddNaming(hub);
         HubDialogs.AddAnnouncement(hub);
+        HubDialogs.AddQuitPrompt(hub);
         node.Add(new HubOpening { hub = hub, curtain = node.AddShape("Curtain", Shapes.Rounded, Theme.Ink.WithAlpha(0)).Cover(-16) });
         return hub;
     }

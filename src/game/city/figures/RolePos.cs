@@ -20,6 +20,9 @@ public sealed class RolePos : Component
     // Seconds for each typed letter.
     private const float textTimes = 0.05f;
 
+    // The walker whose bubble shows: two bubbles of walkers that meet would cover each other, so the other waits its turn.
+    private static RolePos? speaker;
+
     public RoleType roleType;
 
     private readonly List<Vector3> posList = [];
@@ -31,6 +34,8 @@ public sealed class RolePos : Component
     private Label text = null!;
     private StepTimer sayTimes;
     private bool isSayOne;
+
+    static RolePos() => Statics.OnReset(() => speaker = null);
 
     /// <summary>Where it is walking to; zero before the first waypoint is drawn.</summary>
     public Vector3 thisPos { get; private set; }
@@ -85,6 +90,7 @@ public sealed class RolePos : Component
 
     public void say()
     {
+        speaker = this;
         ShowBubble(true);
         BeginRoutine(sayOver());
     }
@@ -124,7 +130,9 @@ public sealed class RolePos : Component
     {
         if (roleType == RoleType.Idle)
             return;
-        if (!isSay && (sayTimes -= Clock.Delta) <= 0)
+        if (!isSay)
+            sayTimes -= Clock.Delta;
+        if (!isSay && sayTimes <= 0 && !IsAnotherSpeaking)
         {
             say();
             sayTimes = Dice.Shared.Range(5, 20);
@@ -132,6 +140,8 @@ public sealed class RolePos : Component
         if (isSay && Camera.Main is { } camera)
             thisSayObj!.Position = camera.ToScreen(Node.Position + Vector3.Up * BubbleHeight) with { Z = 0 };
     }
+
+    private bool IsAnotherSpeaking => speaker != null && speaker != this && speaker.Exists() && speaker.isSay;
 
     private void Stand() => thisAnimator.Play(Node.Name + IdleSuffix);
 

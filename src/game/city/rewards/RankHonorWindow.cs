@@ -13,6 +13,13 @@ public sealed class RankHonorWindow : BaseUI
     private const float StripDelay = 0.2f;
     private const float StripSeconds = 0.3f;
 
+    // The previews of the table that stand for the level's own gold and gems, whose amounts the preview shows.
+    private const int GoldPreview = 1;
+    private const int GemPreview = 2;
+
+    /// <summary>The text id of a preview's amount: the amount and the honour at which it is paid.</summary>
+    public const string PreviewAmount = "HonourPreviewAmount";
+
     /// <summary>The scrolling strip of level columns.</summary>
     public ScrollView Content = null!;
 
@@ -141,7 +148,17 @@ public sealed class RankHonorWindow : BaseUI
             entry.At("IconBG/Icon").Need<Picture>().Sprite = sprite;
             entry.At("Scroll View/Viewport/Content/Text").Need<Label>().Text =
                 string.Concat(preview.TextKey.Split(ListSeparator).Select(Language.Instance.GetText));
+            ShowAmount(shown, entry, preview.Id switch { GoldPreview => next.Gold, GemPreview => next.Gem, _ => 0 }, next.Exp);
         }
+    }
+
+    /// <summary>A reward of gold or gems says how much, on its icon and in the details; a role has no amount.</summary>
+    private static void ShowAmount(Node shown, Node entry, int amount, int honour)
+    {
+        if (shown.Find("Amount")?.Get<Label>() is { } onIcon)
+            (onIcon.Text, onIcon.Node.Active) = ($"×{amount}", amount > 0);
+        if (entry.Find("Amount")?.Get<Label>() is { } inDetails)
+            (inDetails.Text, inDetails.Node.Active) = (string.Format(Language.Instance.GetText(PreviewAmount), amount, honour), amount > 0);
     }
 
     protected override void addEventListener()

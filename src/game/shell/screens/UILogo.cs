@@ -22,14 +22,22 @@ public sealed class UILogo : BaseUI
     public Label TipsWindowText = null!;
     public Button TipsWindowBtn = null!;
 
+    private Routine? sequence;
+
     /// <summary>The sequence has ended.</summary>
     public bool isLogo { get; private set; }
+
+    /// <summary>
+    /// Enter, Space or a click moves on from the logos to the entry screen, once the sequence has begun and the day has been
+    /// started. Escape is left out: on the entry screen it quits, and a player who presses it twice would find the game gone.
+    /// </summary>
+    public static bool IsSkipAskedFor => Keyboard.WentDown(Key.Enter) || Keyboard.WentDown(Key.Space) || Mouse.WentDown(MouseButton.Left);
 
     public void NetworkJudgement()
     {
         if (Services.Device.NetworkReachable)
         {
-            BeginRoutine(LogoGradient());
+            sequence = BeginRoutine(LogoGradient());
             return;
         }
         EventCenter.Instance.RemoveAllListener(tipsEvent);
@@ -54,6 +62,16 @@ public sealed class UILogo : BaseUI
 
     public void PlayGame() => Scenes.Load(Define.SceneId_Entry);
 
+    protected override void Frame()
+    {
+        if (sequence is not { IsRunning: true } || !IsSkipAskedFor)
+            return;
+        sequence.End();
+        OrvLogoEff.Active = zarnikaLogo.Active = Text8.Node.Active = false;
+        LogoList.ForEach(picture => picture.Node.Active = false);
+        EndSequence();
+    }
+
     protected override void addEventListener() => EventCenter.Instance.AddListener(NetworkJudgementEvent, NetworkJudgement);
 
     protected override void removeEventListener() => EventCenter.Instance.RemoveListener(NetworkJudgementEvent, NetworkJudgement);
@@ -72,6 +90,11 @@ public sealed class UILogo : BaseUI
         foreach (var picture in LogoList)
             yield return Wait.For(BeginRoutine(FadeInAndOut(picture, FadeSeconds)));
         yield return Wait.For(BeginRoutine(FadeInAndOut(Text8, TextSeconds)));
+        EndSequence();
+    }
+
+    private void EndSequence()
+    {
         LodingLoad?.Node.Active = false;
         isLogo = true;
         PlayGame();

@@ -27,6 +27,9 @@ public class KeyShortcut : Component
 
     protected virtual bool IsAskedFor => Keyboard.WentDown(Key);
 
+    /// <summary>Whether the key may serve now; by default, when the pointer could click the node.</summary>
+    protected virtual bool IsReachable => IsInReach(Node);
+
     /// <summary>Whether the pointer could land on the middle of a node: it is on the screen, and nothing covers it.</summary>
     public static bool IsInReach(Node node)
     {
@@ -41,7 +44,7 @@ public class KeyShortcut : Component
         // One key press serves once, and never what it has itself just opened or uncovered.
         if (!IsAskedFor || lastUsedAt == Clock.Ticks || shownAt == Clock.Ticks || Clock.Real - shownAtSecond < Settle)
             return;
-        if (!IsInReach(Node))
+        if (!IsReachable)
             return;
         if (chosenAt != Clock.Ticks || !chosen.Exists() || Outranks(chosen))
             (chosen, chosenAt) = (this, Clock.Ticks);
@@ -54,6 +57,9 @@ public class KeyShortcut : Component
         if (chosen != this || chosenAt != Clock.Ticks || lastUsedAt == Clock.Ticks)
             return;
         (lastUsedAt, chosen) = (Clock.Ticks, null);
-        Pointer.Click(Node);
+        Use();
     }
+
+    /// <summary>What the key does: by default, a click on the node.</summary>
+    protected virtual void Use() => Pointer.Click(Node);
 }
