@@ -51,6 +51,12 @@ missing_for_test() {
     command -v xdotool >/dev/null || echo xdotool
 }
 
+# What ./dev windows needs to play the Windows build: Debian's Wine keeps its launcher off the path.
+missing_for_windows() {
+    missing_for_test
+    [[ -x /usr/lib/wine/wine64 ]] || command -v wine64 >/dev/null || echo wine64
+}
+
 # provide missing_for_...: installs what is missing when run as root; otherwise says how, and fails.
 provide() {
     [[ $(uname) == Linux ]] || return 0

@@ -29,6 +29,15 @@ public static class Program
         where type.IsSubclassOf(typeof(T)) && !type.IsAbstract
         select (T)Activator.CreateInstance(type)!;
 
+    /// <summary>The tools run from the repository's build folder.</summary>
+    public static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Holdout.slnx")))
+            folder = folder.Parent ?? throw new ToolFailure("The tools must run inside the repository.");
+        return folder.FullName;
+    }
+
     public static void Print(JsonNode line) => Console.WriteLine(line.ToJsonString(Readable));
 
     private static int Run(Subcommand subcommand, ParseResult arguments)

@@ -9,7 +9,7 @@ namespace Holdout.Tools;
 public sealed class WindowCommand : Subcommand
 {
     /// <summary>A flat screen has hundreds at most; it takes the lit scene of the entry screen to pass this.</summary>
-    private const int FewestColours = 10_000;
+    internal const int FewestColours = 10_000;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -67,10 +67,12 @@ public sealed class WindowCommand : Subcommand
         }
     }
 
+    internal static int ColoursOf(SKBitmap picture) => picture.Pixels.Distinct().Count();
+
     private static int ColoursOn(VirtualDisplay display)
     {
         using var picture = display.Picture();
-        return picture.Pixels.Distinct().Count();
+        return ColoursOf(picture);
     }
 
     private static bool HasBars(VirtualDisplay display)

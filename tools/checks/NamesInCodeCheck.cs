@@ -6,7 +6,7 @@ namespace Holdout.Tools;
 public sealed partial class NamesInCodeCheck : ContentCheck
 {
     public override IEnumerable<string> Problems() =>
-        from file in Directory.EnumerateFiles(Path.Combine(RepositoryRoot(), "src"), "*.cs", SearchOption.AllDirectories)
+        from file in Directory.EnumerateFiles(Path.Combine(Program.RepositoryRoot(), "src"), "*.cs", SearchOption.AllDirectories)
         from call in Call().Matches(File.ReadAllText(file))
         let name = call.Groups["name"].Value.Replace(@"\\", "/")
         where !Exists(call.Groups["method"].Value, name)
@@ -19,14 +19,6 @@ public sealed partial class NamesInCodeCheck : ContentCheck
         "Assets.Load<Sound>" => Assets.Load<Sound>(name) != null,
         _ => Language.Instance.GetText(name) != Language.UndefinedText,
     };
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Holdout.slnx")))
-            folder = folder.Parent ?? throw new ToolFailure("The check must run inside the repository.");
-        return folder.FullName;
-    }
 
     [GeneratedRegex("""\b(?<method>GetText|GetTextSplit|Assets\.(Make|Template|Load<Sprite>|Load<Sound>))\(@?"(?<name>[^"]+)"[,)]""")]
     private static partial Regex Call();
