@@ -18,7 +18,7 @@ public sealed class WindowsCommand : Subcommand
     private const int Width = 1280;
     private const int Height = 720;
 
-    /// <summary>The first start of a prefix, the runtime's and the software renderer's under emulation are slow.</summary>
+    /// <summary>Wine makes its prefix on the first start, and the software renderer draws slowly.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
