@@ -18,7 +18,7 @@ public sealed class WindowsCommand : Subcommand
     private const int Width = 1280;
     private const int Height = 720;
 
-    /// <summary>The first start of a prefix, the runtime's and the software renderer's under emulation are slow.</summary>
+    /// <summary>Wine makes its prefix on the first start, and the software renderer draws slowly.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
@@ -81,6 +81,12 @@ public sealed class WindowsCommand : Subcommand
                 Thread.Sleep(Settle);
                 using var paused = game.Picture();
                 paused.Save(PictureFile("pause"));
+            }
+            using (var game = new WineGame(wine, settled, display) { FailurePicture = PictureFile("failure") })
+            {
+                game.UntilLit("the title");
+                game.Quit();
+                reached.Add("quit");
             }
         }
         finally
@@ -186,6 +192,7 @@ public sealed class WindowsCommand : Subcommand
         private readonly VirtualDisplay display;
         private readonly string logFile;
         private readonly Task<string> errors;
+        private bool hasQuit;
 
         public WineGame(Wine wine, string data, VirtualDisplay display)
         {
@@ -241,11 +248,19 @@ public sealed class WindowsCommand : Subcommand
             Run($"search --name ^Holdout$ windowfocus --sync %1 mousemove {x} {y} sleep 0.2 click 1");
         }
 
-        /// <summary>Ends it as a crash would: what is checked is what it said and logged until then.</summary>
+        /// <summary>As Escape on the title does, with the save written.</summary>
+        public void Quit()
+        {
+            Key("Escape");
+            Expect(game.WaitForExit(Patience) && game.ExitCode == 0, "Escape did not quit the game cleanly.");
+            hasQuit = true;
+        }
+
+        /// <summary>Ends it as a crash would, unless it has quit: what is checked is what it said and logged until then.</summary>
         public void Dispose()
         {
-            var crashed = game.HasExited;
-            if (!crashed)
+            var crashed = game.HasExited && !hasQuit;
+            if (!game.HasExited)
                 game.Kill();
             game.WaitForExit();
             var said = errors.Result;
