@@ -63,12 +63,12 @@ public static class FeedbackTemplates
     private static Node ReviveWindow()
     {
         var window = Ui.NoParent.AddShape("ResurrectionWindow", Shapes.Vignette, Theme.Ink.WithAlpha(0.85f)).Entering();
-        // Low enough that its words stay clear of the air-drop notice above it, which may come at the same time.
+        // Between the fallen player's name above and the air-drop notice below, which may show at the same time.
         var dial = window.AddGroup("PromptBox").AddShape("CountDownBoxBG", Shapes.Disc, Theme.Slate.WithAlpha(0.9f))
-            .Pin(Anchor.Centre, 0, -120, 224, 224);
+            .Pin(Anchor.Centre, 0, -44, 160, 160);
         dial.AddShape("Track", Shapes.Ring, Theme.Raised).Cover(8);
         dial.AddShape("CountDownBox", Shapes.Ring, Theme.Amber).Cover(8).FillWay = FillWay.Anticlockwise;
-        dial.AddTitle("Num", "3", 120);
+        dial.AddTitle("Num", "3", 96);
         dial.AddTitle("ResurrectionCountDownTips", "", Theme.TitleSize).Sized(900, 64).Astride(Anchor.Top, 0, 56).Outlined();
         window.Node.Add(Sfx.Source("UI_Tick"));
         return window.Node;

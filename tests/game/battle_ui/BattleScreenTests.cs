@@ -320,10 +320,15 @@ public sealed class BattleScreenTests : ArenaTest
             && label.Node.Name is "Message" or "Text" or "ResurrectionCountDownTips" && label.Node.Parent?.Name is "AirDropTip" or "killTips"
                 or "FogWarning" or "CountDownBoxBG");
         Assert.Equal(6, lines.Count);
+        // Nor do they cover the player's own name over its head, or the button that takes a weapon the player stands on.
+        lines.Add(World.Named($"{Me.Guid}UIName")!.Need<UIName>().nameText);
+        var take = World.First<UIFighting>()!.GetWeaponBtn.Node;
+        take.Active = true;
+        lines.Add(take.AllBelow<Label>().First(label => label.Text.Length > 1));
         foreach (var (i, one) in lines.Index())
         {
             foreach (var other in lines.Skip(i + 1))
-                Assert.True(one.Rect.OnScreen.Overlap(other.Rect.OnScreen).IsEmpty, $"\"{one.Text}\" covers \"{other.Text}\".");
+                Assert.True(one.Rect.OnScreen.Overlap(other.Rect.OnScreen).IsEmpty, $"\"{one.Text}\" at {one.Rect.OnScreen} covers \"{other.Text}\" at {other.Rect.OnScreen}.");
         }
     }
 

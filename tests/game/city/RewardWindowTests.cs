@@ -268,6 +268,7 @@ public sealed class RewardWindowTests : GameTest
         Assert.Equal((0.2f, 0f), (settings.Automatic_Img.Alpha, settings.Automatic_Img.Node.Children.Single().Need<Picture>().Alpha));
         // Under mouse aim the choice is dimmed and a click on it changes nothing.
         Assert.False(settings.HP_Btn.Usable || settings.DIS_Btn.Usable);
+        Assert.True(settings.Target_Txt!.Alpha < 1);
         Click("Target/HP");
         Assert.Equal(0, Preferences.Integer(SaveKeys.AutoType));
         Click("Settings/Panel/Body/Automatic");

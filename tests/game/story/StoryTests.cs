@@ -183,6 +183,9 @@ public sealed class StoryTests : GameTest
             "9,3#And a second one.#Wren", "11", "5");
         Until(() => Dialogue.DialogLength > 3, 5);
         var pause = World.First<FightingSetting>()!;
+        // Escape skips here, so the pause button does not show it as its key.
+        var pauseKey = World.First<UIMyInfo>()!.pauseKey!;
+        Assert.False(pauseKey.Active);
         Click("Pause");
         Seconds(1);
         var typed = Dialogue.DialogLength;
@@ -202,6 +205,7 @@ public sealed class StoryTests : GameTest
         Ticks(3);
         Assert.False(pause.IsOpen);
         Assert.False(Dialogue.isCanSkip);
+        Until(() => pauseKey.Active, 2);
     }
 
     [Fact]

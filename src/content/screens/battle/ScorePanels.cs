@@ -49,8 +49,8 @@ internal static class ScorePanels
         panel.AddTitle("Caption", Theme.Words("Battle_Alive"), Theme.BodySize).Cover(160, 0, 20, 0).Aligned(Anchor.Left).Tinted(Theme.Muted);
 
         var warning = feedback.AddShape("FogWarning", Shapes.Band, Theme.Poison.Shade(0.4f).WithAlpha(0.88f)).Sized(1100, 72);
-        // Under the air-drop notice, so that the two stack when they come together.
-        warning.Astride(Anchor.Top, 0, -480).Hidden().AsRow(16, Anchor.Centre).Node.Scale = new(0.5f);
+        // Below the player, clear of the notices above it, and above the button that takes a weapon.
+        warning.Astride(Anchor.Top, 0, -772).Hidden().AsRow(16, Anchor.Centre).Node.Scale = new(0.5f);
         warning.AddIcon("Icon", "warning", 44).Tinted(Theme.Gold);
         panel.Node.Add(new FightingInfo_EatingChicken
         {

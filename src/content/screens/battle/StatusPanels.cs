@@ -29,11 +29,12 @@ internal static class StatusPanels
         // A player may stop the game or leave the level in the middle of a conversation too.
         if (mode == GameMode.Film)
             pause.Node.Add(new UiScreen { Order = BattleLayers.StoryPause });
-        pause.AddKeyCap("Key", "Esc").Astride(Anchor.Bottom, 0, -12);
+        var pauseKey = pause.AddKeyCap("Key", "Esc").Astride(Anchor.Bottom, 0, -12);
 
         panel.Add(new UIMyInfo
         {
             btnPauseGame = pause,
+            pauseKey = pauseKey.Node,
             headIcon = head,
             hpFill = AddGauge(panel, "Health", "heart", Theme.Good, top: 16, height: 28),
             fitnessFill = AddGauge(panel, "Stamina", "bolt", Theme.Gold, top: 52, height: 16),

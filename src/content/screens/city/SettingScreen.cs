@@ -21,7 +21,7 @@ public static class SettingScreen
 
         var target = rows.AddWell("Target").Sized(0, RowHeight);
         target.AddIcon("Icon", "skull", 44).Pin(Anchor.Left, 24).Tinted(Theme.Muted);
-        target.AddText("Caption", Theme.Words("Battle_Target")).Cover(92, 0, 2 * ChoiceWidth + 48, 0).Aligned(Anchor.Left);
+        var targetCaption = target.AddText("Caption", Theme.Words("Battle_Target")).Cover(92, 0, 2 * ChoiceWidth + 48, 0).Aligned(Anchor.Left);
         var (nearest, nearestMark) = AddChoice(target, "DIS", "Battle_Nearest", 2 * ChoiceWidth + 32);
         var (weakest, weakestMark) = AddChoice(target, "HP", "Battle_Weakest", ChoiceWidth + 16);
 
@@ -45,6 +45,7 @@ public static class SettingScreen
             DIS_Img = nearestMark,
             HP_Btn = weakest,
             HP_Img = weakestMark,
+            Target_Txt = targetCaption,
             backDoorGo = backDoor.Node,
             CloseBG = dialog.Backdrop,
         });

@@ -64,8 +64,8 @@ public static class BattleHud
     private static void AddAirDropNotice(Node root)
     {
         var notice = root.AddGroup("AirDropTip");
-        // Below the four kill lines that may stack under the top of the HUD, and above the fog warning and the revive countdown.
-        var message = notice.AddTitle("Message", "", 40).Pin(Anchor.Top, 0, 360, 1000, 56).Outlined().Hidden();
+        // Below the player: above it are its name and the kill lines that stack under the top of the HUD.
+        var message = notice.AddTitle("Message", "", 40).Pin(Anchor.Top, 0, 672, 1000, 56).Outlined().Hidden();
         notice.Add(new AirDropTipUI { message = message, startColor = Theme.Gold, endColor = Theme.Gold.WithAlpha(0) });
     }
 

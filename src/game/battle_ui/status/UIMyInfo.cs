@@ -9,6 +9,9 @@ public sealed class UIMyInfo : BattlePanel
     private const float FaintPulse = 0.3f;
 
     public Button btnPauseGame = null!;
+
+    /// <summary>The pause button's key cap: hidden during a conversation, in which Escape skips.</summary>
+    public Node? pauseKey;
     public Label gemNum = null!;
     public Label goldNum = null!;
     public Picture headIcon = null!;
@@ -38,6 +41,8 @@ public sealed class UIMyInfo : BattlePanel
         Listen<float>(Define.EvtId_UpdateMainPlayerFitness, fill => fitnessFill.TweenFill(fill, FillSeconds));
         Listen<BuffType>(Define.EvtId_ShowBuffIcon_0e, type => IconOf(type)?.Active = true);
         Listen<BuffType>(Define.EvtId_HideBuffIcon_0e, type => IconOf(type)?.Active = false);
+        Listen<int, string>(Define.EvtId_Plot_Dia_Start, (_, _) => pauseKey?.Active = false);
+        Listen(Define.EvtId_Plot_Dia_End, () => pauseKey?.Active = true);
         Listen(Define.EvtId_HideAllBuff, () => Array.ForEach(Enum.GetValues<BuffType>(), type => IconOf(type)?.Active = false));
     }
 

@@ -9,6 +9,7 @@ public sealed class SetUpWindow : BaseUI
     private const float On = 1;
     private const float Off = 0.2f;
     private const float FadeSeconds = 0.1f;
+    private const float DimmedCaption = 0.4f;
     private const int PressesToSwitchLog = 10;
 
     private static readonly string[] QualityCaptions = ["画质：低", "画质：中", "画质：高"];
@@ -36,6 +37,9 @@ public sealed class SetUpWindow : BaseUI
     public Button HP_Btn = null!;
     public Picture DIS_Img = null!;
     public Button DIS_Btn = null!;
+
+    /// <summary>The caption of the choice, greyed with its buttons.</summary>
+    public Label? Target_Txt;
     public SoundSource? mainAudio;
 
     /// <summary>Ten presses switch the log file.</summary>
@@ -166,6 +170,7 @@ public sealed class SetUpWindow : BaseUI
     private void ShowChoice()
     {
         HP_Btn.Usable = DIS_Btn.Usable = Automatic;
+        Target_Txt?.Alpha = Automatic ? On : DimmedCaption;
         Fade(HP_Img, Automatic && HP);
         Fade(DIS_Img, Automatic && !HP);
     }
