@@ -20,6 +20,7 @@ public sealed class CheckCommand() : Subcommand("check", "Builds every scene and
         problems.ForEach(Console.Error.WriteLine);
         report["scenes"] = catalog.Scenes.Count;
         report["templates"] = catalog.Paths<Template>().Count();
+        report["unused_sounds"] = checks.OfType<UnusedSoundsCheck>().Single().Unused.Count;
         report["problems"] = problems.Count;
         if (problems.Count > 0)
             throw new ToolFailure("The content has problems.");

@@ -25,8 +25,20 @@ public sealed class StoryCommand : Subcommand
         report["levels"] = outcome.Levels;
         report["won"] = outcome.Won;
         report["stars"] = outcome.Stars;
+        report["stars_by_level"] = StarsByLevel();
         report["retries"] = outcome.Retries;
         if (outcome.Won < Math.Min(arguments.GetValue(levels), DataCenter.Instance.SubTypeList.Count))
             throw new ToolFailure("The autopilot could not win every level.");
+    }
+
+    /// <summary>Each level's stars by its chapter and place, as "1-3": "+-+" for the first and third earned.</summary>
+    private static JsonObject StarsByLevel()
+    {
+        JsonObject stars = [];
+        foreach (var level in DataCenter.Instance.m_UserArgs.myChaSubType.mySubType)
+            stars[$"{level.ChaIndex}-{level.SubIndex}"] = $"{Mark(level.Task1)}{Mark(level.Task2)}{Mark(level.Task3)}";
+        return stars;
+
+        static char Mark(bool earned) => earned ? '+' : '-';
     }
 }

@@ -62,5 +62,5 @@ public sealed class VirtualDisplay : IDisposable
 
     // .NET keeps its own copy of the environment, which native libraries do not see.
     [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeVariable(string name, string value, int overwrite);
+    internal static extern int SetNativeVariable(string name, string value, int overwrite);
 }

@@ -5,7 +5,8 @@ using Holdout.Desktop;
 namespace Holdout.Tools;
 
 /// <summary>Reads every visible text on the screen as a player would, and keeps what they could not read.</summary>
-public sealed class TextAudit
+/// <param name="language">The language the game was started in: a text in a script that it does not use is foreign.</param>
+public sealed class TextAudit(string language = "en")
 {
     /// <summary>In pixels of the 1080-line screen: below this, shrunken text is hard to read in a window of 720 lines.</summary>
     public const float SmallestReadable = 16;
@@ -20,6 +21,9 @@ public sealed class TextAudit
     public int MissingGlyphs { get; private set; }
 
     public int Overflowing { get; private set; }
+
+    /// <summary>Texts written in a script that the player's language does not use: Chinese in English, Korean in Chinese.</summary>
+    public int Foreign { get; private set; }
 
     public JsonArray Problems { get; } = [];
 
@@ -37,12 +41,33 @@ public sealed class TextAudit
                 Report(screen, node, text, "undefined", () => Undefined++);
             if (Uncovered(text, label.Face) is { Length: > 0 } missing)
                 Report(screen, node, text, $"no glyph for {missing}", () => MissingGlyphs++);
+            if (ForeignLetter(text, language) is { } foreign)
+                Report(screen, node, text, $"is foreign to {language} (U+{foreign:X4})", () => Foreign++);
             if (label.Overflows)
                 Report(screen, node, text, "spills out of its box", () => Overflowing++);
             else if (label.ShownSize < SmallestReadable && label.ShownSize < label.Size)
                 Report(screen, node, text, $"shrunk to {label.ShownSize:0} px", () => Overflowing++);
         }
     }
+
+    /// <summary>The first letter of a script that <paramref name="language"/> is not written in, if any.</summary>
+    public static int? ForeignLetter(string text, string language)
+    {
+        var (hanIsForeign, hangulIsForeign) = (!language.StartsWith("zh", StringComparison.Ordinal), language != "ko");
+        foreach (var letter in text.EnumerateRunes())
+        {
+            if ((hanIsForeign && IsHan(letter.Value)) || (hangulIsForeign && IsHangul(letter.Value)))
+                return letter.Value;
+        }
+        return null;
+    }
+
+    private static bool IsHan(int c) =>
+        c is (>= 0x4E00 and <= 0x9FFF) or (>= 0x3400 and <= 0x4DBF) or (>= 0xF900 and <= 0xFAFF) or (>= 0x20000 and <= 0x3134F);
+
+    private static bool IsHangul(int c) =>
+        c is (>= 0xAC00 and <= 0xD7AF) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F) or (>= 0xA960 and <= 0xA97F)
+            or (>= 0xD7B0 and <= 0xD7FF);
 
     private static string Uncovered(string text, Face face)
     {

@@ -23,7 +23,7 @@ public sealed class TourCommand : Subcommand
     private int screens;
 
     public TourCommand()
-        : base("tour", "Takes a picture of every screen and window, and counts texts that are undefined, lack a glyph or do not fit.")
+        : base("tour", "Takes a picture of every screen and window, and counts texts that are undefined, lack a glyph, do not fit or are in a script the language does not use.")
     {
         Add(folder);
         Add(language.AcceptOnlyFromAmong("en", "zh-Hans", "zh-Hant", "ko"));
@@ -36,7 +36,7 @@ public sealed class TourCommand : Subcommand
     public override void Run(ParseResult arguments, JsonObject report)
     {
         directory = Directory.CreateDirectory(arguments.GetRequiredValue(folder)).FullName;
-        audit = new TextAudit();
+        audit = new TextAudit(arguments.GetRequiredValue(language));
 
         // Tours in several languages at once would otherwise share one room's ports.
         Settings.Current = Settings.Current.With(nameof(Settings.LanPort), $"{LanParty.FreePort()}")
@@ -61,10 +61,11 @@ public sealed class TourCommand : Subcommand
                 report["undefined_texts"] = audit.Undefined;
                 report["missing_glyphs"] = audit.MissingGlyphs;
                 report["overflowing_texts"] = audit.Overflowing;
+                report["foreign_texts"] = audit.Foreign;
                 report["problems"] = audit.Problems;
             }
         }
-        if (audit.Undefined + audit.MissingGlyphs + audit.Overflowing > 0)
+        if (audit.Undefined + audit.MissingGlyphs + audit.Overflowing + audit.Foreign > 0)
             throw new ToolFailure("Some texts cannot be read; they are listed under \"problems\".");
     }
 

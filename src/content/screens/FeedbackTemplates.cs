@@ -52,8 +52,13 @@ public static class FeedbackTemplates
         return number.Node;
     }
 
-    private static Node CountDown() => Ui.NoParent.AddTitle("CountDown", "", Theme.NoteSize).Sized(0, 0).Outlined()
-        .Tinted(Theme.Gold, TextFoot).Node;
+    /// <summary>Ticks at each number.</summary>
+    private static Node CountDown()
+    {
+        var number = Ui.NoParent.AddTitle("CountDown", "", Theme.NoteSize).Sized(0, 0).Outlined().Tinted(Theme.Gold, TextFoot).Node;
+        number.Add(Sfx.Source("UI_Tick"));
+        return number;
+    }
 
     private static Node ReviveWindow()
     {
@@ -64,6 +69,7 @@ public static class FeedbackTemplates
         dial.AddShape("CountDownBox", Shapes.Ring, Theme.Amber).Cover(8).FillWay = FillWay.Anticlockwise;
         dial.AddTitle("Num", "3", 120);
         dial.AddTitle("ResurrectionCountDownTips", "", Theme.TitleSize).Sized(900, 64).Astride(Anchor.Top, 0, 56).Outlined();
+        window.Node.Add(Sfx.Source("UI_Tick"));
         return window.Node;
     }
 

@@ -9,6 +9,8 @@ public static partial class Sfx
     private const float Far = 46;
     private const float VeryFar = 70;
 
+    private const string ScreenPrefix = "UI_";
+
     private static readonly Dictionary<string, Effect> Effects = [];
 
     static Sfx()
@@ -21,6 +23,9 @@ public static partial class Sfx
     }
 
     public static IEnumerable<Sound> All => Effects.Values.Select(effect => effect.Sound).Distinct();
+
+    /// <summary>The screens' sounds, named "UI_...": only the screens' own components hold and play them, never a rule by name.</summary>
+    public static IEnumerable<Sound> OfScreens => Effects.Where(pair => pair.Key.StartsWith(ScreenPrefix, StringComparison.Ordinal)).Select(pair => pair.Value.Sound);
 
     /// <summary>The name by which a monster's template asks for it.</summary>
     public static string FileName(string name) => $"SFX_{name}_pfb";

@@ -37,7 +37,7 @@ public sealed class GrenadeUI() : LockableControl("Grenade")
     private bool isCancel;
     private bool inCooldowning;
     private float cdTime;
-    private float time;
+    private StepTimer time;
 
     /// <summary>The player is aiming.</summary>
     public bool isUse { get; private set; }
@@ -151,7 +151,7 @@ public sealed class GrenadeUI() : LockableControl("Grenade")
         if (inCooldowning)
         {
             time += Clock.Step;
-            cDImage.Fill = (cdTime - time) / cdTime;
+            cDImage.Fill = (cdTime - (float)time.Seconds) / cdTime;
             if (time >= cdTime)
             {
                 (time, inCooldowning) = (0, false);

@@ -3,7 +3,8 @@ namespace Holdout.Game;
 // Automatic emission: the fire button, and the choice of a target.
 public sealed partial class ShotUI
 {
-    private float weaponCdTime;
+    // Whole steps, so that a weapon whose interval is a whole number of them fires on its step and not one late.
+    private StepTimer weaponCdTime;
     private bool needCdView;
     private bool isTouchDown;
     private float touchStartTime;
@@ -84,7 +85,7 @@ public sealed partial class ShotUI
     {
         weaponCdTime -= Clock.Step;
         if (needCdView)
-            cdImage.Fill = weaponCdTime / weaponSpeed;
+            cdImage.Fill = (float)weaponCdTime.Seconds / weaponSpeed;
         if (IsCooledDown)
         {
             (cdImage.Fill, weaponCdTime, isStart, shotJoystick.Visible) = (0, 0, false, true);

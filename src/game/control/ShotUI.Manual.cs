@@ -8,11 +8,11 @@ public sealed partial class ShotUI
     private const float LateStartSeconds = 0.2f;
     private const int PrewarmUnderPlayer = 2;
 
-    // Seconds gathered towards the next shot of an automatic weapon.
-    private float time;
+    // Seconds gathered towards the next shot of an automatic weapon, in whole steps as the cooldowns are.
+    private StepTimer time;
 
     // Seconds gone of a shot's cooldown.
-    private float time2;
+    private StepTimer time2;
 
     private bool hasFiredThisPush;
     private Node? prewarmEffect;
@@ -120,7 +120,7 @@ public sealed partial class ShotUI
         if (!isStart)
             return;
         time2 += Clock.Step;
-        cdImage.Fill = (weaponSpeed - time2) / weaponSpeed;
+        cdImage.Fill = (weaponSpeed - (float)time2.Seconds) / weaponSpeed;
         if (time2 >= weaponSpeed)
             (cdImage.Fill, time2, isStart, shotJoystick.Visible) = (0, 0, false, true);
     }

@@ -9,7 +9,7 @@ public sealed class HateItem
     private const float OwnWoundWeight = 0.45f;
 
     private float damage;
-    private float time;
+    private StepTimer time;
 
     public HateItem(OrvCharacter me, OrvCharacter target, float dmg)
     {

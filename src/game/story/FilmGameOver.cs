@@ -33,6 +33,7 @@ public sealed class FilmGameOver : BattlePanel
     public Label TimeNum = null!;
     public Label KillNum = null!;
     public Label DeadNum = null!;
+    public ResultJingles? Jingles;
 
     private SubType st = null!;
     private VideoClaim? doubling;
@@ -143,8 +144,13 @@ public sealed class FilmGameOver : BattlePanel
         winMarks.ForEach(mark => mark.Active = isWin);
         lossMarks.ForEach(mark => mark.Active = !isWin);
         InitProp();
+        // A level that paid nothing has nothing to double.
+        DoubleBtn.Usable = HasWinnings;
+        Jingles?.Play(isWin, HasWinnings);
         myAni.Replay().Then(OpenBtn);
     }
+
+    private static bool HasWinnings => Fight.TheMainPlayer is { HasWinnings: true };
 
     private void InitProp()
     {
@@ -176,7 +182,7 @@ public sealed class FilmGameOver : BattlePanel
 
     private void doubleBtn()
     {
-        if (!VideoClaim.IsBlocked && !isDoubled)
+        if (!VideoClaim.IsBlocked && !isDoubled && HasWinnings)
             doubling?.Ask();
     }
 

@@ -19,7 +19,8 @@ public sealed partial class PlotManager
 
     private const string FlagOn = "T";
     private const string RFStopOn = "1";
-    private const int EndlessCount = 999;
+    /// <summary>A monster row with this count spawns for ever.</summary>
+    public const int EndlessCount = 999;
 
     private readonly List<int> timeOuts = [];
     private readonly List<Action> rowListeners = [];
@@ -133,7 +134,7 @@ public sealed partial class PlotManager
             case PlotEvenOption.Role_InitRanksRole: InitRanksRole(row); break;
             case PlotEvenOption.Role_UseGrenade: RoleUseGrenade(row); break;
             case PlotEvenOption.Role_Rote: RoleRote(row); break;
-            case PlotEvenOption.Role_IE_DisPos: BeginRoutine(IE_DisPos(row)); break;
+            case PlotEvenOption.Role_IE_DisPos: BeginRoutine(IE_DisPos(CharacterOf(row))); break;
             case PlotEvenOption.Role_SetRelation: RoleSetRelation(row); break;
             case PlotEvenOption.UI_OpenTips: OpenTips(row); break;
             case PlotEvenOption.Monster_Init: StartMonsters(row); break;
@@ -275,9 +276,9 @@ public sealed partial class PlotManager
         NextRow();
     }
 
-    private IEnumerator<Wait> IE_DisPos(PlotEven row)
+    // The character is looked up by the row itself, so that a wrong name halts the script like any other wrong field.
+    private IEnumerator<Wait> IE_DisPos(OrvPlayer who)
     {
-        var who = CharacterOf(row);
         var index = currEvenIndex;
         while (who.Exists() && who.GetState() == StateType.PlayerMove)
             yield return Wait.Frame;

@@ -110,12 +110,13 @@ public sealed partial class PlotManager : Component
         }
     }
 
+    // Name, x, y, z, and then the angles, whole or not at all; what follows the angles is not read.
     private void AddPosition(string[] fields)
     {
-        if (fields.Length is not (4 or 7))
+        if (fields.Length is < 4 or 5 or 6)
             throw new PlotDataException($"the position \"{string.Join('|', fields)}\" needs a name and three or six numbers");
         var mark = new Node(fields[0], PosTr) { Position = new(Number(fields[1]), Number(fields[2]), Number(fields[3])) };
-        mark.LocalAngles = fields.Length == 7 ? new(Number(fields[4]), Number(fields[5]), Number(fields[6])) : default;
+        mark.LocalAngles = fields.Length >= 7 ? new(Number(fields[4]), Number(fields[5]), Number(fields[6])) : default;
     }
 
     private Node Position(string name) =>

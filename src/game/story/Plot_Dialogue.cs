@@ -163,7 +163,7 @@ public sealed class Plot_Dialogue : BattlePanel
         yield return Wait.Frame;
         Dialog.Text = DialogStr;
         isWaitTimes = true;
-        for (var waited = 0f; waited < WaitTimes; waited += Clock.Delta)
+        for (StepTimer waited = 0; waited < WaitTimes; waited += Clock.Delta)
             yield return Wait.Frame;
         Hub.SendEvent(Define.EvtId_EndEven);
     }

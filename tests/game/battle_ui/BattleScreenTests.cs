@@ -93,13 +93,17 @@ public sealed class BattleScreenTests : ArenaTest
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void TheDoubleButtonOffersAVideoOnlyWhenTheMatchWonSomething(int gold, bool offered)
+    public void TheDoubleButtonOffersAVideoAndTheChimeSoundsOnlyWhenTheMatchWonSomething(int gold, bool offered)
     {
         EnterArena();
         Data.rankHonorAdd["GrabPoints"].Clear();
         Me.AddGold(gold);
         PauseAnd("Exit");
-        Seconds(3);
+        Seconds(2);
+        var jingles = World.First<UIBalance>()!.Jingles!;
+        Assert.True(jingles.Victory.IsPlaying != jingles.Defeat.IsPlaying);
+        Assert.Equal(offered, jingles.Reward.IsPlaying);
+        Seconds(1);
         Events.RemoveAllListener(UIConfig.RewardedVideo_Show);
         var videos = Heard(UIConfig.RewardedVideo_Show);
 

@@ -40,7 +40,7 @@ public sealed class GearTests : GameTest
         // Too little gold: a tip, and nothing is taken.
         Assert.True(detail.UpMask.Active);
         Click("Detail/Up");
-        Assert.Equal(("金币不足", 50, 2), (Tip, Gold, vest.Prame));
+        Assert.Equal((Language.Instance.GetText(GearTexts.LackGold), 50, 2), (Tip, Gold, vest.Prame));
         Click("TipsBox/Panel/Body/OK");
 
         Click("Buttons/Use");
@@ -197,12 +197,18 @@ public sealed class GearTests : GameTest
         var (gold, gems, bag) = (Gold, RecorderCenter.Instance.GetGem(), User.myBag.PropList.Count);
         Open("FactoryWindow");
 
+        // Until three are picked the button is dimmed and a press does nothing.
+        var (craft, progress) = (World.First<FactoryWindow_SyntheticEuq>()!.myBtn, World.First<FactoryWindow_SyntheticEuq>()!.Progress!);
+        var picked = new List<(bool, string)> { (craft.Usable, progress.Text) };
         Click("Bench/Craft");
-        Assert.Equal(("未达到合成条件", bag), (Tip, User.myBag.PropList.Count));
-        Click("TipsBox/Panel/Body/OK");
+        Assert.Equal((null, bag), (Tip, User.myBag.PropList.Count));
         foreach (var item in new[] { first, second, third })
+        {
             ClickOn(CellOf<FactoryWindow_WeaponGridBtn>(item));
-        Assert.Equal("装备中", Tip);
+            picked.Add((craft.Usable, progress.Text));
+        }
+        Assert.Equal([(false, "0 of 3 picked"), (false, "1 of 3 picked"), (false, "2 of 3 picked"), (true, "3 of 3 picked")], picked);
+        Assert.Equal(Language.Instance.GetText(FactoryWindow_WeaponGridBtn.Worn), Tip);
         Click("TipsBox/Panel/Body/OK");
         Assert.Equal(["1", "2", "3"], new[] { first, second, third }.Select(item => CellOf<FactoryWindow_WeaponGridBtn>(item).Txt_SyntheticArr.Text));
         var other = World.All<FactoryWindow_WeaponGridBtn>().Find(cell => cell.myPropData.PropID != Vest && cell.myPropData.Synthesis != 0)!;
@@ -267,13 +273,15 @@ public sealed class GearTests : GameTest
 
         ClickOn(tile.Node);
         Assert.Equal(($"数量：{materials}", $"Count: {materials}"), (detail.PropNum.Text, detail.PropNum.Node.At("Gloss").Need<Label>().Text));
+        // A material has neither a level nor a bonus worth showing, and the detail says what it is instead.
+        Assert.Equal((false, "", Language.Instance.GetText(GearTexts.MaterialNote)), (tile.Level.Node.Active, detail.Explain.Text, detail.Obtain.Text));
         ClickOn(tile.Node);
         Assert.Equal(("未选中", "0", false), (detail.Name.Text, detail.PropNum.Text, World.First<WarehouseWindow_PropList>()!.Sele.Active));
 
         var gained = Given(Vest);
         var newTile = CellOf<WarehouseWindow_EquGridBtn>(gained);
         ClickOn(newTile.Node);
-        Assert.Equal(("数量：1", "增加Health50点\n增加Armour1点\n"), (detail.PropNum.Text, detail.Explain.Text));
+        Assert.Equal(("数量：1", "增加Health50点\n增加Armour1点\n", ""), (detail.PropNum.Text, detail.Explain.Text, detail.Obtain.Text));
         Assert.Equal("+50 Health\n+1 Armour\n", detail.Explain.Node.At("Gloss").Need<Label>().Text);
         User.SetEqu(Leader, gained.BagID, Equ_PosType.Body);
         User.UpgradeProp(gained.BagID);

@@ -21,10 +21,13 @@ public sealed class HubTests : GameTest
         {
             Hub.myNameText.Text = refused;
             Click("EnterMyName");
-            Assert.Equal(("提示：名字长度因在0-15位之间", true), (Tip, World.Named("Translation") != null));
+            Assert.Equal(Language.Instance.GetText("提示：名字长度因在0-15位之间"), Tip);
             Tap(Key.Enter);
         }
         InputQueue.Tap(Key.Backspace);
+        InputQueue.Type("y");
+        Ticks(1);
+        Assert.Equal(new('x', 15), Hub.myNameText.Text);
         Tap(Key.Enter);
         Assert.Equal(new('x', 15), Preferences.Text(SaveKeys.Name));
 

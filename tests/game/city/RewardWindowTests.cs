@@ -235,9 +235,13 @@ public sealed class RewardWindowTests : GameTest
         Assert.Equal((Data.airdropBagsList.Count - 1, Data.airdropBagsList[1].Times), (User.airdropBagType.AirdropBagNum, User.airdropBagType.AirdropBagTimes));
     }
 
-    [Fact]
-    public void TheSettingsAreStoredUnderTheirKeysAndTheQualityChangesThePicture()
+    [Theory]
+    [InlineData("zh-Hans", "画质：低")]
+    [InlineData("en", "Picture: low")]
+    [InlineData("ko", "화질: 낮음")]
+    public void TheSettingsAreStoredUnderTheirKeysAndTheQualityChangesThePicture(string language, string lowQuality)
     {
+        Device.SystemLanguage = language;
         Visit(SampleProfile.City, changed: () => Preferences.Set(SaveKeys.Quality, 0));
         Assert.Equal((Quality.Medium, true), (Quality.Level, Atmosphere.Fog));
         OpenFromHub("MainWindow/Setting");
@@ -250,14 +254,18 @@ public sealed class RewardWindowTests : GameTest
             Assert.Equal((stored, stored), (Preferences.Integer(SaveKeys.Quality), User.SetQuality));
         }
         Assert.Equal([Quality.Medium, Quality.High, Quality.Low], levels);
-        Assert.Equal(("画质：低", "Picture: low"), (settings.Quality_Txt.Text, settings.Quality_Say!.Text));
+        // The caption is the game's own Chinese one, which a player of another language reads in theirs alone.
+        Assert.Equal(lowQuality, settings.Quality_Txt.Text);
 
         Click("Settings/Panel/Body/Automatic");
         Seconds(0.2f);
         Assert.Equal((1, 0.2f, 0.2f), (Preferences.Integer(SaveKeys.EmitMode), settings.HP_Img.Alpha, settings.DIS_Img.Alpha));
         // A switch that is off must not keep its knob lit on the side that says on.
         Assert.Equal((0.2f, 0f), (settings.Automatic_Img.Alpha, settings.Automatic_Img.Node.Children.Single().Need<Picture>().Alpha));
+        // Under mouse aim the choice is dimmed and a click on it changes nothing.
+        Assert.False(settings.HP_Btn.Usable || settings.DIS_Btn.Usable);
         Click("Target/HP");
+        Assert.Equal(0, Preferences.Integer(SaveKeys.AutoType));
         Click("Settings/Panel/Body/Automatic");
         Click("Target/HP");
         Seconds(0.2f);
@@ -273,6 +281,24 @@ public sealed class RewardWindowTests : GameTest
 
         Visit(SampleProfile.City);
         Assert.Equal((Quality.Low, false, false), (Quality.Level, Atmosphere.Fog, Camera.Main!.Bloom));
+    }
+
+    [Theory]
+    [InlineData(5, 6, "zh-Hans", "画质：高", "画质：高")]
+    [InlineData(-1, 0, "zh-Hans", "画质：高", "画质：低")]
+    [InlineData(5, 6, "en", "Picture: high", "Picture: high")]
+    public void AStoredQualityOfNoKnownLevelShowsHighAndCountsOnFromItself(int stored, int next, string language, string caption, string nextCaption)
+    {
+        Device.SystemLanguage = language;
+        Visit(SampleProfile.City, changed: () => Preferences.Set(SaveKeys.Quality, stored));
+        OpenFromHub("MainWindow/Setting");
+        var settings = World.First<SetUpWindow>()!;
+        Assert.Equal(caption, settings.Quality_Txt.Text);
+
+        Click("Settings/Panel/Body/Quality");
+
+        Assert.Equal((next, next), (Preferences.Integer(SaveKeys.Quality), User.SetQuality));
+        Assert.Equal(nextCaption, settings.Quality_Txt.Text);
     }
 
     [Fact]

@@ -120,6 +120,7 @@ public sealed class RoleWindowTests : GameTest
         Assert.Equal(string.Format(Language.Instance.GetText("Uc_ZS"), 150), World.Named("TipsTxt")!.Need<Label>().Text);
         Click("Buttons/EnterUnlockBtn");
         Assert.Equal((Language.Instance.GetText("Lackgen"), 0, 149, 1000), (Tip, User.GetRoleLevel(ForGems), Purse.GetGem(), Purse.GetGold()));
+        Assert.True(World.First<TipsWindow>()!.Refusal!.IsPlaying);
         Click("OK");
 
         Purse.AddGem(1);
@@ -168,7 +169,7 @@ public sealed class RoleWindowTests : GameTest
 
         Click("RoleModelList/4");
         Use(Leader);
-        Assert.Equal(Language.Instance.GetText(RoleWindow_ModelList.LeaderNeverEmpty), World.Named("Translation")!.Need<Label>().Text);
+        Assert.Equal(Language.Instance.GetText(RoleWindow_ModelList.LeaderNeverEmpty), Tip);
         Assert.Equal((Leader, 0), (User.myRanks.RankDataList[0].roleid, User.myRanks.RankDataList[4].roleid));
         Click("OK");
 

@@ -25,6 +25,38 @@ public sealed class FireControlTests : ArmedTest
     }
 
     [Theory]
+    [InlineData("M9", EmitType.AutoEmit, 0.25f, 15, 0)]
+    [InlineData("M9", EmitType.ManualEmit, 0.25f, 15, 8)]
+    [InlineData("M134", EmitType.ManualEmit, 0.1f, 6, 18)]
+    public void An_automatic_weapon_fires_on_the_very_step_its_interval_ends(
+        string gun, EmitType emission, float interval, int stepsApart, int stepsToFirst)
+    {
+        EnterWith(gun, emission);
+        Gun.MyInfo.StaticArgs.Speed = interval;
+        Gun.SetAmm(500, 500);
+        var control = World.First<ShotUI>()!;
+        List<int> shots = [];
+        int? pushed = null;
+
+        InputQueue.Button(Left, true);
+        for (var step = 0; step < 100; step++)
+        {
+            var fired = RoundsFired;
+            Ticks();
+            if (pushed == null && (control.AwaitsFirstShot || RoundsFired > fired))
+                pushed = step;
+            if (RoundsFired > fired)
+                shots.Add(step);
+        }
+        Release(Left);
+
+        // The button fires on the press itself, between two steps; the steps of the hold come after.
+        Assert.Equal(stepsToFirst, shots[0] - pushed!.Value);
+        var held = shots.Skip(1).ToList();
+        Assert.All(held.Zip(held.Skip(1), (first, next) => next - first), apart => Assert.Equal(stepsApart, apart));
+    }
+
+    [Theory]
     [InlineData(EmitSelectType.NearestDis)]
     [InlineData(EmitSelectType.LowestHp)]
     public void The_automatic_aim_picks_by_the_setting_wherever_the_cursor_is(EmitSelectType rule)

@@ -69,6 +69,7 @@ public sealed class TableTests : GameTest
     [InlineData("Mode", "Film,0,0,4,1", "Film,0,0,4,5", "level 1")]
     [InlineData("ECAIDrop", "\n1,99,", "\n1,100,", "from 0 to 99")]
     [InlineData("ECDrop", "\n20,6,", "\n20,0,", "crate")]
+    [InlineData("SubType", "Farm road,1,0,2,180,4,5,", "Farm road,1,0,2,180,4,7,", "task of 7 kills is out of reach: the script sends 7")]
     public void TheCheckFindsWhatTheLoaderForgives(string table, string sound, string spoilt, string fault)
     {
         Load(table, text => text.Replace(sound, spoilt));

@@ -36,6 +36,20 @@ public sealed class RegistryTests : ArenaTest
     }
 
     [Fact]
+    public void AKillBetweenTwoFightersOfOneNameIsAKillAndIsCelebrated()
+    {
+        EnterArena();
+        var namesake = Rival(new(8, 0, 0), record => record.Name = Me.MyName);
+        var kills = User.GetAchievementNum(Define.A_Kill_AI);
+
+        Kill(namesake, Me);
+
+        Assert.Equal((kills + 1, 1), (User.GetAchievementNum(Define.A_Kill_AI), Fight.mainPlayerKii.GetKillPlayerNum()));
+        Assert.NotNull(World.Named("killUI"));
+        Assert.Equal($"{Me.MyName} took down {Me.MyName}", World.Named("killTips/Text")!.Need<Label>().Text);
+    }
+
+    [Fact]
     public void QueriesRespectTeamsProtectionAndTheAskersOwnSpot()
     {
         EnterArena();
@@ -70,6 +84,36 @@ public sealed class RegistryTests : ArenaTest
         Until(() => Fight.MonsterList.Exists(monster => monster.myType.Type == (int)KillType.Boss), 60);
         Assert.InRange(Clock.Now - start, 49.9f, 53);
         Assert.Equal([30, 45], drops.Select(time => MathF.Round(time - start)));
+    }
+
+    [Fact]
+    public void ElitesAreTriedOnlyAfterTenSecondsUpToTwentyAndBossesAfterFiftyUpToSixty()
+    {
+        Boot();
+        Data.MapFunctionDic.Values.SelectMany(sets => sets).ToList().ForEach(set => (set.OrdinaryMaxNum, set.EliteMaxNum, set.BossMaxNum) = (0, 20, 20));
+        EnterArena(monsters: true);
+        Me.IsInvincible = true;
+        (int Step, KillType Kind, bool Tried)[] cases =
+        [
+            (600, KillType.EliteMonster, false), (601, KillType.EliteMonster, true),
+            (1200, KillType.EliteMonster, true), (1201, KillType.EliteMonster, false),
+            (3000, KillType.Boss, false), (3001, KillType.Boss, true), (3600, KillType.Boss, true), (3601, KillType.Boss, false),
+        ];
+        foreach (var (step, kind, tried) in cases)
+        {
+            // No chance on the steps before, a sure one on the step itself: a monster comes exactly when a draw is made.
+            var wave = Fight.WaveOf(kind);
+            while (Fight.LoopSteps < step - 1)
+            {
+                wave.Odds = 0;
+                Ticks();
+            }
+            wave.Odds = 100;
+            var before = Fight.MonsterList.Count(monster => monster.myType.Type == (int)kind);
+            Ticks();
+            var after = Fight.MonsterList.Count(monster => monster.myType.Type == (int)kind);
+            Assert.Equal((step, tried), (Fight.LoopSteps, after > before));
+        }
     }
 
     [Fact]

@@ -86,14 +86,43 @@ public sealed class StoryTests : GameTest
         }
     }
 
-    [Fact]
-    public void ARowThatNamesNobodyStopsTheScriptWithAnError()
+    [Theory]
+    [InlineData("3,Nobody")]
+    [InlineData("23,Nobody")]
+    [InlineData("27,Nobody")]
+    public void ARowThatNamesNobodyStopsTheScriptWithAnError(string row)
     {
-        Play(0, "0,Rookie,MainRole", "3,Nobody", "4,,,1", "5");
+        Play(0, "0,Rookie,MainRole", row, "4,,,1", "5");
         Seconds(3);
 
-        ExpectError("Nobody");
+        ExpectError($"Script {TestScript}, row 2 (");
         Assert.Equal((true, 1, false), (Script.IsHalted, Script.currEvenIndex, Script.IsWon));
+    }
+
+    [Theory]
+    [InlineData("Extra|1|0|2", 0)]
+    [InlineData("Extra|1|0|2|0|90|0", 90)]
+    [InlineData("Extra|1|0|2|0|90|0|spare", 90)]
+    [InlineData("Extra|1|0|2|0|90", null)]
+    [InlineData("Extra|1|0", null)]
+    public void ALevelPositionTakesItsAnglesAndOnlyAShortOrHalfEntryIsRefused(string entry, int? yaw)
+    {
+        Boot(SampleProfile.New);
+        var level = Data.ChaSubDic[0][0];
+        level.PlotPos = $"{level.PlotPos}#{entry}";
+        Session.EnterStory(0, 0);
+        Seconds(1);
+
+        if (yaw is { } angle)
+        {
+            Assert.Equal(new Vector3(1, 0, 2), Script.PloPosDic["Extra"].Position);
+            Assert.Equal(angle, Script.PloPosDic["Extra"].LocalAngles.Y, 3);
+        }
+        else
+        {
+            ExpectError($"the position \"{entry}\"");
+            Assert.False(Script.PloPosDic.ContainsKey("Extra"));
+        }
     }
 
     [Fact]
@@ -148,6 +177,34 @@ public sealed class StoryTests : GameTest
     }
 
     [Fact]
+    public void AConversationCanBePausedAndEscapeStillSkipsIt()
+    {
+        Play(1, "0,Rookie,MainRole", "1,Wren,Goal", "10,Wren", "9,3#A line long enough to still be typing when paused.#Wren",
+            "9,3#And a second one.#Wren", "11", "5");
+        Until(() => Dialogue.DialogLength > 3, 5);
+        var pause = World.First<FightingSetting>()!;
+        Click("Pause");
+        Seconds(1);
+        var typed = Dialogue.DialogLength;
+        Seconds(2);
+
+        Assert.True(pause.IsOpen);
+        Assert.Equal(typed, Dialogue.DialogLength);
+
+        // Escape is the panel's Continue while it is open, and the conversation's skip once it is closed.
+        InputQueue.Tap(Key.Escape);
+        Seconds(0.5f);
+        Assert.False(pause.IsOpen);
+        Assert.True(Dialogue.isCanSkip);
+        Until(() => Dialogue.DialogLength > typed, 1);
+
+        InputQueue.Tap(Key.Escape);
+        Ticks(3);
+        Assert.False(pause.IsOpen);
+        Assert.False(Dialogue.isCanSkip);
+    }
+
+    [Fact]
     public void HoweverOftenTheDoubleIsPressedOneVideoPaysOnceAndNoListenerOutlivesThePanel()
     {
         Play(1, "0,,MainRole", "5");
@@ -166,6 +223,28 @@ public sealed class StoryTests : GameTest
         Click("Return");
         Until(() => Scenes.Current?.Index != 11, 10);
         Assert.True(Events.GetEventNum(UIConfig.RewardedVideo_CallBack));
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 50)]
+    [InlineData(false, 0)]
+    public void TheResultSoundsItsOutcomeAndOffersTheDoubleAndTheChimeOnlyForWhatTheLevelPaid(bool won, int gold)
+    {
+        Play(1, "0,,MainRole", won ? "5" : "4,,,100");
+        Fight.TheMainPlayer!.AddGold(gold);
+        if (!won)
+        {
+            Seconds(1);
+            Click("Pause");
+            Seconds(0.5f);
+            Click("Exit");
+        }
+        Until(() => Result.Bg.ActiveInTree, 8);
+        var jingles = Result.Jingles!;
+        Assert.Equal((won, !won, gold > 0), (jingles.Victory.IsPlaying, jingles.Defeat.IsPlaying, Result.DoubleBtn.Usable));
+        Seconds(1.3f);
+        Assert.Equal(gold > 0, jingles.Reward.IsPlaying);
     }
 
     [Fact]

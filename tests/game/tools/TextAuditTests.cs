@@ -27,6 +27,26 @@ public sealed class TextAuditTests : WorldTest
         Assert.Equal(2, audit.Undefined);
     }
 
+    [Theory]
+    [InlineData("画质：中", "en", true)]
+    [InlineData("Picture: 中", "ko", true)]
+    [InlineData("화질", "zh-Hans", true)]
+    [InlineData("화질", "en", true)]
+    [InlineData("画质：中", "zh-Hans", false)]
+    [InlineData("畫質", "zh-Hant", false)]
+    [InlineData("화질: 중간", "ko", false)]
+    [InlineData("Picture: Medium 1/3 ★", "en", false)]
+    public void AScriptThatTheLanguageDoesNotUseIsForeign(string text, string language, bool foreign)
+    {
+        Text("Caption", text, new(600, 80));
+        Ticks();
+        var audit = new TextAudit(language);
+
+        audit.Inspect("menu");
+
+        Assert.Equal((foreign, foreign ? 1 : 0), (TextAudit.ForeignLetter(text, language) != null, audit.Foreign));
+    }
+
     private Node Text(string name, string text, Vector2 size)
     {
         var node = new Node(name, screen).Add(new Label { Text = text, Size = 28 }).Node;

@@ -45,6 +45,18 @@ public sealed class FeedbackTests : ArenaTest
     }
 
     [Fact]
+    public void EachNumberOfACountdownTicksAndTheReviveDialTicksDownToOne()
+    {
+        Feedback.StartCountDown(Feedback.ActivePos!, 3);
+        var countdown = Feedback.ActivePos!.Children[^1].Need<SoundSource>();
+        Assert.Equal(4, Starts(() => countdown.Exists() && countdown.IsPlaying, 4.5f));
+
+        Feedback.CallResurrectionWindow(() => { }, 3);
+        var dial = World.Named("resurrectionWindow")!.Need<SoundSource>();
+        Assert.Equal(3, Starts(() => dial.IsPlaying, 3.5f));
+    }
+
+    [Fact]
     public void TheReviveWindowCallsBackOnceEvenWhenHiddenButNotAfterTheFight()
     {
         var revivals = 0;
@@ -168,4 +180,19 @@ public sealed class FeedbackTests : ArenaTest
 
     private static PropBase Drop(int id, float x) =>
         new Node("AK47" + Copier.Suffix) { Position = new(x, 0, 0) }.Add(new PropBase { Guid = id, Enabled = false });
+
+    /// <summary>Runs so many seconds, and answers how often the sound began, counting one that plays already.</summary>
+    private static int Starts(Func<bool> isPlaying, float seconds)
+    {
+        var was = isPlaying();
+        var starts = was ? 1 : 0;
+        for (var tick = 0; tick < seconds * Clock.TicksPerSecond; tick++)
+        {
+            Ticks(1);
+            var now = isPlaying();
+            starts += now && !was ? 1 : 0;
+            was = now;
+        }
+        return starts;
+    }
 }

@@ -150,6 +150,8 @@ public sealed partial class TableAudit
             Need(data.PlotTypeDic.ContainsKey(level.PlotID), row, $"there is no script {level.PlotID}");
             int[] tasks = [level.Task1, level.Task2, level.Task3];
             Need(tasks.All(task => (TaskEnum)task is > TaskEnum.Null and < TaskEnum.End), row, "a task is unknown");
+            if (data.PlotTypeDic.TryGetValue(level.PlotID, out var script))
+                NeedKillsWithinReach(row, level, script);
             NeedScene(row, level.SceneID);
         }
         foreach (var (id, role) in data.PlotRoleDic)
@@ -161,5 +163,33 @@ public sealed partial class TableAudit
             if (role.HotWeaponId2.Length > 0)
                 NeedWeapon(row, role.HotWeaponId2, Equ_SeleType.Weapon, role.HotWeaponLvl2);
         }
+    }
+
+    /// <summary>A kill task needs fewer kills than the script sends monsters, for the squad takes its share of them.</summary>
+    private void NeedKillsWithinReach(string row, SubType level, List<PlotEven> script)
+    {
+        var sent = MonstersSent(script);
+        (int Kind, int Param)[] tasks = [(level.Task1, level.Param1), (level.Task2, level.Param2), (level.Task3, level.Param3)];
+        foreach (var (kind, kills) in tasks)
+        {
+            if ((TaskEnum)kind == TaskEnum.Kill && sent is { } count)
+                Need(kills < count, row, $"its task of {kills} kills is out of reach: the script sends {count} monsters");
+        }
+    }
+
+    /// <summary>How many monsters a level script spawns in all; null when one of its rows spawns for ever.</summary>
+    private static int? MonstersSent(List<PlotEven> script)
+    {
+        var sent = 0;
+        foreach (var row in script)
+        {
+            if ((PlotEvenOption)row.EvenIndex != PlotEvenOption.Monster_Init)
+                continue;
+            var count = Number(row.Param.Split('#')[1]);
+            if (count == PlotManager.EndlessCount)
+                return null;
+            sent += count;
+        }
+        return sent;
     }
 }

@@ -6,14 +6,10 @@ internal static class BattleDialogs
     private const float ChoiceWidth = 456;
     private const float ChoiceGap = 8;
 
-    /// <summary>Above the HUD and the story's screens.</summary>
-    private const int PauseOrder = 2;
-
     public static void AddPausePanel(Node hud)
     {
         var root = hud.AddGroup("FightingSetting");
-        // Over the story's dialogue too, which may open while the game is paused and would otherwise hide Continue.
-        root.Add(new UiScreen { Order = PauseOrder });
+        root.Add(new UiScreen { Order = BattleLayers.Pause });
         var backdrop = root.AddBlock("Bg", Theme.Backdrop).Entering().Hidden();
         var frame = backdrop.AddSlide("Frm", 0, 48);
         var panel = frame.AddPanel("Panel").Pin(Anchor.Centre, 0, 56, 880, 600);
@@ -58,6 +54,7 @@ internal static class BattleDialogs
     public static void AddReviveOffer(Node hud)
     {
         var root = hud.AddGroup("VideoReviveWindow");
+        root.Add(new UiScreen { Order = BattleLayers.ReviveOffer });
         var dialog = root.AddDialog("Offer", Theme.Words("Battle_Down"), 720, 400, "heart");
         dialog.Close.Hidden();
         dialog.Body.AddParagraph("Text", Theme.Words("Battle_ReviveOffer"), Theme.HeadingSize).Cover(0, 0, 0, 96).Aligned(Anchor.Centre);

@@ -11,7 +11,7 @@ public static class BattleScreens
         var root = hud.Need<UIFighting>();
         BattleNotices.AddMessages(root.tr);
         BattleNotices.AddBlindness(root.tr);
-        StatusPanels.AddStatus(hud, root.tr);
+        StatusPanels.AddStatus(hud, root.tr, mode);
         StatusPanels.AddItems(hud);
         if (mode == GameMode.GrabPoints)
         {

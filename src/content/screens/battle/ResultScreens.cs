@@ -47,6 +47,7 @@ internal static class ResultScreens
             DiamondNum = AddReward(rewards, "gem", "Gem", Theme.Gem),
             DoubleBtn = again,
             LeaveBtn = leave,
+            Jingles = AddJingles(root),
         });
     }
 
@@ -86,6 +87,7 @@ internal static class ResultScreens
             AdminLevelNum = tag.AddTitle("LevelNum").Sized(0, 48).FitWidth().Tinted(Theme.Honour),
             AdminName = tag.AddText("Name", "", Theme.HeadingSize).Sized(0, 48).FitWidth().Verbatim(),
             UseBelletFont = feedback,
+            Jingles = AddJingles(root),
         });
     }
 
@@ -126,11 +128,22 @@ internal static class ResultScreens
         });
     }
 
+    /// <summary>The verdict's sounds and the reward chime, which the result plays as it opens.</summary>
+    public static ResultJingles AddJingles(Node root)
+    {
+        var sounds = root.AddGroup("Jingles");
+        return sounds.Add(new ResultJingles
+        {
+            Victory = sounds.AddGroup("Victory").Add(Sfx.Source("UI_Victory")),
+            Defeat = sounds.AddGroup("Defeat").Add(Sfx.Source("UI_Defeat")),
+            Reward = sounds.AddGroup("Reward").Add(Sfx.Source("UI_Reward")),
+        });
+    }
+
     private static Node AddRewards(Node side, int count)
     {
         var panel = side.AddPanel("Rewards").AlongTop(Ui.TitleBarHeight + 32 + count * 144);
         panel.AddTitleBar(Theme.Words("Battle_Rewards"), "gift").Node.Parent!.At("Stripes").Hidden();
-        panel.Node.Add(Sfx.Source("UI_Reward")).PlaysWhenSwitchedOn = true;
         return panel.AddGroup("List").Cover(24, Ui.TitleBarHeight + 24, 24, 24).AsColumn(16);
     }
 

@@ -14,7 +14,7 @@ internal static class StatusPanels
         </svg>
         """);
 
-    public static void AddStatus(Node hud, Node feedback)
+    public static void AddStatus(Node hud, Node feedback, GameMode mode)
     {
         var lowHealth = feedback.AddShape("MinHpMask", Bloodshot).Hidden();
         var top = BattleHud.Sliding(hud, "Status", Vector2.UnitY);
@@ -24,7 +24,11 @@ internal static class StatusPanels
         head.Node.Parent!.Pin(Anchor.Left);
         var debuffs = panel.AddGroup("Debuffs").AlongBottom(48, -56).AsRow(8);
         var pause = top.AddIconButton("Pause", "pause", ButtonKind.Glass, 64).Pin(Anchor.TopRight, 280, BattleHud.Edge);
-        pause.Node.Add(new HudKey { Key = Key.Escape, WorksWhenDead = true });
+        // Escape pauses when nothing else on the screen answers to it: a conversation's skip, a panel's Continue.
+        pause.Node.Add(new HudKey { Key = Key.Escape, WorksWhenDead = true, GivesWay = true });
+        // A player may stop the game or leave the level in the middle of a conversation too.
+        if (mode == GameMode.Film)
+            pause.Node.Add(new UiScreen { Order = BattleLayers.StoryPause });
         pause.AddKeyCap("Key", "Esc").Astride(Anchor.Bottom, 0, -12);
 
         panel.Add(new UIMyInfo

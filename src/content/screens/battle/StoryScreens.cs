@@ -3,9 +3,6 @@ namespace Holdout.Content;
 /// <summary>What a story level shows over its HUD: the level's clock and goal, the dialogue box and the result panel.</summary>
 internal static class StoryScreens
 {
-    /// <summary>Over the HUD, so that a conversation and the result cover its controls.</summary>
-    private const int Order = 1;
-
     private const float PortraitSize = 520;
     private const float DialogueWidth = 1360;
     private const float DialogueHeight = 232;
@@ -20,7 +17,7 @@ internal static class StoryScreens
 
     public static void Build()
     {
-        var screen = Ui.NewScreen("Story", Order);
+        var screen = Ui.NewScreen("Story", BattleLayers.Story);
         AddLevelHud(screen);
         AddDialogue(screen);
         AddResult(screen);
@@ -89,6 +86,7 @@ internal static class StoryScreens
     private static void AddResult(Node screen)
     {
         var root = screen.AddGroup("FilmGameOver");
+        root.Add(new UiScreen { Order = BattleLayers.StoryResult });
         var backdrop = root.AddBlock("Bg", Theme.Backdrop);
         backdrop.Node.Add(new Button { Reacts = false });
         var fade = backdrop.Node.Add(new PreparedTween { Channel = WidgetTweens.GroupAlpha, Target = backdrop.Node.GetOrAdd<Fader>(), From = default, To = Vector4.One, Seconds = 0.4f });
@@ -148,6 +146,7 @@ internal static class StoryScreens
             TimeNum = time,
             KillNum = kills,
             DeadNum = losses,
+            Jingles = ResultScreens.AddJingles(root),
         });
         backdrop.Hidden();
     }

@@ -37,7 +37,8 @@ internal static class TutorialMasks
         var middle = Math.Clamp(area.Centre.X, Screen.Centre.X - farthest, Screen.Centre.X + farthest);
         var bubble = tip.AddPanel("Bubble").Sized(BubbleWidth, 168).Astride(Anchor.Top, middle - area.Centre.X, 156);
         bubble.AddHalo("Halo");
-        bubble.AddParagraph("Text", Theme.Words($"BattleTip_{name}")).Cover(24, 76, 24, 12).Aligned(Anchor.Centre);
+        // The medkit's tip also says when the game takes one by itself.
+        bubble.AddParagraph("Text", string.Format(Theme.Words($"BattleTip_{name}"), OrvPlayer.LowHpPercent)).Cover(24, 76, 24, 12).Aligned(Anchor.Centre);
         var caps = bubble.AddGroup("Keys").Sized(300, 40).Astride(Anchor.Top, 0, -44).AsRow(6, Anchor.Centre);
         caps.Scale = new(1.4f);
         foreach (var key in keys)

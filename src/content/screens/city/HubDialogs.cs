@@ -10,6 +10,8 @@ public static class HubDialogs
         dialog.Body.AddText("Question", Theme.Words("HubNameQuestion")).AlongTop(40);
         hub.myName = dialog.Node;
         hub.myNameText = dialog.Body.AddTextBox("NameBox", Theme.Words("HubNameHint")).Pin(Anchor.Top, 0, 72);
+        // The box takes no letter that the name would refuse.
+        hub.myNameText.MaxLength = MainWindow.LongestName;
         hub.EnterMyNameBtn = dialog.Body.AddButton("EnterMyName", Theme.Words("HubOk"), ButtonKind.Main, "check").Pin(Anchor.Bottom)
             .OnKey(Key.Enter);
     }
@@ -35,15 +37,14 @@ public static class HubDialogs
         holder.Add(new UiScreen { Order = CityScene.ScreenOrder + 2 });
         var dialog = holder.AddDialog("TipsBox", Theme.Words("HubNotice"), 800, 416, "info");
         dialog.Close.Hidden();
-        var lines = dialog.Body.AddGroup("Lines").Cover(0, 0, 0, 96).AsColumn(8, Anchor.Centre);
         holder.Add(new TipsWindow
         {
             Window = dialog.Node,
-            Translation = lines.AddParagraph("Translation", "", Theme.HeadingSize).Sized(0, 0).FitHeight().Aligned(Anchor.Centre).Hidden(),
-            Tips = lines.AddParagraph("Tips", "", Theme.HeadingSize).Growing().Aligned(Anchor.Centre),
+            Tips = dialog.Body.AddParagraph("Tips", "", Theme.HeadingSize).Cover(0, 0, 0, 96).Aligned(Anchor.Centre),
             CloseBtn = dialog.Body.AddButton("OK", Theme.Words("HubOk"), ButtonKind.Main).Pin(Anchor.Bottom).OnKey(Key.Enter)
                 .OnKey(Key.Escape),
             BGBtn = dialog.Backdrop,
+            Refusal = holder.Add(Sfx.Source("UI_Refuse")),
         });
     }
 }

@@ -1,6 +1,6 @@
 namespace Holdout.Content;
 
-/// <summary>The city's settings. Each row is a button; its caption is the game's own and a line beside it says it in the player's language.</summary>
+/// <summary>The city's settings. Each row is a button, whose caption says what the setting is now.</summary>
 public static class SettingScreen
 {
     private const float RowHeight = 96;
@@ -13,11 +13,11 @@ public static class SettingScreen
         dialog.Node.Active = true;
         var rows = dialog.Body.AsColumn(16);
 
-        var (quality, qualityText, qualitySays) = AddRow(rows, "Quality", "monitor", "Battle_Picture");
+        var (quality, qualityText) = AddRow(rows, "Quality", "monitor", "Battle_Picture");
         quality.Node.AddIcon("Next", "next", 40).Pin(Anchor.Right, 32).Tinted(Theme.Amber);
-        var (music, musicText, musicSays) = AddRow(rows, "Music", "music", "Battle_Music");
-        var (sound, soundText, soundSays) = AddRow(rows, "Audio", "sound", "Battle_Sound");
-        var (aim, aimText, aimSays) = AddRow(rows, "Automatic", "target", "Battle_Aim");
+        var (music, musicText) = AddRow(rows, "Music", "music", "Battle_Music");
+        var (sound, soundText) = AddRow(rows, "Audio", "sound", "Battle_Sound");
+        var (aim, aimText) = AddRow(rows, "Automatic", "target", "Battle_Aim");
 
         var target = rows.AddWell("Target").Sized(0, RowHeight);
         target.AddIcon("Icon", "skull", 44).Pin(Anchor.Left, 24).Tinted(Theme.Muted);
@@ -32,18 +32,14 @@ public static class SettingScreen
         {
             Quality_Btn = quality,
             Quality_Txt = qualityText,
-            Quality_Say = qualitySays,
             Music_Btn = music,
             Music_Txt = musicText,
-            Music_Say = musicSays,
             Music_Img = AddSwitch(music),
             Audio_Btn = sound,
             Audio_Txt = soundText,
-            Audio_Say = soundSays,
             Audio_Img = AddSwitch(sound),
             Automatic_Btn = aim,
             Automatic_Txt = aimText,
-            Automatic_Say = aimSays,
             Automatic_Img = AddSwitch(aim),
             DIS_Btn = nearest,
             DIS_Img = nearestMark,
@@ -55,15 +51,13 @@ public static class SettingScreen
         dialog.Close.Prepared = settings.close;
     }
 
-    private static (Button Row, Label Caption, Label Says) AddRow(Node rows, string name, string icon, string textId)
+    private static (Button Row, Label Caption) AddRow(Node rows, string name, string icon, string textId)
     {
         var row = rows.AddCard(name, Theme.Raised.Shade(1.15f)).Sized(0, RowHeight);
         row.AddIcon("Icon", icon, 44).Pin(Anchor.Left, 24).Tinted(Theme.Muted);
         row.AddText("Name", Theme.Words(textId)).Pin(Anchor.Left, 92, 0, 280, 48).Aligned(Anchor.Left);
-        var words = row.AddGroup("Words").Cover(384, 8, 184, 8).AsColumn(0, Anchor.Centre);
-        var says = words.AddTitle("Says", "", Theme.BodySize).Sized(0, 40).Aligned(Anchor.Left).Tinted(Theme.Amber);
-        var caption = words.AddText("Caption", "", Theme.NoteSize).Sized(0, 36).Aligned(Anchor.Left).Tinted(Theme.Text.WithAlpha(0.8f));
-        return (row.Clickable(), caption, says);
+        var caption = row.AddTitle("Caption", "", Theme.BodySize).Cover(384, 8, 184, 8).Aligned(Anchor.Left).Tinted(Theme.Amber);
+        return (row.Clickable(), caption);
     }
 
     /// <summary>Bright with its knob on the right while the setting is on; faint with the knob on the left while it is off.</summary>

@@ -113,6 +113,7 @@ public sealed class Balance_EatingChicken : ResultScreen
         TakeTheStage();
 
         Top.PlayForward();
+        Announce();
         LobbyUI.instan?.OpenJSInfoUI();
         if (LobbyManager.instan is { isWLan: true } lobby)
             lobby.mainNetPlayer?.Need<WLanGamePlayer>().SendIningJS();

@@ -12,6 +12,8 @@ public abstract class ResultScreen : BattlePanel
     /// <summary>Brings the header in.</summary>
     public PreparedTween Top = null!;
 
+    public ResultJingles? Jingles;
+
     /// <summary>The player's place from 1; 0 until it is known, or when the player is in no list.</summary>
     public int ranking { get; protected set; }
 
@@ -78,7 +80,10 @@ public abstract class ResultScreen : BattlePanel
     }
 
     /// <summary>A match that won nothing keeps its double button, dimmed: a video for nothing would only waste the player's time.</summary>
-    protected void OfferDouble() => DoubleBtn.Usable = Player.OwnerGem + Player.OwnerGold + Player.OwnerExp > 0;
+    protected void OfferDouble() => DoubleBtn.Usable = Player.HasWinnings;
+
+    /// <summary>As the result comes into view: a first place is a win, any other a loss; the chime only for a match that paid.</summary>
+    protected void Announce() => Jingles?.Play(won: ranking == 1, paid: Player.HasWinnings);
 
     protected virtual void Leave()
     {
@@ -111,7 +116,7 @@ public abstract class ResultScreen : BattlePanel
 
     private void doubleBtn()
     {
-        if (!VideoClaim.IsBlocked && !isLeaving)
+        if (!VideoClaim.IsBlocked && !isLeaving && Player.HasWinnings)
             doubling?.Ask();
     }
 

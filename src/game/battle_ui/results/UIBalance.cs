@@ -61,6 +61,7 @@ public sealed class UIBalance : ResultScreen
         yield return Wait.Seconds(RevealPause);
         Bg.Active = true;
         Top.PlayForward();
+        Announce();
         BeginRoutine(rankingDisplay());
         yield return Wait.Seconds(LeavePause);
         LeaveBtn.Active = true;

@@ -14,10 +14,23 @@ public sealed class FactoryWindow_SyntheticEuq : ListeningPanel
     /// <summary>Holds the rows of slots, each named after its number of slots.</summary>
     public Node listPos = null!;
 
+    /// <summary>Says how many of the three are picked; <see cref="ProgressText"/> is its format.</summary>
+    public Label? Progress;
+
+    public string ProgressText = "{0} / 3";
+
     public Dictionary<int, List<FactoryWindow_SyntheticGridBtn>> EquDic = [];
     public PlayerData_BagProp? myPropData;
     public Node? currList;
-    public int curr;
+    public int curr
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowProgress();
+        }
+    }
 
     private UserArgs myUser = null!;
 
@@ -106,6 +119,7 @@ public sealed class FactoryWindow_SyntheticEuq : ListeningPanel
         }
         Row.ForEach(grid => grid.SetPropData(0));
         Row[0].Node.Parent!.Active = false;
+        ShowProgress();
         Listen<PlayerData_BagProp>(Define.SyntheticEuqsetData, setData);
         myBtn.Clicked.Add(SyntheticBtn);
     }
@@ -124,6 +138,13 @@ public sealed class FactoryWindow_SyntheticEuq : ListeningPanel
         }
         curr = 0;
         currList?.Active = false;
+    }
+
+    /// <summary>The craft button is dimmed until the recipe is full.</summary>
+    private void ShowProgress()
+    {
+        myBtn?.Usable = curr == RecipeSize;
+        Progress?.Text = string.Format(ProgressText, curr);
     }
 
     private void ReduceCurr(int slot)

@@ -34,6 +34,8 @@ public abstract class BagButton : ListeningPanel
             return;
         Icon.Sprite = myPropData.myData.Icon;
         Level.Text = string.Format(GearTexts.ButtonLevel, myPropData.Prame);
+        // A material has one level only, so its level tells the player nothing.
+        Level.Node.Active = !GearTexts.IsMaterial(myPropData);
         IsEqu.Active = myUser.IsEqu(BagID) != null;
     }
 

@@ -22,6 +22,14 @@ public static class GearTexts
         yield return ("GearReserve", level.Capacity, "Reserve");
     }
 
+    /// <summary>Says what a material is for, since it has neither a bonus nor a level to show.</summary>
+    public const string MaterialNote = "GearMaterialNote";
+
+    private const Equ_SeleType HighestEquipmentKind = Equ_SeleType.Melee;
+
+    /// <summary>An item that is neither worn nor carried: it is only counted.</summary>
+    public static bool IsMaterial(PlayerData_BagProp item) => item.EquType > HighestEquipmentKind;
+
     /// <summary>The bonuses of a list "attribute#value|attribute#value", in order.</summary>
     public static IEnumerable<(RoleAttributeUI Attribute, int Value)> Bonuses(string list)
     {

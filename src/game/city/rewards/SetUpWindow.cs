@@ -44,20 +44,12 @@ public sealed class SetUpWindow : BaseUI
     public int bdClkTimes;
     public Button CloseBG = null!;
 
-    /// <summary>
-    /// The captions are fixed Chinese texts. Where one of these is given, it says the caption beside it in the player's language.
-    /// </summary>
-    public Label? Quality_Say;
-
-    public Label? Music_Say;
-    public Label? Audio_Say;
-    public Label? Automatic_Say;
-
     private static UserArgs User => DataCenter.Instance.m_UserArgs;
 
     public void SetQuality()
     {
-        Quality = Quality >= Qualities - 1 ? 0 : Quality + 1;
+        // Only high goes round to low; a stored value that is none of the three counts on from itself.
+        Quality = Quality == Qualities - 1 ? 0 : Quality + 1;
         ShowQuality();
         GameData.SetInt(SaveKeys.Quality, User.SetQuality = Quality);
         EventCenter.Instance.SendEvent(Define.EvtId_OnQualityLvlChanged);
@@ -148,29 +140,32 @@ public sealed class SetUpWindow : BaseUI
         GameData.SetInt(SaveKeys.AutoType, User.AutoType = choice);
     }
 
-    private void ShowQuality() => Say(Quality_Txt, Quality_Say, QualityCaptions[Math.Clamp(Quality, 0, Qualities - 1)]);
+    // Low and medium by their values, and high for any other.
+    private void ShowQuality() => Say(Quality_Txt, QualityCaptions[Quality is >= 0 and < Qualities ? Quality : Qualities - 1]);
 
     private void ShowMusic()
     {
         Fade(Music_Img, Music);
-        Say(Music_Txt, Music_Say, Music ? "声音：开" : "声音：关");
+        Say(Music_Txt, Music ? "声音：开" : "声音：关");
     }
 
     private void ShowAudio()
     {
         Fade(Audio_Img, Audio);
-        Say(Audio_Txt, Audio_Say, Audio ? "音效：开" : "音效：关");
+        Say(Audio_Txt, Audio ? "音效：开" : "音效：关");
     }
 
     private void ShowAutomatic()
     {
         Fade(Automatic_Img, Automatic);
-        Say(Automatic_Txt, Automatic_Say, Automatic ? "自动锁定：开" : "自动锁定：关");
+        Say(Automatic_Txt, Automatic ? "自动锁定：开" : "自动锁定：关");
         ShowChoice();
     }
 
+    /// <summary>The choice is ignored under mouse aim, so its buttons are dimmed then, as the pause panel's are.</summary>
     private void ShowChoice()
     {
+        HP_Btn.Usable = DIS_Btn.Usable = Automatic;
         Fade(HP_Img, Automatic && HP);
         Fade(DIS_Img, Automatic && !HP);
     }
@@ -183,13 +178,6 @@ public sealed class SetUpWindow : BaseUI
             rider.Get<Picture>()?.TweenAlpha(on ? On : 0, FadeSeconds);
     }
 
-    private static void Say(Label caption, Label? translation, string text)
-    {
-        caption.Text = text;
-        if (translation == null)
-            return;
-        var said = Language.Instance.Say(text);
-        translation.Text = said == text ? "" : said;
-        translation.Node.Active = translation.Text.Length > 0;
-    }
+    /// <summary>The captions are fixed Chinese texts: in another language the player reads the caption in theirs alone.</summary>
+    private static void Say(Label caption, string text) => caption.Text = Language.Instance.Say(text);
 }

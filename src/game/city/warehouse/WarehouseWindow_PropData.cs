@@ -6,8 +6,6 @@ public sealed class WarehouseWindow_PropData : ListeningPanel
     public const string NothingPicked = "未选中";
     public const string CountPrefix = "数量：";
 
-    private const int HighestEquipmentKind = 4;
-
     public Picture Icon = null!;
     public Label Name = null!;
     public Label PropNum = null!;
@@ -30,11 +28,17 @@ public sealed class WarehouseWindow_PropData : ListeningPanel
         Name.Text = Words(string.Format(GearTexts.ItemName, prop.PropID));
         Icon.Sprite = prop.myData.Icon;
         var lines = new System.Text.StringBuilder();
+        // A bonus of nothing adds nothing, and reads as a fault.
         foreach (var (attribute, value) in GearTexts.Bonuses(prop.myData.EquData))
-            lines.Append("增加").Append(Words(attribute.ToString())).Append(value).Append('点').Append('\n');
+        {
+            if (value != 0)
+                lines.Append("增加").Append(Words(attribute.ToString())).Append(value).Append('点').Append('\n');
+        }
         Explain.Text = lines.ToString();
-        var count = (int)prop.EquType <= HighestEquipmentKind ? 1 : myUserData.myBag.PropList.Count(item => item.PropID == prop.PropID);
+        var material = GearTexts.IsMaterial(prop);
+        var count = material ? myUserData.myBag.PropList.Count(item => item.PropID == prop.PropID) : 1;
         PropNum.Text = CountPrefix + count;
+        Obtain.Text = material ? Words(GearTexts.MaterialNote) : "";
     }
 
     public void IsSeleGrid()

@@ -17,7 +17,7 @@ public sealed class ChangeWeaponUI : BaseUI
 
     private OrvPlayer mainPlayer = null!;
     private OrvWeapon? otherWeapon;
-    private float cdDeltaTime;
+    private StepTimer cdDeltaTime;
     private bool isCooldowning;
 
     protected override void addEventListener() => EventCenter.Instance.AddListener(Define.EvtId_InitFightingUI, eh_initUI);
@@ -36,7 +36,7 @@ public sealed class ChangeWeaponUI : BaseUI
         if (!isCooldowning)
             return;
         cdDeltaTime += Clock.Step;
-        cdImage.Fill = (cdMaxTime - cdDeltaTime) / cdMaxTime;
+        cdImage.Fill = (cdMaxTime - (float)cdDeltaTime.Seconds) / cdMaxTime;
         if (cdDeltaTime < cdMaxTime)
             return;
         cdDeltaTime = 0;

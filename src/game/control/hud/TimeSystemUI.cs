@@ -16,7 +16,7 @@ public sealed class TimeSystemUI : BaseUI
     private TimeLightSystem? lightSystem;
     private int hour;
     private int sumTime;
-    private float time;
+    private StepTimer time;
     private bool isStart;
 
     /// <summary>Real seconds in a game hour.</summary>

@@ -15,7 +15,7 @@ public sealed class HpBar : Component
     public Colour ownColour;
 
     private OrvCharacter? owner;
-    private float updateDelta;
+    private StepTimer updateDelta;
 
     public HpBarType myType { get; private set; }
 

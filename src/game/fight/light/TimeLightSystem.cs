@@ -40,7 +40,7 @@ public sealed class TimeLightSystem : Component
     private float deathTint;
     private int rainTemp;
     private int rainLength;
-    private float shanDianTime;
+    private StepTimer shanDianTime;
     private float shandianRate;
 
     public TimeType currectTimeType { get; private set; }

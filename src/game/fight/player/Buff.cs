@@ -13,7 +13,7 @@ public sealed class Buff
 
     public BuffType Type { get; }
     public float MaxTime { get; }
-    public float LeftTime { get; private set; }
+    public StepTimer LeftTime { get; private set; }
     public int AtkGuid { get; private set; }
 
     /// <summary>Starts its full time again, and with it its sound, effect and message.</summary>

@@ -14,7 +14,7 @@ public partial class OrvPlayer
     private readonly List<Buff> buffList = [];
     private readonly List<Buff> buffRMList = [];
     private float poisoningTick;
-    private float poisoningDelta;
+    private StepTimer poisoningDelta;
     private int poisoningHp;
     private int poisoningAtkGuid;
 

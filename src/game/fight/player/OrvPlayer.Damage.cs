@@ -8,7 +8,7 @@ public partial class OrvPlayer
 
     private ZoneSide zoneSideMask;
     private ZoneSide zoneSideWarningMask;
-    private float inDangerZoneTime;
+    private StepTimer inDangerZoneTime;
 
     /// <summary>Below this the local player takes medicine unasked.</summary>
     public int LowHp { get; private set; } = 10;

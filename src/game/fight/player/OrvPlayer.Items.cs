@@ -211,6 +211,9 @@ public partial class OrvPlayer
     }
 
     /// <summary>Pays this match's earnings once more, and leaves the doubled sums for the city to show arriving.</summary>
+    /// <summary>Whether the fight has paid this player anything, which a double would pay again.</summary>
+    public bool HasWinnings => OwnerGem + OwnerGold + OwnerExp > 0;
+
     public void DoubleSettlementAward()
     {
         AddGem(OwnerGem);

@@ -10,7 +10,7 @@ public partial class OrvPlayer
     private const float AimTurnRate = 100;
     private const float FitnessReportSeconds = 0.1f;
 
-    private float updateFitnessDelta;
+    private StepTimer updateFitnessDelta;
 
     // The local player's sticks.
     public float MoveX { get; set; }

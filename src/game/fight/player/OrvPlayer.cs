@@ -9,8 +9,10 @@ public partial class OrvPlayer : OrvCharacter, IOrvPlayerAICaller, IOrvPlayerAIG
     /// <summary>The height at which a player is put on a spawn point.</summary>
     public const float SpawnHeight = 0.165f;
 
+    /// <summary>Below this share of its health the main player takes a medkit by itself.</summary>
+    public const int LowHpPercent = 20;
+
     private const int NoBrain = -1;
-    private const int LowHpPercent = 20;
     private const int NimbleRole = 10006;
     private const int NimbleDodgeBonus = 30;
     private const int SharpRole = 10003;

@@ -69,7 +69,7 @@ public sealed partial class FightingObjectsManager
         KiiList.Sort();
 
         if (kt == KillType.Player && victim != null)
-            UseBelletFont.Instance.UseKillTips(killer?.PlayerName ?? Language.Instance.GetText("Monster"), victim.PlayerName);
+            UseBelletFont.Instance.UseKillTips(killer?.PlayerName ?? Language.Instance.GetText("Monster"), victim.PlayerName, !byOther);
         if (playerGuid == TheMainPlayer?.Guid && byOther)
             CelebrateKill(kt);
     }

@@ -19,6 +19,8 @@ public sealed partial class FightingObjectsManager
 
     public Node? MonstersRoot { get; private set; }
 
+    internal MonsterWave WaveOf(KillType kind) => waves[(int)kind];
+
     /// <summary>Draws one of the map's spawn sets and makes its pools.</summary>
     public void initMonsterInfo()
     {

@@ -11,10 +11,10 @@ public sealed partial class FightingObjectsManager : Singleton<FightingObjectsMa
     private readonly List<Routine> routines = [];
     private readonly List<int> timeOuts = [];
 
-    // Doubles, so that 900 steps add up to 15 s and not to a hair less.
-    private double updateDelta;
-    private double oilDelta;
-    private double airdropDelta;
+    // Counted in whole steps, so that 900 steps are 15 s and not a hair less, and 1200 are 20 s and not a hair more.
+    private StepTimer updateDelta;
+    private StepTimer oilDelta;
+    private StepTimer airdropDelta;
 
     private float startTime;
     private bool isDecided;
@@ -32,7 +32,10 @@ public sealed partial class FightingObjectsManager : Singleton<FightingObjectsMa
     public GameMode gameMode { get; private set; }
 
     /// <summary>Which ten-second stretch of the loop this is, from 1.</summary>
-    public int runningHours => (int)Math.Ceiling(updateDelta / SecondsPerHour);
+    public int runningHours => updateDelta.SpansBegun(SecondsPerHour);
+
+    /// <summary>Fixed steps since the loop started.</summary>
+    internal int LoopSteps => (int)Math.Round(updateDelta.Ticks);
 
     private static EventCenter Hub => EventCenter.Instance;
     private static DataCenter Data => DataCenter.Instance;

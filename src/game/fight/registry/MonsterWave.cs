@@ -8,14 +8,17 @@ internal sealed class MonsterWave(List<MapMonsterInfo> kinds, int cap, int odds,
     public int Living { get; set; }
     public bool HasRoom => Living < cap;
 
+    /// <summary>The chance in percent that the next draw brings one.</summary>
+    public int Odds { get; set; } = odds;
+
     /// <summary>The kind to spawn now, if any. Each draw that brings none improves the odds for good.</summary>
     public MapMonsterInfo? Draw()
     {
         if (isCreatEnemy() && HasRoom)
             return Dice.Shared.Pick(kinds);
-        odds = Math.Min(odds + oddsStep, bestOdds);
+        Odds = Math.Min(Odds + oddsStep, bestOdds);
         return null;
     }
 
-    private bool isCreatEnemy() => odds >= RandomUtil.Instance.Range(1, 100);
+    private bool isCreatEnemy() => Odds >= RandomUtil.Instance.Range(1, 100);
 }

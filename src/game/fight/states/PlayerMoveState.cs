@@ -11,7 +11,7 @@ public sealed class PlayerMoveState() : PlayerState(StateType.PlayerMove)
     private const float Headway = 0.3f;
 
     private Vector3 LastPos;
-    private float times;
+    private StepTimer times;
 
     public override void Enter(object? param)
     {

@@ -4,7 +4,7 @@ namespace Holdout.Game;
 public sealed class Interval(int id, float interval, int maxTimes, Action<int, int>? updateDelegate, Action? timeOutDelegate)
     : TimerBase(id, timeOutDelegate)
 {
-    private float delta;
+    private StepTimer delta;
     private int usedTimes;
 
     public override bool Update(float passed)

@@ -6,11 +6,16 @@ public sealed class TimerObject(int id, float life, Action<float>? updateDelegat
 {
     public float maxLife { get; } = life;
 
-    public float LifeTime { get; private set; } = life;
+    private StepTimer left = life;
+
+    /// <summary>Seconds left, never below 0. It is gathered in whole frames, so that 0.25 s is over on the 15th.</summary>
+    public float LifeTime => left <= 0 ? 0 : (float)left.Seconds;
 
     public override bool Update(float delta)
     {
-        LifeTime = MathF.Max(LifeTime - delta, 0);
+        left -= delta;
+        if (left <= 0)
+            left = 0;
         if (updateDelegate is not null)
             Guarded(updateDelegate, LifeTime);
         if (LifeTime > 0)

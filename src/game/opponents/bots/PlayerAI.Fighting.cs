@@ -8,9 +8,9 @@ public sealed partial class PlayerAI
     private const float GrenadeAimSeconds = 0.5f;
     private const float GrenadeCooldown = 5;
 
-    private float ecShotAtkDelta;
-    private float grenadeCdDelta;
-    private float grenadeReadingDelta;
+    private StepTimer ecShotAtkDelta;
+    private StepTimer grenadeCdDelta;
+    private StepTimer grenadeReadingDelta;
     private bool inGrenadeReading;
     private bool inMeleeAtking;
 

@@ -13,7 +13,7 @@ public abstract class Pile : Component, IReusable
     /// <summary>The sound of its fall. A template gives one only with a <see cref="soundIndex"/> that has none.</summary>
     public SoundSource? audioFail;
 
-    private float time;
+    private StepTimer time;
     private bool isUnSpawn;
 
     protected abstract string PoolName { get; }

@@ -52,7 +52,7 @@ public abstract partial class AI_EnemyAbs : AbsController
     protected CharacterBody enemyCollider { get; private set; } = null!;
 
     /// <summary>Seconds spent with a target since its last attack.</summary>
-    protected float Attacktime { get; set; }
+    protected StepTimer Attacktime { get; set; }
 
     /// <summary>The distance to the target at the last pass of the loop.</summary>
     protected float dic { get; private set; }

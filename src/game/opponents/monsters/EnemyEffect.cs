@@ -29,7 +29,7 @@ public class EnemyEffect : Component
     private int danage;
     private float speed;
     private float reclyTime;
-    private float time;
+    private StepTimer time;
     private bool isStart;
 
     public void Open(int hit, float recTime, float flySpeed, EnemySkillA ena, int _enemyGuid)

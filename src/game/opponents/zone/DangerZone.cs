@@ -17,7 +17,7 @@ public sealed class DangerZone : Component
     private float totalDis;
     private MoveData curMoveData;
     private int cfgIndex;
-    private float delta;
+    private StepTimer delta;
     private bool inMoving;
     private bool isStart;
 

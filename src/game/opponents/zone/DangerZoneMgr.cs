@@ -4,7 +4,7 @@ namespace Holdout.Game;
 public sealed class DangerZoneMgr : Component
 {
     /// <summary>Seconds from the signal to the first movement. It is counted down, so a later signal acts at once.</summary>
-    public float StartDelty = 30;
+    public StepTimer StartDelty = 30;
 
     public DangerZone[] dangerZones = [];
 

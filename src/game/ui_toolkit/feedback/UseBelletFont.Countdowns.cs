@@ -36,6 +36,8 @@ public sealed partial class UseBelletFont
         var (bar, number) = (box.At("CountDownBox").Need<Picture>(), box.At("Num").Need<Label>());
         box.At("ResurrectionCountDownTips").Need<Label>().Text = Language.Instance.GetText("ResurrectionCountDownTips");
 
+        var tick = window.Get<SoundSource>();
+        var shown = -1;
         Show(num);
         Tween.Number(window, num, 0, num, Show).Eased(Ease.Linear).Then(() =>
         {
@@ -43,7 +45,18 @@ public sealed partial class UseBelletFont
             reviveCB();
         });
 
-        void Show(float left) => (bar.Fill, number.Text) = (left / num, MathF.Ceiling(left).ToString());
+        // Each new second is heard as well as seen.
+        void Show(float left)
+        {
+            bar.Fill = left / num;
+            var whole = (int)MathF.Ceiling(left);
+            if (whole == shown)
+                return;
+            shown = whole;
+            number.Text = whole.ToString();
+            if (whole > 0)
+                tick?.Play();
+        }
     }
 
     public void ResurrectionWindowSetActive(bool shown)
@@ -60,6 +73,7 @@ public sealed partial class UseBelletFont
             return;
         var go = countDown.Node;
         countDown.Text = CountDownText(n);
+        go.Get<SoundSource>()?.Play();
         if (n == 0)
             go.TweenScale(minScale, 0.3f).Then(() => go.TweenX(BeyondRightEdge, 0.1f).Then(go.Destroy));
         else

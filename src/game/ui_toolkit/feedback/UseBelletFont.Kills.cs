@@ -16,7 +16,8 @@ public sealed partial class UseBelletFont
     /// The line that says who killed whom. It comes in on top, and pushes the lines still shown one place on, the way
     /// that it came, so that kills close together can all be read; the oldest leaves early when there are too many.
     /// </summary>
-    public void UseKillTips(string roleName, string killRoleName)
+    /// <param name="ownBlast">The victim is the killer. Two fighters may share a name, so only the caller can tell.</param>
+    public void UseKillTips(string roleName, string killRoleName, bool ownBlast = false)
     {
         if (!KillTipsPos.Exists() || !NewPos.Exists())
             return;
@@ -29,8 +30,7 @@ public sealed partial class UseBelletFont
             movePool(oldest);
         }
         var line = Take("killTips", KillTips, KillTipsPos);
-        // The names are all that reaches a LAN peer, so a fighter's own blast is known by them.
-        line.At("Text").Need<Label>().Text = roleName == killRoleName
+        line.At("Text").Need<Label>().Text = ownBlast
             ? string.Format(Language.Instance.GetText("KillSelf"), roleName)
             : $"{roleName} {Language.Instance.GetText("Kill")} {killRoleName}";
         var (end, travel, hold) = (NewPos.Position, SecondsIn(KillTipsPos), SecondsIn(NewPos));

@@ -8,17 +8,17 @@ public sealed class TipsWindow : Component
     public Button CloseBtn = null!;
     public Button BGBtn = null!;
 
-    /// <summary>Some messages exist only in Chinese. Where the text table has one as an id, this says it in the player's language.</summary>
-    public Label? Translation;
+    /// <summary>Each message of the box says why something was refused, and sounds so.</summary>
+    public SoundSource? Refusal;
 
     /// <summary>Has the box show a text, wherever there is one.</summary>
     public static void Show(string text) => EventCenter.Instance.SendEvent(Define.EvtId_Main_TipsWindow, text);
 
     public void OpenWindow(string tipsStr)
     {
-        (Tips.Text, Window.Active) = (tipsStr, true);
-        Translation?.Text = Language.Instance.Translate(tipsStr) ?? "";
-        Translation?.Node.Active = Translation.Text.Length > 0;
+        // Some messages exist only in Chinese: where the text table says one in the player's language, the player reads that alone.
+        (Tips.Text, Window.Active) = (Language.Instance.Say(tipsStr), true);
+        Refusal?.Play();
     }
 
     public void CloseWindow() => Window.Active = false;

@@ -3,7 +3,7 @@ namespace Holdout.Game;
 /// <summary>Destroys its node once that has been active for a while.</summary>
 public sealed class AutoDestroy : Component
 {
-    public float DelayTime = 8;
+    public StepTimer DelayTime = 8;
 
     protected override void Frame()
     {

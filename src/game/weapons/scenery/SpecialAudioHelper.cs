@@ -7,7 +7,7 @@ public sealed class SpecialAudioHelper : Component
     public float Interval;
 
     private SoundSource source = null!;
-    private float leftCd;
+    private StepTimer leftCd;
 
     protected override void Created()
     {

@@ -20,7 +20,7 @@ public sealed class BoomCrossbow : ExplosiveEffect
     public BoxCollider bCollider = null!;
 
     private StraightFlight flight;
-    private float time2;
+    private StepTimer time2;
     private bool isBoom;
     private OrvCharacter? eb;
     private SoundSource? w_Audio;

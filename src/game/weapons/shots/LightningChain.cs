@@ -21,7 +21,7 @@ public sealed class LightningChain : EffectBase
 
     private OrvCharacter? targetGo;
     private int number;
-    private float time;
+    private StepTimer time;
     private SoundSource? sound;
 
     public static void Move(Node _GO, Vector3 _enemys, float _speed) =>

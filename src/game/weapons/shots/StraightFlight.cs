@@ -3,7 +3,7 @@ namespace Holdout.Game;
 /// <summary>The timed straight flight that bullets, bolts, flares and lasers share.</summary>
 internal struct StraightFlight
 {
-    private float time;
+    private StepTimer time;
 
     public bool isFly { get; private set; }
 

@@ -25,7 +25,7 @@ public static class CraftingScreen
         panel.AddParagraph("Rule", Theme.Words("GearCraftRule")).AlongTop(120, Ui.TitleBarHeight + 24, 48).Tinted(Theme.Muted);
 
         var width = RecipeSize * SlotSize + (RecipeSize - 1) * SlotGap;
-        var bench = panel.AddGroup("Slots").Pin(Anchor.Centre, 0, -10, width, SlotSize + 56);
+        var bench = panel.AddGroup("Slots").Pin(Anchor.Centre, 0, 40, width, SlotSize + 56);
         var wells = bench.AddGroup("Wells").AlongTop(SlotSize).AsRow(SlotGap);
         for (var i = 0; i < RecipeSize; i++)
         {
@@ -43,8 +43,21 @@ public static class CraftingScreen
         for (var i = 0; i < RecipeSize; i++)
             AddSlot(row, i);
 
+        // What the bag's marks mean: why an item is locked, and what happens to one that a survivor wears.
+        var legend = panel.AddGroup("Legend").AlongBottom(112, 184, 48).AsColumn(8);
+        AddLegendLine(legend, "Locked", "lock", Theme.Words("GearLockedNote"));
+        AddLegendLine(legend, "Worn", "person", Theme.Words("GearWornNote"));
+
+        var progress = panel.AddNote("Progress").AlongBottom(36, 138, 48).Aligned(Anchor.Centre);
         var craft = panel.AddButton("Craft", Theme.Words("GearCraft"), ButtonKind.Main, "anvil").Pin(Anchor.Bottom, 0, 48, 400, 80);
-        panel.Node.Add(new FactoryWindow_SyntheticEuq { myBtn = craft, listPos = listPos });
+        panel.Node.Add(new FactoryWindow_SyntheticEuq { myBtn = craft, listPos = listPos, Progress = progress, ProgressText = Theme.Words("GearPicked") });
+    }
+
+    private static void AddLegendLine(Node legend, string name, string icon, string text)
+    {
+        var line = legend.AddGroup(name).Sized(0, 52);
+        line.AddIcon("Icon", icon, 36).Pin(Anchor.Left).Tinted(Theme.Muted);
+        line.AddParagraph("Text", text, Theme.NoteSize).Cover(52, 0, 0, 0).Aligned(Anchor.Left).Tinted(Theme.Muted);
     }
 
     /// <summary>Empty, it leaves the well under it to be seen.</summary>

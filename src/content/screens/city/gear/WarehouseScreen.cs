@@ -5,6 +5,9 @@ public static class WarehouseScreen
 {
     private const float DetailWidth = 600;
 
+    /// <summary>From the bottom of the detail to its bonuses: room for the two buttons and the line that says what they do.</summary>
+    private const float BelowBonuses = 24 + Ui.ButtonHeight + 88;
+
     public static void Build(Node root, string name)
     {
         var holder = root.AddGroup(name);
@@ -37,13 +40,16 @@ public static class WarehouseScreen
         var name = panel.AddTitle("Name", "", Theme.TitleSize).AlongTop(56, Ui.TitleBarHeight + 296, 32).Glossed();
         name.Rect.Shrinks = true;
         var count = panel.AddText("PropNum", "", Theme.BodySize).AlongTop(40, Ui.TitleBarHeight + 356, 32).Tinted(Theme.Muted).Glossed();
-        var well = panel.AddWell("Bonuses").Cover(32, Ui.TitleBarHeight + 416, 32, 136);
+        var well = panel.AddWell("Bonuses").Cover(32, Ui.TitleBarHeight + 416, 32, BelowBonuses);
         var explain = well.AddParagraph("Explain").Cover(24, 16, 24, 16).Glossed();
-        var obtain = panel.AddNote("Obtain").AlongBottom(32, 104, 32);
+        var obtain = panel.AddParagraph("Obtain", "", Theme.NoteSize).Cover(56, Ui.TitleBarHeight + 440, 56, BelowBonuses + 24)
+            .Aligned(Anchor.Centre).Tinted(Theme.Muted);
         var buttons = panel.AddGroup("Buttons").AlongBottom(Ui.ButtonHeight, 24, 32).AsRow(16, Anchor.Centre);
+        // Nothing in the bag can be used from here, and the dimmed buttons say so above them.
+        panel.AddParagraph("UseNote", Theme.Words("GearUseNote"), Theme.NoteSize).AlongBottom(64, 24 + Ui.ButtonHeight + 8, 32)
+            .Aligned(Anchor.Centre).Tinted(Theme.Muted);
         var batch = buttons.AddButton("BatchUse", Theme.Words("GearUseAll"), icon: "box").Sized(252, Ui.ButtonHeight);
         var use = buttons.AddButton("Use", Theme.Words("GearUse"), icon: "check").Sized(252, Ui.ButtonHeight);
-        // Nothing in the bag can be used from here yet, and the buttons say so.
         (batch.Usable, use.Usable) = (false, false);
         panel.Node.Add(new WarehouseWindow_PropData
         {
