@@ -24,7 +24,7 @@ public sealed class WindowCommand : Subcommand
         var data = arguments.GetValue(DataFolder) ?? Path.Combine(folder, "data");
         try
         {
-            ExpectRefusal(Play(data, display: ""), "display");
+            ExpectRefusal(() => Play(data, display: ""), "display");
             if (arguments.GetValue(Profile) is { } profile)
                 GameSession.Start(new SessionOptions { DataFolder = data, Profile = profile, Seed = arguments.GetValue(Seed) }).Dispose();
             using var display = new VirtualDisplay(folder);
@@ -53,7 +53,7 @@ public sealed class WindowCommand : Subcommand
     private static void Watch(Process game, VirtualDisplay display, string data, JsonObject report)
     {
         WaitFor(() => ColoursOn(display) >= FewestColours, "The window stays blank.");
-        ExpectRefusal(Play(data, display.Name), "already running");
+        ExpectRefusal(() => Play(data, display.Name), "already running", display.Name);
 
         // A square window gets bars above and below, and the picture must survive that.
         Run("xdotool", "search --name ^Holdout$ windowmove %1 0 0 windowsize %1 720 720 windowfocus %1 mousemove 5 5", display.Name);
@@ -81,13 +81,48 @@ public sealed class WindowCommand : Subcommand
         return Enumerable.Range(0, picture.Width).All(x => picture.GetPixel(x, 100) == SKColors.Black && picture.GetPixel(x, 620) == SKColors.Black);
     }
 
-    private static void ExpectRefusal(Process game, string reason)
+    /// <param name="display">Where a message box must show the refusal too; the game ends once it is closed.</param>
+    private static void ExpectRefusal(Func<Process> start, string reason, string? display = null)
     {
+        var before = display is null ? [] : Lines("search --classname \"\"", display);
+        var game = start();
+        var boxed = display is null || PressEnterInMessageBox(game, display, before);
         var ended = game.WaitForExit(Patience);
         game.Kill();
+        Expect(boxed, $"The refusal with \"{reason}\" was not shown in a message box.");
         var said = game.StandardError.ReadToEnd();
         var isPlain = said.Contains(reason) && !said.Contains("   at ");
         Expect(ended && game.ExitCode == 1 && isPlain, $"Expected one sentence with \"{reason}\", got: {said}");
+    }
+
+    /// <summary>
+    /// Waits for the message box of a refused copy and answers it with Enter. Its windows are those not in <paramref name="before"/> that
+    /// bear the game's title; the first is its own window, and the box comes after it.
+    /// </summary>
+    private static bool PressEnterInMessageBox(Process game, string display, string[] before)
+    {
+        var shown = false;
+        for (var waited = Stopwatch.StartNew(); !game.HasExited && waited.Elapsed < Patience; Thread.Sleep(500))
+        {
+            // The box's title is UTF-8, which a search by name does not see.
+            var made = Lines("search --classname \"\"", display).Except(before).Select(long.Parse).Order()
+                .Where(window => Lines($"getwindowname {window}", display) is ["Holdout"]).ToList();
+            if (made.Count < 2)
+                continue;
+
+            // Without a window manager nothing gives the box the keyboard by itself; and a box just shown may not listen yet.
+            shown = true;
+            Lines($"windowfocus {made[^1]} key Return", display);
+        }
+        return shown;
+    }
+
+    private static string[] Lines(string xdotool, string display)
+    {
+        using var process = Start("xdotool", xdotool, display, output: true);
+        var said = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return said.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
     }
 
     private static Process Play(string data, string display) =>
@@ -99,9 +134,10 @@ public sealed class WindowCommand : Subcommand
         Expect(process.WaitForExit(Patience) && process.ExitCode == 0, $"{program} {arguments} failed.");
     }
 
-    private static Process Start(string program, string arguments, string display) => Process.Start(new ProcessStartInfo(program, arguments)
+    private static Process Start(string program, string arguments, string display, bool output = false) => Process.Start(new ProcessStartInfo(program, arguments)
     {
         RedirectStandardError = true,
+        RedirectStandardOutput = output,
         Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "dummy" },
     })!;
 

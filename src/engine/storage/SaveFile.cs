@@ -12,6 +12,9 @@ internal sealed class SaveFile : IDisposable
     private readonly string previous;
     private readonly FileStream? folderLock;
 
+    /// <summary>The copy that the values were read from.</summary>
+    private string source;
+
     /// <summary>Why nothing may be written: the folder could not be locked, or an unreadable save could not be moved to safety.</summary>
     private Exception? barred;
 
@@ -20,6 +23,7 @@ internal sealed class SaveFile : IDisposable
         this.folder = folder;
         current = Path.Combine(folder, "save.json");
         previous = Path.Combine(folder, "save.previous.json");
+        source = current;
         var lockPath = Path.Combine(folder, "save.lock");
         try
         {
@@ -44,17 +48,17 @@ internal sealed class SaveFile : IDisposable
 
     public Dictionary<string, object> Read()
     {
-        var values = TryRead(current) ?? TryRead(previous);
+        var values = TryRead(source = current) ?? TryRead(source = previous);
         StartedAfresh = values is null && Damaged.Count > 0;
         return values ?? [];
     }
 
-    /// <summary>Copies the save, as it is on disk, to a new file of the folder, and answers that file's path.</summary>
+    /// <summary>Copies the file that the save was read from, as it is on disk, to a new file of the folder, and answers its path.</summary>
     /// <exception cref="IOException">It could not be copied.</exception>
     public string KeepCopy(string name)
     {
         var kept = FreeName(name);
-        File.Copy(current, kept);
+        File.Copy(source, kept);
         return kept;
     }
 

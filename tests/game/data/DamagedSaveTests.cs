@@ -8,7 +8,7 @@ public sealed class DamagedSaveTests : GameTest
     private const int Vest = 10304001;
     private const int Gunner = 10008;
 
-    private static readonly string[] Windows = ["RoleWindow", "WeaponWindow", "FactoryWindow", "WarehouseWindow"];
+    private static readonly string[] Windows = ["RoleWindow", "WeaponWindow", "FactoryWindow", "WarehouseWindow", RankHonorWindow.WindowName];
 
     private readonly ScratchFolder folder = new();
 

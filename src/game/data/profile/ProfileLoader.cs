@@ -167,8 +167,12 @@ public static class ProfileLoader
         MendCounters(user.achievementType);
         user.achievementReward = Read<AchievementReward>(SaveKeys.AchievementRewards) ?? new();
         user.receivedHonor = Read<ReceivedHonorLevelaward>(SaveKeys.HonourRewards) ?? new();
-        user.packageTypeList = Read<PackageTypeList>(SaveKeys.Purchases, list => All(list.packageTypeList)) ?? new();
-        user.jHMList = Read<JHMList>(SaveKeys.GiftCodes, list => All(list.jhmList)) ?? new();
+        user.packageTypeList = Read<PackageTypeList>(SaveKeys.Purchases) ?? new();
+        if (Sift<PackageType>(SaveKeys.Purchases, user.packageTypeList.packageTypeList, SetAsideKind.Unreadable, _ => null))
+            UserArgs.Save(SaveKeys.Purchases, user.packageTypeList);
+        user.jHMList = Read<JHMList>(SaveKeys.GiftCodes) ?? new();
+        if (Sift<JHM>(SaveKeys.GiftCodes, user.jHMList.jhmList, SetAsideKind.Unreadable, _ => null))
+            UserArgs.Save(SaveKeys.GiftCodes, user.jHMList);
     }
 
     /// <summary>Counts of deeds are never below 0.</summary>
@@ -282,22 +286,20 @@ public static class ProfileLoader
             user.AddProp(new PlayerData_BagProp { PropID = MaterialId, Prame = 1 });
     }
 
-    /// <summary>Empties the slots that hold an item not in the bag, or one that a role before it in the list already wears.</summary>
+    /// <summary>
+    /// Empties the slots that hold an item not in the bag, or one that a role before it in the list already wears. The squad's
+    /// copies of the roles are left as they are: what a squad member wears is always taken from the role itself.
+    /// </summary>
     private static void MendWornItems(UserArgs user)
     {
         var worn = new HashSet<int>();
         var mended = false;
         foreach (var role in user.myRoleData.UnlockRolesLvl)
-            mended |= MendSlots(SaveKeys.Roles, role, worn);
+            mended |= MendSlots(role);
         if (mended)
             UserArgs.Save(SaveKeys.Roles, user.myRoleData);
-        mended = false;
-        foreach (var member in user.myRanks.RankDataList)
-            mended |= MendSlots(SaveKeys.Squad, member, worn: null);
-        if (mended)
-            user.SaveRanks();
 
-        bool MendSlots(string key, RoleLvlArg role, HashSet<int>? worn)
+        bool MendSlots(RoleLvlArg role)
         {
             var before = SetAside.Node(role);
             var reasons = new List<string>();
@@ -306,14 +308,14 @@ public static class ProfileLoader
                 var id = role.EquBagList[slot];
                 if (id == 0)
                     continue;
-                var fault = user.myBag.GetProp(id) is null ? $"bag id {id} is not in the bag" : worn?.Add(id) == false ? $"bag id {id} is worn twice" : null;
+                var fault = user.myBag.GetProp(id) is null ? $"bag id {id} is not in the bag" : !worn.Add(id) ? $"bag id {id} is worn twice" : null;
                 if (fault is null)
                     continue;
                 reasons.Add(fault);
                 role.EquBagList[slot] = 0;
             }
             if (reasons.Count > 0)
-                SetAside.Keep(SetAsideKind.Worn, key, before, string.Join(", ", reasons));
+                SetAside.Keep(SetAsideKind.Worn, SaveKeys.Roles, before, string.Join(", ", reasons));
             return reasons.Count > 0;
         }
     }
