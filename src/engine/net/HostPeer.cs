@@ -64,10 +64,8 @@ internal sealed class HostPeer : Peer
     /// <summary>Sends away the guest that the object stands for, which then goes as if it had vanished.</summary>
     public void Expel(Networked thing, Refusal why)
     {
-        if (GuestFor(thing) is not { } member)
-            return;
-        Log.Warning($"{Room.NameOf(member.Slot)} is sent away: {why}.");
-        member.Connection!.Close(why);
+        if (GuestFor(thing) is { IsSentAway: false } member)
+            SendAway(member, why, $"{Room.NameOf(member.Slot)} is sent away: {why}.");
     }
 
     public override void SendCall(RemoteCall call, Networked target, ReadOnlySpan<byte> frame)
@@ -158,11 +156,8 @@ internal sealed class HostPeer : Peer
         foreach (var member in members)
         {
             member.Budget = Math.Min(CommandBurst, member.Budget + CommandsPerTick);
-            if (member is { Connection: { } connection, IsLoaded: false } && SecondsSilent(member.Slot) >= Room.SilenceSeconds)
-            {
-                Log.Warning($"{Room.NameOf(member.Slot)} has not loaded the scene, nor said anything, in {Room.SilenceSeconds} s.");
-                connection.Close(Refusal.Silent);
-            }
+            if (member is { Connection: not null, IsLoaded: false, IsSentAway: false } && SecondsSilent(member.Slot) >= Room.SilenceSeconds)
+                SendAway(member, Refusal.Silent, $"{Room.NameOf(member.Slot)} is sent away: it has not loaded the scene, nor said anything, in {Room.SilenceSeconds} s.");
         }
         if (Clock.Ticks < nextTally)
             return;
@@ -174,6 +169,14 @@ internal sealed class HostPeer : Peer
             Log.Warning($"{member.Dropped} messages from {Room.NameOf(member.Slot)} were dropped in the last second; the first: {member.FirstDrop}.");
             (member.Dropped, member.FirstDrop) = (0, null);
         }
+    }
+
+    /// <summary>It goes when the transport says so, a moment later, as a guest that vanished does.</summary>
+    private static void SendAway(Member member, Refusal why, string notice)
+    {
+        Log.Warning(notice);
+        member.IsSentAway = true;
+        member.Connection!.Close(why);
     }
 
     private Member? GuestOf(Connection? connection)
@@ -264,6 +267,8 @@ internal sealed class HostPeer : Peer
 
     private void Obey(Member member, WireReader frame)
     {
+        if (member.IsSentAway)
+            return;
         if (member.Budget < 1)
         {
             Tally(member, $"more than {CommandsPerTick} commands a tick");
@@ -332,6 +337,7 @@ internal sealed class HostPeer : Peer
         /// <summary>How many more commands it may send now.</summary>
         public int Budget { get; set; } = CommandBurst;
         public int Dropped { get; set; }
+        public bool IsSentAway { get; set; }
         public string? FirstDrop { get; set; }
     }
 }

@@ -208,7 +208,7 @@ public sealed class LanHostTests : GameTest
         Wait(() => guest.Refusal != null, "the guest to be sent away");
 
         Assert.Equal(Refusal.UnknownFighter, guest.Refusal);
-        Assert.Equal(1, Lobby.PlayerCount);
+        Wait(() => Lobby.PlayerCount == 1, "the guest to go");
         Assert.DoesNotContain(FightingObjectsManager.Instance.PlayerList, fighter => fighter.MaxHp == boasted.Record.Hp);
     }
 
@@ -357,8 +357,7 @@ public sealed class LanHostTests : GameTest
         Wait(() => guest.Refusal != null, "the silent guest to be sent away");
 
         Assert.Equal(Refusal.Silent, guest.Refusal);
-        Wait(() => Lobby.OwnPlayer?.go != null && FightingObjectsManager.Instance.IsRunning, "the host's fight");
-        Assert.Equal(1, Lobby.PlayerCount);
+        Wait(() => Lobby.PlayerCount == 1 && Lobby.OwnPlayer?.go != null && FightingObjectsManager.Instance.IsRunning, "the host's fight");
     }
 
     [Fact]
@@ -372,8 +371,7 @@ public sealed class LanHostTests : GameTest
         Wait(() => guest.Refusal != null, "the silent guest to be sent away");
 
         Assert.Equal(Refusal.Silent, guest.Refusal);
-        Wait(() => !Lobby.UpdateOpenBtn, "the ready buttons");
-        Assert.Equal(1, Lobby.PlayerCount);
+        Wait(() => Lobby.PlayerCount == 1 && !Lobby.UpdateOpenBtn, "the ready buttons");
     }
 
     private static byte[] Frame<T>(RemoteCall<T> call, NetId target, T arguments) => RawGuest.Frame(call, target, arguments);

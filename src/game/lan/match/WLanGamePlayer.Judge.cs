@@ -11,15 +11,18 @@ public sealed partial class WLanGamePlayer
     /// <summary>After a throw the grenade stick cools down this long.</summary>
     public const int ThrowTicks = 3 * Clock.TicksPerSecond;
 
-    /// <summary>How much earlier than its turn a late shot or throw, or one held up behind it, may come.</summary>
-    public const int ActionSlackTicks = Clock.TicksPerSecond / 2;
-    public const int ThrowSlackTicks = Clock.TicksPerSecond;
+    /// <summary>
+    /// How much earlier than its turn a shot or throw may come: a lost packet holds up all that follow it, and they then come
+    /// at once. Over a link that loses one packet in ten such a hold-up lasts up to about a second.
+    /// </summary>
+    public const int ActionSlackTicks = 3 * Clock.TicksPerSecond / 2;
+    public const int ThrowSlackTicks = 3 * Clock.TicksPerSecond / 2;
 
     /// <summary>A fighter runs no faster than its table's run speed; this covers the rounding of what it sent.</summary>
     public const float SpeedMargin = 1.1f;
 
     /// <summary>The running that a slow link may hold back and then deliver at once: it may be made up, but no more.</summary>
-    public const int MoveSlackTicks = 3 * Clock.TicksPerSecond / 2;
+    public const int MoveSlackTicks = 3 * Clock.TicksPerSecond;
 
     /// <summary>A reported place may stand this far off the walkable ground, at the edge of what the grid rounds.</summary>
     private const float EdgeOfGround = 1;
@@ -149,7 +152,8 @@ public sealed partial class WLanGamePlayer
         }
         if (now - sentBackAt >= SendBackTicks && go != null)
         {
-            Log.Warning($"{Lobby.NameOf(this)}'s fighter could not have gone to {place}: it is sent back to {from}.");
+            var why = isGround ? "faster than it runs" : "off the ground";
+            Log.Warning($"{Lobby.NameOf(this)}'s fighter could not have gone to {place}, {why}: it is sent back to {from}.");
             sentBackAt = now;
             CmdBornPos.Send(this, (from, go));
         }
