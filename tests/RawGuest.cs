@@ -17,7 +17,9 @@ public sealed class RawGuest : IDisposable
         var events = new EventBasedNetListener();
         events.NetworkReceiveEvent += (_, packet, _, _) => Read(packet.GetRemainingBytes());
         events.PeerDisconnectedEvent += (_, why) =>
-            Refusal = why.Reason == DisconnectReason.ConnectionRejected && why.AdditionalData.TryGetByte(out var code) ? (Holdout.Engine.Refusal)code : Holdout.Engine.Refusal.None;
+            Refusal = why.Reason is DisconnectReason.ConnectionRejected or DisconnectReason.RemoteConnectionClose && why.AdditionalData.TryGetByte(out var code)
+                ? (Holdout.Engine.Refusal)code
+                : Holdout.Engine.Refusal.None;
         manager = new NetManager(events) { IPv6Enabled = false };
         manager.Start();
         host = manager.Connect("127.0.0.1", port, key);
@@ -31,7 +33,10 @@ public sealed class RawGuest : IDisposable
     public uint SceneNumber { get; private set; }
     public Refusal? Refusal { get; private set; }
 
-    public void Send(byte[] packet) => host.Send(packet, DeliveryMethod.ReliableOrdered);
+    /// <summary>How many of each client call have come, by id.</summary>
+    public Dictionary<uint, int> ClientCalls { get; } = [];
+
+    public void Send(byte[] packet, DeliveryMethod method = DeliveryMethod.ReliableOrdered) => host.Send(packet, method);
 
     public void Send<T>(RemoteCall<T> call, NetId target, T arguments) => Send(Frame(call, target, arguments));
 
@@ -71,6 +76,8 @@ public sealed class RawGuest : IDisposable
             var kind = reader.NextFrame();
             if (kind == FrameKind.ChangeScene)
                 (SceneNumber, Scene) = reader.GetLast<(uint, string)>();
+            if (kind == FrameKind.ClientCall && reader.Get<uint>() is var call)
+                ClientCalls[call] = ClientCalls.GetValueOrDefault(call) + 1;
             if (kind != FrameKind.Introduce)
                 continue;
             var (id, _, _, isOwn) = reader.Get<(NetId, bool, int, bool)>();

@@ -57,9 +57,10 @@ public static class Program
         {
             Log.Exception(error);
         }
-        report["errors"] = Log.ErrorCount;
+        // A command that ran the game elsewhere has counted the errors there.
+        report["errors"] = Log.ErrorCount + ((int?)report["errors"] ?? 0);
         Print(report);
-        return Log.ErrorCount > 0 || report.ContainsKey("failure") ? 1 : 0;
+        return (int)report["errors"]! > 0 || report.ContainsKey("failure") ? 1 : 0;
     }
 
     private static void Show(LogEntry entry)

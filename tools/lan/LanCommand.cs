@@ -11,6 +11,7 @@ public sealed class LanCommand : Subcommand
     private readonly Option<int> loss = new("--loss") { Description = "The percentage of packets lost, each way." };
     private readonly Option<int> delay = new("--delay") { Description = "Milliseconds added to each packet, each way." };
     private readonly Option<string?> kill = new("--kill") { Description = "Whose process to kill in the middle of the first match." };
+    private readonly Option<string?> hostile = new("--hostile") { Description = "What the last guest does to the host, to see it refused." };
 
     public LanCommand()
         : base("lan", "Autopilots in processes of their own find each other on loopback, and play LAN matches through the real screens.")
@@ -21,6 +22,7 @@ public sealed class LanCommand : Subcommand
         Add(loss);
         Add(delay);
         Add(kill.AcceptOnlyFromAmong(LanParty.KillClient, LanParty.KillHost));
+        Add(hostile.AcceptOnlyFromAmong(Hostility.Modes));
     }
 
     public override void Run(ParseResult arguments, JsonObject report) => new LanParty
@@ -32,6 +34,7 @@ public sealed class LanCommand : Subcommand
         LossPercent = arguments.GetValue(loss),
         DelayMilliseconds = arguments.GetValue(delay),
         Kill = arguments.GetValue(kill),
+        Hostile = arguments.GetValue(hostile),
         Profile = ProfileOr(arguments, SampleProfile.Veteran),
     }.Play(report);
 }

@@ -25,6 +25,11 @@ public sealed class LanParty
     public string? Kill { get; init; }
     public SampleProfile Profile { get; init; } = SampleProfile.Veteran;
 
+    /// <summary>What the last guest does to the host; null for an honest party.</summary>
+    public string? Hostile { get; init; }
+
+    private int HostileSeat => Hostile == null ? -1 : Players - 1;
+
     /// <summary>A UDP port that nothing uses just now.</summary>
     public static int FreePort()
     {
@@ -37,6 +42,8 @@ public sealed class LanParty
     {
         if (Kill != null && Players < 2)
             throw new ToolFailure("--kill needs at least two players.");
+        if (Hostile != null && (Players < 2 || Kill != null))
+            throw new ToolFailure("--hostile needs at least two players, and no --kill.");
         var (port, discoveryPort) = (FreePort(), FreePort());
         using var relay = LossPercent > 0 || DelayMilliseconds > 0 ? new LossyRelay(port, LossPercent, DelayMilliseconds, Seed) : null;
         List<Process> processes = [];
@@ -44,7 +51,9 @@ public sealed class LanParty
         {
             for (var seat = 0; seat < Players; seat++)
             {
-                var plan = new LanPlan(seat, Players, Matches, seat == 0 ? port : relay?.Port ?? port, discoveryPort, Seed + seat, Shots, Kill == KillHost, Profile);
+                var plan = new LanPlan(
+                    seat, Players, Matches, seat == 0 ? port : relay?.Port ?? port, discoveryPort, Seed + seat, Shots, Kill == KillHost, Profile,
+                    seat == HostileSeat ? Hostile : null);
                 processes.Add(Launch(plan));
             }
             var watch = Stopwatch.StartNew();
@@ -103,8 +112,20 @@ public sealed class LanParty
             : throw new ToolFailure($"Player {seat} gave up: {Report(seat, line)["failure"] ?? "it threw an exception"}");
     }
 
-    private void Judge(List<JsonNode> players, JsonObject report)
+    /// <summary>What the host spent and dropped, and whether every honest player played its matches out.</summary>
+    private void JudgeHostility(List<JsonNode> honest, JsonNode hostile, JsonObject report)
     {
+        report["hostile"] = Hostile;
+        report["ended"] = honest.TrueForAll(player => player["tallies"]!.AsArray().Count == Matches);
+        (report["hostile_sent"], report["hostile_sent_away"], report["hostile_errors"]) =
+            (hostile["hostile_sent"]?.DeepClone(), hostile["sent_away"]?.DeepClone(), hostile["errors"]?.DeepClone());
+    }
+
+    private void Judge(List<JsonNode> everyone, JsonObject report)
+    {
+        var players = Hostile == null ? everyone : everyone[..HostileSeat];
+        if (Hostile != null)
+            JudgeHostility(players, everyone[HostileSeat], report);
         var tallies = players.ConvertAll(player => player["tallies"]!.AsArray());
         var agree = tallies.TrueForAll(tally => JsonNode.DeepEquals(tally, tallies[0]));
         var kilobits = players.Max(player => (double)player["kbit"]!);
@@ -115,11 +136,15 @@ public sealed class LanParty
         report["kbit_per_client"] = Math.Round(kilobits);
         report["match_seconds"] = players[0]["seconds"]!.DeepClone();
         report["deaths"] = new JsonArray([.. tallies[0].Select(tally => JsonValue.Create(tally!["deaths"]!.AsArray().Count))]);
-        report["player_errors"] = errors;
+        (report["player_errors"], report["errors"]) = (errors, errors);
+        foreach (var figure in (string[])["dropped_messages", "host_rss_mb_peak", "host_tick_ms_p99"])
+            report[figure] = players[0][figure]?.DeepClone();
         if (Kill == KillHost)
             report["reached_city"] = players.Count(player => player["reached_city"] != null);
         if (errors > 0)
             throw new ToolFailure("The players logged errors.");
+        if (Hostile != null && (bool)report["ended"]! == false)
+            throw new ToolFailure("The honest players did not play all their matches.");
         if (!agree)
             throw new ToolFailure($"The players disagree: {string.Join(" against ", tallies.Select(tally => tally.ToJsonString()))}");
         if (kilobits > MostKilobits)

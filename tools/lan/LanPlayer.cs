@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Holdout.Tools;
@@ -18,9 +19,14 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
 
     private readonly JsonArray tallies = [];
     private readonly JsonArray seconds = [];
+    private readonly Hostility? hostility = plan.Hostile is { } mode ? new Hostility(mode, plan.Seed) : null;
+    private readonly Stopwatch tickWatch = new();
+    private readonly List<double> fightTickMilliseconds = [];
     private double kilobits;
+    private long peakBytes;
     private LanState state;
     private bool isDismissed;
+    private bool isInFight;
     private int shotCount;
 
     private static LobbyManager Lobby => LobbyManager.instan!;
@@ -32,6 +38,11 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
 
     public void Play(JsonObject report)
     {
+        if (hostility != null)
+        {
+            PlayHostile(report);
+            return;
+        }
         Introduce();
         driver.Session.EnterCity();
         driver.AfterTick = KeepInStep;
@@ -53,6 +64,8 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
             Shot("room-again");
         }
         (report["tallies"], report["seconds"], report["kbit"]) = (tallies, seconds, kilobits);
+        if (IsHost)
+            Measure(report);
 
         // Whoever left first would be a lost player to the others.
         state = LanState.Done;
@@ -78,12 +91,85 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
 
     private void KeepInStep()
     {
-        if (Clock.Ticks % TicksPerStride != 0 || isDismissed)
-            return;
-        Console.WriteLine(state);
-        isDismissed = Console.ReadLine() == null;
-        if (isDismissed && state != LanState.Done)
-            throw new ToolFailure("The party has broken up.");
+        if (isInFight && tickWatch.IsRunning)
+            fightTickMilliseconds.Add(tickWatch.Elapsed.TotalMilliseconds);
+        if (Clock.Ticks % Clock.TicksPerSecond == 0)
+            peakBytes = Math.Max(peakBytes, Environment.WorkingSet);
+        if (hostility != null && IsInMatchScene)
+            hostility.Tick();
+        if (Clock.Ticks % TicksPerStride == 0 && !isDismissed)
+        {
+            Console.WriteLine(state);
+            isDismissed = Console.ReadLine() == null;
+            if (isDismissed && hostility != null)
+                throw new Dismissed();
+            if (isDismissed && state != LanState.Done)
+                throw new ToolFailure("The party has broken up.");
+        }
+        tickWatch.Restart();
+    }
+
+    /// <summary>What the host's machine spent: its memory at the most, and its ticks in the fight.</summary>
+    private void Measure(JsonObject report)
+    {
+        fightTickMilliseconds.Sort();
+        var p99 = fightTickMilliseconds.Count == 0 ? 0 : fightTickMilliseconds[(int)(fightTickMilliseconds.Count * 0.99)];
+        report["host_rss_mb_peak"] = Math.Round(peakBytes / 1048576.0);
+        report["host_tick_ms_p99"] = Math.Round(p99, 2);
+        report["dropped_messages"] = Lobby.DroppedMessages;
+    }
+
+    /// <summary>Joins, and does to the host what its mode says, for as long as the host keeps it.</summary>
+    private void PlayHostile(JsonObject report)
+    {
+        // The others do not wait for it.
+        state = LanState.Done;
+        Introduce();
+        driver.Session.EnterCity();
+        driver.AfterTick = KeepInStep;
+        driver.ChooseMode(GameMode.EatingChicken_Online);
+        try
+        {
+            EnterRoom();
+            for (var match = 0; match < plan.Matches && Lobby.IsConnected; match++)
+            {
+                GetReady();
+                if (hostility!.FreezesAtStart)
+                    Freeze();
+                PlayMatch();
+                if (hostility.FreezesInRoom)
+                    Freeze();
+            }
+            while (!isDismissed)
+                driver.Tick();
+        }
+        catch (Dismissed)
+        {
+        }
+        catch (ToolFailure) when (!Lobby.IsConnected)
+        {
+            // Sent away: it waits for the others to finish.
+            try
+            {
+                while (!isDismissed)
+                    driver.Tick();
+            }
+            catch (Dismissed)
+            {
+            }
+        }
+        (report["hostile"], report["hostile_sent"], report["sent_away"]) = (hostility!.Mode, hostility.Sent, !Lobby.IsConnected);
+    }
+
+    /// <summary>The game stops ticking, as a frozen one would; its connection stays up until the party ends.</summary>
+    private void Freeze()
+    {
+        while (!isDismissed)
+        {
+            Console.WriteLine(state);
+            isDismissed = Console.ReadLine() == null;
+        }
+        throw new Dismissed();
     }
 
     private void EnterRoom()
@@ -148,16 +234,20 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
         var result = World.All<ResultScreen>(inactiveToo: true).Single();
         var pilot = new Autopilot(plan.Seed);
         var (start, bytes) = (Clock.Ticks, Net.BytesReceived);
+        isInFight = true;
         driver.Until(() =>
         {
             pilot.Play();
-            state = Clock.Ticks - start > MidFightSeconds * Clock.TicksPerSecond ? LanState.MidFight : LanState.Busy;
+            if (hostility == null)
+                state = Clock.Ticks - start > MidFightSeconds * Clock.TicksPerSecond ? LanState.MidFight : LanState.Busy;
             if ((Clock.Ticks - start) % TicksPerShot == TicksPerShot / 3 && tallies.Count == 0)
                 Shot("fight");
             return !Fight.IsRunning;
         }, "the match to end", LongestMatch);
+        isInFight = false;
         pilot.LetGo();
-        state = LanState.Busy;
+        if (hostility == null)
+            state = LanState.Busy;
         if (!IsInMatchScene)
             return;
 
@@ -205,6 +295,8 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
         if (Fight.deathList.Count == 0 && Fight.PlayerList.TrueForAll(player => player.HpFill == 1))
             throw new ToolFailure("Nobody gets hurt in the offline match.");
     }
+
+    private sealed class Dismissed : Exception;
 
     private void Shot(string what)
     {

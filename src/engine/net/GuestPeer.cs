@@ -65,7 +65,7 @@ internal sealed class GuestPeer : Peer
 
     private void Depart(Refusal refusal)
     {
-        Log.Guard(IsConnected ? Room.HostLost : () => Room.TurnedAway(refusal));
+        Log.Guard(IsConnected ? () => Room.HostLost(refusal) : () => Room.TurnedAway(refusal));
         if (Net.Peer == this)
             Room.Stop();
     }

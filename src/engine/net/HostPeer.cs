@@ -6,12 +6,17 @@ internal sealed class HostPeer : Peer
     /// <summary>No honest command comes near it, and whatever is relayed still fits a frame.</summary>
     private const int LongestCommand = 1024;
 
+    private const int CommandsPerTick = Room.CommandsPerTick;
+    private const int CommandBurst = Room.CommandBurst;
+
     private readonly List<Member> members = [];
     private readonly WireWriter ownCalls = new();
     private uint lastId;
 
     /// <summary>Counts the changes of scene, so that a late report of an earlier one is not taken for the present.</summary>
     private uint sceneNumber;
+    private int sceneChangedAt;
+    private int nextTally;
 
     public HostPeer(Room room, Transport transport)
         : base(room, transport)
@@ -19,12 +24,20 @@ internal sealed class HostPeer : Peer
         transport.Doorkeeper = Consider;
         transport.Opened += Admit;
         transport.Closed += (connection, _) => Dismiss(MemberOf(connection));
-        transport.Received += Read;
+        transport.Received += (connection, packet) =>
+        {
+            if (GuestOf(connection) is { } member)
+                member.LastHeard = Clock.Ticks;
+            Read(connection, packet);
+        };
     }
 
     public bool IsClosed { get; set; }
     public bool IsInMatch { get; private set; }
     public bool IsEveryoneLoaded => members.TrueForAll(static member => member.IsLoaded);
+
+    /// <summary>Every message of a guest's that was dropped, since hosting began.</summary>
+    public long DroppedMessages { get; private set; }
 
     public override void Pump()
     {
@@ -37,6 +50,22 @@ internal sealed class HostPeer : Peer
         base.Pump();
         RunOwnCalls();
         SendUpdates();
+        Oversee();
+    }
+
+    /// <summary>
+    /// Seconds since a guest was last heard from, or since the scene changed if that was later: what it says nothing about
+    /// while it loads, or while nobody waits for it, is not silence. 0 for the host's own and for what no guest stands for.
+    /// </summary>
+    public float SecondsSilent(Networked thing) => GuestFor(thing) is { } member
+        ? (Clock.Ticks - Math.Max(member.LastHeard, sceneChangedAt)) * Clock.Step
+        : 0;
+
+    /// <summary>Sends away the guest that the object stands for, which then goes as if it had vanished.</summary>
+    public void Expel(Networked thing, Refusal why)
+    {
+        if (GuestFor(thing) is { IsSentAway: false } member)
+            SendAway(member, why, $"{Room.NameOf(member.Slot)} is sent away: {why}.");
     }
 
     public override void SendCall(RemoteCall call, Networked target, ReadOnlySpan<byte> frame)
@@ -66,6 +95,7 @@ internal sealed class HostPeer : Peer
     public void ChangeScene(string scene)
     {
         IsClosed = IsInMatch = scene == Room.PlayScene;
+        sceneChangedAt = Clock.Ticks;
         var frame = BeginFrame(FrameKind.ChangeScene).Put((++sceneNumber, scene)).EndFrame();
         foreach (var member in members)
         {
@@ -103,6 +133,70 @@ internal sealed class HostPeer : Peer
         {
             CatchUp(member);
         }
+    }
+
+    protected override void Dropped(Connection? sender, string why)
+    {
+        if (GuestOf(sender) is not { } member)
+            base.Dropped(sender, why);
+        else
+            Tally(member, why);
+    }
+
+    private void Tally(Member member, string why)
+    {
+        DroppedMessages++;
+        member.FirstDrop ??= why;
+        member.Dropped++;
+    }
+
+    /// <summary>Says once a second how much each guest had dropped, and sends away one that everybody waits for in vain.</summary>
+    private void Oversee()
+    {
+        foreach (var member in members)
+        {
+            member.Budget = Math.Min(CommandBurst, member.Budget + CommandsPerTick);
+            if (member is { Connection: not null, IsLoaded: false, IsSentAway: false } && SecondsSilent(member.Slot) >= Room.SilenceSeconds)
+                SendAway(member, Refusal.Silent, $"{Room.NameOf(member.Slot)} is sent away: it has not loaded the scene, nor said anything, in {Room.SilenceSeconds} s.");
+        }
+        if (Clock.Ticks < nextTally)
+            return;
+        nextTally = Clock.Ticks + Clock.TicksPerSecond;
+        foreach (var member in members)
+        {
+            if (member.Dropped == 0)
+                continue;
+            Log.Warning($"{member.Dropped} messages from {Room.NameOf(member.Slot)} were dropped in the last second; the first: {member.FirstDrop}.");
+            (member.Dropped, member.FirstDrop) = (0, null);
+        }
+    }
+
+    /// <summary>It goes when the transport says so, a moment later, as a guest that vanished does.</summary>
+    private static void SendAway(Member member, Refusal why, string notice)
+    {
+        Log.Warning(notice);
+        member.IsSentAway = true;
+        member.Connection!.Close(why);
+    }
+
+    private Member? GuestOf(Connection? connection)
+    {
+        foreach (var member in members)
+        {
+            if (connection != null && member.Connection == connection)
+                return member;
+        }
+        return null;
+    }
+
+    private Member? GuestFor(Networked thing)
+    {
+        foreach (var member in members)
+        {
+            if (member.Connection != null && (member.Slot == thing || member.Player == thing))
+                return member;
+        }
+        return null;
     }
 
     private Member MemberOf(Connection? connection)
@@ -173,6 +267,14 @@ internal sealed class HostPeer : Peer
 
     private void Obey(Member member, WireReader frame)
     {
+        if (member.IsSentAway)
+            return;
+        if (member.Budget < 1)
+        {
+            Tally(member, $"more than {CommandsPerTick} commands a tick");
+            return;
+        }
+        member.Budget--;
         if (frame.Left > LongestCommand)
             throw new BadMessageException($"a command of {frame.Left} bytes is too long");
         var address = frame.Get<(uint Call, NetId Id)>();
@@ -228,5 +330,14 @@ internal sealed class HostPeer : Peer
         public Networked? Player { get; set; }
         public bool IsLoaded { get; set; }
         public HashSet<Networked> Known { get; } = [];
+
+        /// <summary>The tick of its last frame.</summary>
+        public int LastHeard { get; set; } = Clock.Ticks;
+
+        /// <summary>How many more commands it may send now.</summary>
+        public int Budget { get; set; } = CommandBurst;
+        public int Dropped { get; set; }
+        public bool IsSentAway { get; set; }
+        public string? FirstDrop { get; set; }
     }
 }

@@ -44,9 +44,11 @@ public sealed class RemoteCall<T> : RemoteCall
 {
     private readonly Action<NetPart, T> body;
     private readonly Func<NetPart, T, bool>? accepts;
+    private readonly Func<NetPart, T, string?>? judge;
 
-    internal RemoteCall(Type declarer, FrameKind kind, string name, Sender sender, Action<NetPart, T> body, Func<NetPart, T, bool>? accepts)
-        : base(declarer, kind, name, sender) => (this.body, this.accepts) = (body, accepts);
+    internal RemoteCall(
+        Type declarer, FrameKind kind, string name, Sender sender, Action<NetPart, T> body, Func<NetPart, T, bool>? accepts, Func<NetPart, T, string?>? judge = null)
+        : base(declarer, kind, name, sender) => (this.body, this.accepts, this.judge) = (body, accepts, judge);
 
     /// <summary>On the host a command runs at once, and its own copy of a client call at the end of the tick.</summary>
     public void Send(NetPart part, T arguments)
@@ -70,6 +72,8 @@ public sealed class RemoteCall<T> : RemoteCall
         var values = arguments.GetLast<T>();
         if (accepts?.Invoke(part, values) == false)
             throw new BadMessageException($"{Name} does not accept its arguments");
+        if (judge?.Invoke(part, values) is { } refusal)
+            throw new BadMessageException($"{Name}: {refusal}");
         body(part, values);
     }
 }

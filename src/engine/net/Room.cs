@@ -8,6 +8,13 @@ namespace Holdout.Engine;
 /// </summary>
 public abstract class Room : Component
 {
+    /// <summary>
+    /// A fighter's controls make a handful of commands a tick. A guest may send this many a tick, and save them up for a
+    /// second, so that what a slow link holds back and then delivers at once still passes; the rest is dropped.
+    /// </summary>
+    public const int CommandsPerTick = 12;
+    public const int CommandBurst = CommandsPerTick * Clock.TicksPerSecond;
+
     public int MaxPlayers = 4;
 
     /// <summary>Only machines with the same one play together.</summary>
@@ -18,6 +25,9 @@ public abstract class Room : Component
 
     public string SlotTemplate = "";
     public string PlayerTemplate = "";
+
+    /// <summary>A guest that says nothing for this long while everybody waits for it is sent away.</summary>
+    public float SilenceSeconds { get; set; } = 30;
 
     public string LobbyScene { get; set; } = "";
     public string PlayScene { get; set; } = "";
@@ -38,6 +48,9 @@ public abstract class Room : Component
         get => Host is { IsClosed: true };
         set => Host?.IsClosed = value;
     }
+
+    /// <summary>On the host: every message of a guest's that was dropped since it began hosting.</summary>
+    public long DroppedMessages => Host?.DroppedMessages ?? 0;
 
     private static HostPeer? Host => Net.Peer as HostPeer;
 
@@ -84,6 +97,24 @@ public abstract class Room : Component
             host.ChangeScene(LobbyScene);
     }
 
+    /// <summary>On the host: seconds since the guest that a slot or player object stands for said anything, counted from the last change of scene.</summary>
+    public float SecondsSilent(Networked thing) => Host?.SecondsSilent(thing) ?? 0;
+
+    /// <summary>On the host: sends a guest away. It goes from the room and the match as if it had vanished, and is told why.</summary>
+    public void Expel(Networked thing, Refusal why) => Host?.Expel(thing, why);
+
+    /// <summary>On the host: sends away the guest that a slot or player object stands for once it has been silent too long.</summary>
+    public bool ExpelIfSilent(Networked thing)
+    {
+        if (SecondsSilent(thing) < SilenceSeconds)
+            return false;
+        Expel(thing, Refusal.Silent);
+        return true;
+    }
+
+    /// <summary>How the host's log names a guest, by its slot.</summary>
+    protected internal virtual string NameOf(Networked slot) => $"guest {slot.Node.Get<RoomSlot>()?.Number}";
+
     /// <summary>This machine is in a room: its own or another's.</summary>
     protected internal virtual void Joined() { }
 
@@ -91,7 +122,8 @@ public abstract class Room : Component
     protected internal virtual void TurnedAway(Refusal refusal) { }
 
     /// <summary>Just before the networked objects are destroyed. Leaving by choice does not call it.</summary>
-    protected internal virtual void HostLost() { }
+    /// <param name="why">Why the host sent this machine away; <see cref="Refusal.None"/> if it went, or was lost.</param>
+    protected internal virtual void HostLost(Refusal why) { }
 
     /// <summary>The play scene is about to load.</summary>
     protected internal virtual void LeftLobby() { }

@@ -85,7 +85,7 @@ public sealed class HostTests : WorldTest
         var headed = Gen.Select(Gen.UShort[0, 8], Gen.Byte.Array[0, 40], (kind, body) =>
             new WireWriter().BeginFrame((FrameKind)kind).Put(body.Length > 0 ? body[0] : (byte)0).EndFrame().ToArray().Concat(body).ToArray());
 
-        Gen.OneOf(mangled, garbage, headed).Sample(guest.Send, iter: 600);
+        Gen.OneOf(mangled, garbage, headed).Sample(packet => guest.Send(packet), iter: 600);
         guest.Send(new byte[4000]);
         guest.Send(TestSlot.CmdTouch, guest.Own!.Value, (2, "after"));
         Until(() => GuestsSlot.Touches.Contains("after"), "the command after the garbage");

@@ -1,4 +1,5 @@
 using CsCheck;
+using LiteNetLib;
 
 namespace Holdout.Tests;
 
@@ -35,8 +36,9 @@ public sealed class LanHostTests : GameTest
     {
         var player = EnterMatch();
         var host = Lobby.OwnPlayer!;
-        var template = Data.RoleDataList[0].PrefabName;
+        var template = Data.RoleDataDic[Lobby.playerData.RoleId].StaticArgs.PrefabName;
         var profile = new ProfileBlock(Lobby.playerData);
+        guest.Send(WLanGamePlayer.CmdSyncPlayerData, player.Id, profile);
 
         guest.Send(WLanGamePlayer.CmdInstRole, player.Id, ("../Environment/Running_001_03", player.Id, true, true, (short)0, profile));
         guest.Send(WLanGamePlayer.CmdInstRole, player.Id, (template, host.Id, true, true, (short)0, profile));
@@ -50,25 +52,25 @@ public sealed class LanHostTests : GameTest
         Assert.DoesNotContain(World.All<SyncPosRot_AI>(), role => role.Node.Get<OrvPlayer>() == null);
 
         var failedRetries = 0;
-        Log.Written += entry => failedRetries += entry.Text == WeaponRetryFailure ? 1 : 0;
+        Log.Written += entry => failedRetries += entry.Text.StartsWith(WeaponRetryFailure) && entry.Kind == LogKind.Warning ? 1 : 0;
         guest.Send(WLanGamePlayer.CmdChangeWeapon_Client, player.Id, (host.go, UnknownPickup));
         guest.Send(WLanGamePlayer.CmdCloseInvincible_Api, player.Id, default);
         Pause(3);
         Assert.Equal(0, failedRetries);
         Assert.True(FightingNetworking.Instance.IsInvincible);
 
+        // A guest that names a pickup that is not there is noted, not taken for a fault of the host's; one swap waits at a time.
+        guest.Send(WLanGamePlayer.CmdChangeWeapon_Client, player.Id, (player.go, UnknownPickup));
         guest.Send(WLanGamePlayer.CmdChangeWeapon_Client, player.Id, (player.go, UnknownPickup));
         Pause(3);
         Assert.Equal(1, failedRetries);
-        ExpectError(WeaponRetryFailure);
     }
 
     [Fact]
     public void GeneratedAndMangledCommandsOfEveryKindLeaveTheMatchGoingOn()
     {
         var player = EnterMatch();
-        guest.Send(WLanGamePlayer.CmdInstRole, player.Id, (Data.RoleDataList[1].PrefabName, player.Id, true, true, (short)0, new ProfileBlock(Lobby.playerData)));
-        Wait(() => player.go != null, "the guest's fighter");
+        GiveFighter(player);
         var commands = RemoteCall.All.Where(call => call is { Kind: FrameKind.Command, Sender: Sender.Owner }).ToArray();
         NetId TargetOf(RemoteCall call) => call.Declarer == typeof(LobbyPlayer) ? guest.Own!.Value : player.Id;
         byte[] Framed(RemoteCall call, byte[] body)
@@ -107,8 +109,7 @@ public sealed class LanHostTests : GameTest
     public void AGuestsFighterStandsWhereItLandedUntilItsFirstPositionComes()
     {
         var player = EnterMatch();
-        guest.Send(WLanGamePlayer.CmdInstRole, player.Id, (Data.RoleDataList[0].PrefabName, player.Id, true, true, (short)0, new ProfileBlock(Lobby.playerData)));
-        Wait(() => player.go != null, "the guest's fighter");
+        GiveFighter(player);
         guest.Send(WLanGamePlayer.Cmd_StartParachute, player.Id, true);
         guest.Send(WLanGamePlayer.CmdCloseInvincible_Var, player.Id, default);
         Wait(() => !FightingNetworking.Instance.IsInvincible, "the action");
@@ -143,8 +144,7 @@ public sealed class LanHostTests : GameTest
     public void AGuestKilledOnTheHostDiesOnceThoughItThenAsksToBeCountedDead()
     {
         var player = EnterMatch();
-        guest.Send(WLanGamePlayer.CmdInstRole, player.Id, (Data.RoleDataList[0].PrefabName, player.Id, true, true, (short)0, new ProfileBlock(Lobby.playerData)));
-        Wait(() => player.go != null, "the guest's fighter");
+        GiveFighter(player);
         var deaths = 0;
         Events.AddListener<NetId>(Define.NetIntoDie, id => deaths += id == player.Id ? 1 : 0);
 
@@ -196,8 +196,199 @@ public sealed class LanHostTests : GameTest
         Assert.Equal((0, 1f), (fight.PlayerList.Count, Clock.Scale));
     }
 
+    [Fact]
+    public void AFighterOfFiguresThatTheTablesDoNotHaveIsRefusedAndItsGuestSentAway()
+    {
+        var player = EnterMatch();
+        var boasted = new ProfileBlock(new PlayerCreateData());
+        foreach (var field in ProfileBlock.Fields)
+            field.SetValue(boasted.Record, field.GetValue(Lobby.playerData));
+        boasted.Record.Hp = 2_000_000_000;
+        guest.Send(WLanGamePlayer.CmdSyncPlayerData, player.Id, boasted);
+        Wait(() => guest.Refusal != null, "the guest to be sent away");
+
+        Assert.Equal(Refusal.UnknownFighter, guest.Refusal);
+        Wait(() => Lobby.PlayerCount == 1, "the guest to go");
+        Assert.DoesNotContain(FightingObjectsManager.Instance.PlayerList, fighter => fighter.MaxHp == boasted.Record.Hp);
+    }
+
+    [Fact]
+    public void EveryFighterThatAPlayerCanBringPassesAndAnyFigureOffTheTablesFails()
+    {
+        foreach (var role in Data.RoleDataDic.Values)
+        {
+            foreach (var level in role.LevelArgsDic.Values)
+            {
+                var record = ClientHandler.Stats(role.StaticArgs, level);
+                (record.ColdWeaponId, record.HotWeaponId1, record.HotWeaponLvl1) = (role.StaticArgs.ColdWeaponId, "M9", 1);
+                Assert.Null(ProfileBlock.RefusalOf(record));
+            }
+        }
+        foreach (var gun in Data.WeaponDic.Values.Where(weapon => weapon.StaticArgs.EquType == (int)Equ_SeleType.Weapon))
+            Assert.Null(ProfileBlock.RefusalOf(Honest(record => (record.HotWeaponId1, record.HotWeaponLvl1) = (gun.StaticArgs.Name, gun.MaxLevel))));
+
+        Action<PlayerCreateData>[] faults =
+        [
+            record => record.RoleId = 4242,
+            record => record.Hp *= 1000,
+            record => record.RunSpeed += 1,
+            record => record.Crit = 100,
+            record => record.GrenadeNum += 1,
+            record => record.DrugNum += 1,
+            record => record.ColdWeaponId = Data.WeaponDic.Values.First(weapon => weapon.StaticArgs.EquType == (int)Equ_SeleType.Melee
+                && weapon.StaticArgs.Name != record.ColdWeaponId).StaticArgs.Name,
+            record => record.HotWeaponLvl1 = 999,
+            record => (record.HotWeaponId2, record.HotWeaponLvl2) = ("M9", 0),
+            record => record.AIId = 3,
+        ];
+        foreach (var fault in faults)
+            Assert.NotNull(ProfileBlock.RefusalOf(Honest(fault)));
+
+        static PlayerCreateData Honest(Action<PlayerCreateData> change)
+        {
+            var role = Data.RoleDataDic.Values.First();
+            var record = ClientHandler.Stats(role.StaticArgs, role.LevelArgsDic[1]);
+            (record.ColdWeaponId, record.HotWeaponId1, record.HotWeaponLvl1, record.HotWeaponLvl2) = (role.StaticArgs.ColdWeaponId, "M9", 1, 1);
+            change(record);
+            return record;
+        }
+    }
+
+    [Fact]
+    public void WhatAGuestsFighterCouldNotHaveDoneIsDroppedAndTheHostsCopyStaysAsItWas()
+    {
+        var player = EnterMatch();
+        GiveFighter(player);
+        guest.Send(WLanGamePlayer.Cmd_StartParachute, player.Id, true);
+        guest.Send(WLanGamePlayer.CmdCloseInvincible_Var, player.Id, default);
+        Wait(() => !FightingNetworking.Instance.IsInvincible, "the action");
+        var fighter = player.Fighter!;
+        var gun = fighter.CurrentFarWeapon.MyInfo;
+        var grenades = fighter.GrenadeNum;
+        Assert.True(grenades > 0 && gun.CurClip > 1);
+        var here = fighter.myPos;
+        var sentBack = RpcId("RpcBornPos");
+        var placed = guest.ClientCalls.GetValueOrDefault(sentBack);
+
+        // Each case: what the guest sends in one packet, and what the host's copy must show afterwards. A place is not
+        // dropped but corrected: the fighter stays, and its guest is sent back.
+        (string Fault, byte[][] Frames, Func<bool> Holds)[] cases =
+        [
+            ("a throw beyond reach", [Frame(WLanGamePlayer.CmdUseGrenade, player.Id, here + new Vector3(WLanGamePlayer.ThrowReach + 5, 0, 0))],
+                () => fighter.GrenadeNum == grenades),
+            ("600 throws at once", Many(600, Frame(WLanGamePlayer.CmdUseGrenade, player.Id, here)), () => fighter.GrenadeNum == grenades - 1),
+            ("100 shots at once", Many(100, Frame(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero)),
+                () => gun.CurClip >= 0 && gun.LevelArgs.Clip - gun.CurClip <= MostShots(gun.StaticArgs.Speed)),
+            ("medicine that is not there", Many(fighter.drugNum + 5, Frame(WLanGamePlayer.CmdUseDrug, player.Id, default(ValueTuple))),
+                () => fighter.drugNum == 0),
+            ("a jump off the map", [Frame(SyncPosRot.CmdProvidePositionToServer, player.Id, new Vector3(1200, here.Y, 1200))],
+                () => Vector3.Distance(fighter.myPos, here) < 1 && guest.ClientCalls.GetValueOrDefault(sentBack) == placed + 1),
+            ("a jump across the map", [Frame(SyncPosRot.CmdProvidePositionToServer, player.Id, here + new Vector3(40, 0, 0))],
+                () => Vector3.Distance(fighter.myPos, here) < 1 && guest.ClientCalls.GetValueOrDefault(sentBack) == placed + 2),
+        ];
+        foreach (var (fault, frames, holds) in cases)
+        {
+            var dropped = Lobby.DroppedMessages;
+            guest.Send([.. frames.SelectMany(frame => frame)]);
+            Pause(0.6f);
+            Assert.True(holds(), $"The host took {fault}: {fighter.myPos} from {here}, {guest.ClientCalls.GetValueOrDefault(sentBack) - placed} sent back.");
+            Assert.True(Lobby.DroppedMessages > dropped || fault.Contains("jump"), $"Nothing of {fault} was dropped.");
+        }
+
+        fighter.SetHP(-1);
+        var clip = gun.CurClip;
+        guest.Send(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
+        Pause(0.5f);
+        Assert.Equal(clip, gun.CurClip);
+
+        static byte[][] Many(int count, byte[] frame) => [.. Enumerable.Repeat(frame, count)];
+        static int MostShots(float period) => 2 + (int)(WLanGamePlayer.ActionSlackTicks / (period * Clock.TicksPerSecond));
+    }
+
+    [Fact]
+    public void AFloodIsCutToWhatAFighterCanUseAndSaidOnceASecond()
+    {
+        var player = EnterMatch();
+        GiveFighter(player);
+        var lines = 0;
+        Log.Written += entry => lines += entry.Text.Contains("were dropped in the last second") ? 1 : 0;
+        var throwFrame = Frame(WLanGamePlayer.CmdUseGrenade, player.Id, player.Fighter!.myPos);
+        var (start, grenades) = (Clock.Ticks, player.Fighter.GrenadeNum);
+        for (var tick = 0; tick < 24; tick++)
+        {
+            guest.Send([.. Enumerable.Repeat(throwFrame, 1250).SelectMany(frame => frame)]);
+            Ticks();
+        }
+        // What it sends while its own flood still arrives is dropped with the flood.
+        Pause(2);
+        guest.Send(WLanGamePlayer.CmdIningJS, player.Id, default);
+        Wait(() => player.IningJS, "the command after the flood");
+        Pause(1.5f);
+
+        Assert.True(Lobby.DroppedMessages >= 30_000 - 2 * Room.CommandBurst, $"Only {Lobby.DroppedMessages} were dropped.");
+        Assert.InRange(lines, 1, 1 + (Clock.Ticks - start) / Clock.TicksPerSecond);
+        Assert.True(player.Fighter.GrenadeNum >= grenades - 1);
+        Assert.True(World.All<Grenade>(inactiveToo: true).Count <= GrenadeMgr.MostGrenades);
+    }
+
+    [Fact]
+    public void OnlyReliableOrderedFramesReachTheRoomAndEachReadyTurnsTheFlagOnce()
+    {
+        var slot = Lobby.roomPlayerList.Find(slot => !slot.IsOwn)!;
+        var ready = Frame(LobbyPlayer.CmdReady, guest.Own!.Value, default(ValueTuple));
+        foreach (var method in (DeliveryMethod[])[DeliveryMethod.Unreliable, DeliveryMethod.Sequenced, DeliveryMethod.ReliableUnordered])
+            guest.Send(ready, method);
+        Pause(1);
+        Assert.False(slot.IsReadyToBegin);
+
+        guest.Send([.. Enumerable.Repeat(ready, 200).SelectMany(frame => frame)]);
+        Pause(1);
+        Assert.False(slot.IsReadyToBegin);
+        guest.Send([.. Enumerable.Repeat(ready, 199).SelectMany(frame => frame)]);
+        Pause(1);
+        Assert.True(slot.IsReadyToBegin);
+    }
+
+    [Fact]
+    public void AGuestSilentAtAGateOfTheMatchIsSentAwayAndTheMatchGoesOn()
+    {
+        Lobby.SilenceSeconds = 2;
+        EnterMatch(isReady: false);
+        Wait(() => guest.Refusal != null, "the silent guest to be sent away");
+
+        Assert.Equal(Refusal.Silent, guest.Refusal);
+        Wait(() => Lobby.PlayerCount == 1 && Lobby.OwnPlayer?.go != null && FightingObjectsManager.Instance.IsRunning, "the host's fight");
+    }
+
+    [Fact]
+    public void AGuestSilentInTheRoomAfterAMatchIsSentAwayAndTheReadyButtonsComeBack()
+    {
+        EnterMatch();
+        Lobby.ReturnEveryoneToLobby();
+        Lobby.SilenceSeconds = 2;
+        Wait(() => guest.Scene == LobbyManager.CitySceneName && Scenes.Current?.Name == LobbyManager.CitySceneName, "the room");
+        guest.SendSceneLoaded();
+        Wait(() => guest.Refusal != null, "the silent guest to be sent away");
+
+        Assert.Equal(Refusal.Silent, guest.Refusal);
+        Wait(() => Lobby.PlayerCount == 1 && !Lobby.UpdateOpenBtn, "the ready buttons");
+    }
+
+    private static byte[] Frame<T>(RemoteCall<T> call, NetId target, T arguments) => RawGuest.Frame(call, target, arguments);
+
+    private static uint RpcId(string name) => RemoteCall.All.Single(call => call.Declarer == typeof(WLanGamePlayer) && call.Name == name).Id;
+
+    /// <summary>The guest brings a fighter built as the host's own is, and asks for it.</summary>
+    private void GiveFighter(WLanGamePlayer player)
+    {
+        guest.Send(WLanGamePlayer.CmdSyncPlayerData, player.Id, new ProfileBlock(Lobby.playerData));
+        var template = Data.RoleDataDic[Lobby.playerData.RoleId].StaticArgs.PrefabName;
+        guest.Send(WLanGamePlayer.CmdInstRole, player.Id, (template, player.Id, true, true, (short)0, new ProfileBlock(Lobby.playerData)));
+        Wait(() => player.go != null, "the guest's fighter");
+    }
+
     /// <summary>Both ready, the host starts, and the guest reports the match's scene loaded and itself ready to fight.</summary>
-    private WLanGamePlayer EnterMatch()
+    private WLanGamePlayer EnterMatch(bool isReady = true)
     {
         Lobby.OwnSlot!.Ready();
         guest.Send(LobbyPlayer.CmdReady, guest.Own!.Value, default);
@@ -208,6 +399,8 @@ public sealed class LanHostTests : GameTest
         Wait(() => guest.Owned.Count == 2, "the guest's player object");
         var player = Net.Find(guest.Owned[^1])!.Node.Need<WLanGamePlayer>();
         Wait(() => player.NetGuid != 0, "the guest's guid");
+        if (!isReady)
+            return player;
         guest.Send(WLanGamePlayer.CmdEatingChicken_ReadyFight, player.Id, default);
         Wait(() => Lobby.OwnPlayer?.go != null, "the host's own fighter");
         return player;

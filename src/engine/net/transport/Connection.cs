@@ -13,6 +13,13 @@ public sealed class Connection
     /// <summary>They wait for <see cref="Transport.Flush"/>, so that a tick's frames share packets.</summary>
     public void Send(ReadOnlySpan<byte> frames) => outbox.Bytes(frames);
 
+    /// <summary>Ends it, and tells the other end why. It then ends here as if the other end had gone.</summary>
+    public void Close(Refusal why)
+    {
+        Flush();
+        peer.Disconnect([(byte)why]);
+    }
+
     internal void Flush()
     {
         if (outbox.Length > 0)

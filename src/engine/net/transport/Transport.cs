@@ -29,7 +29,7 @@ public sealed class Transport : IDisposable
         events.ConnectionRequestEvent += Answer;
         events.PeerConnectedEvent += Welcome;
         events.PeerDisconnectedEvent += Part;
-        events.NetworkReceiveEvent += (peer, packet, _, _) => Received?.Invoke((Connection)peer.Tag, packet.GetRemainingBytesSpan());
+        events.NetworkReceiveEvent += Deliver;
         manager = new NetManager(events)
         {
             AutoRecycle = true,
@@ -78,6 +78,13 @@ public sealed class Transport : IDisposable
         manager.Stop(sendDisconnectMessages: true);
     }
 
+    // Frames go only reliably and in order, so anything else, or anything from a peer that is not connected, is forged or stale.
+    private void Deliver(NetPeer peer, NetPacketReader packet, byte channel, DeliveryMethod method)
+    {
+        if (method == DeliveryMethod.ReliableOrdered && channel == 0 && peer.Tag is Connection connection && connections.Contains(connection))
+            Received?.Invoke(connection, packet.GetRemainingBytesSpan());
+    }
+
     private Connection Track(NetPeer peer)
     {
         connections.Add(new Connection(peer));
@@ -105,7 +112,8 @@ public sealed class Transport : IDisposable
     {
         if (peer.Tag is not Connection connection || !connections.Remove(connection))
             return;
-        var refusal = why.Reason == DisconnectReason.ConnectionRejected && why.AdditionalData.TryGetByte(out var code) ? (Refusal)code : default;
+        var isTold = why.Reason is DisconnectReason.ConnectionRejected or DisconnectReason.RemoteConnectionClose;
+        var refusal = isTold && why.AdditionalData.TryGetByte(out var code) ? (Refusal)code : default;
         Closed?.Invoke(connection, Enum.IsDefined(refusal) ? refusal : Refusal.OtherVersion);
     }
 

@@ -206,7 +206,7 @@ public sealed class Balance_EatingChicken : ResultScreen
         {
             if (check == PeerChecks)
             {
-                Log.Error("主机结算按钮显示错误");
+                Log.Info("主机结算按钮显示错误: not every player reached the results in time; the host goes on without them.");
                 break;
             }
             yield return Wait.Seconds(PeerCheckSeconds);

@@ -94,12 +94,23 @@ public sealed partial class LobbyManager : Room
 
     protected override void TurnedAway(Refusal refusal) => Screen.JoinFailed(refusal);
 
-    protected override void HostLost()
+    /// <summary>How the host's log names a guest: by the name it gave, and its place in the room.</summary>
+    public string NameOf(WLanGamePlayer player) => $"\"{player.Profile.Name}\" ({player.Id})";
+
+    protected override string NameOf(Networked slot) =>
+        slot.Node.Get<LobbyPlayer>() is { } lobbyPlayer ? $"\"{lobbyPlayer.PlayerName}\" (place {lobbyPlayer.Number})" : base.NameOf(slot);
+
+    protected override void HostLost(Refusal why)
     {
         Screen.infoWndDontClose = true;
         CloseNet();
         Screen.SetWnd(LobbyUI.RoomList);
-        Screen.Tell(Screen.infoWndForNetClose ? "NetUI_ServerLeave" : "NetUI_ServerLeaveToStartGame");
+        Screen.Tell(why switch
+        {
+            Refusal.UnknownFighter => "NetUI_FighterRefused",
+            Refusal.Silent => "NetUI_SentAwaySilent",
+            _ => Screen.infoWndForNetClose ? "NetUI_ServerLeave" : "NetUI_ServerLeaveToStartGame",
+        });
         Screen.infoWndForNetClose = false;
         Screen.networkSpeedObject.Active = true;
         Screen.NetUILoading.Active = false;

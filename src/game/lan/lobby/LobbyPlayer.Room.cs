@@ -90,16 +90,28 @@ public sealed partial class LobbyPlayer
             CmdOpenBtnBool.Send(this);
     }
 
+    /// <summary>A guest that the handshake waits for, and that has said nothing for long, goes as if it had vanished.</summary>
+    private static void SendAwaySilent(Predicate<LobbyPlayer> isAwaited)
+    {
+        foreach (var slot in Lobby.roomPlayerList.ToArray())
+        {
+            if (slot.Exists() && isAwaited(slot))
+                Lobby.ExpelIfSilent(slot.Identity);
+        }
+    }
+
     private IEnumerator<Wait> HostHandshake()
     {
         yield return Wait.Seconds(StepSeconds);
         while (Identity.IsShared && Lobby.roomPlayerList.Exists(slot => !slot.openReadyBtn_02.Value))
         {
+            SendAwaySilent(slot => !slot.openReadyBtn_02.Value);
             CmdOpenBtnBool02.Send(this);
             yield return Wait.Seconds(StepSeconds);
         }
         while (Identity.IsShared && Lobby.roomPlayerList.Exists(slot => !slot.openReadyBtn_03.Value))
         {
+            SendAwaySilent(slot => !slot.openReadyBtn_03.Value);
             CmdOpenBtnBool03.Send(this);
             yield return Wait.Seconds(StepSeconds);
         }

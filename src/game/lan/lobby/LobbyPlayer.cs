@@ -40,8 +40,12 @@ public sealed partial class LobbyPlayer : RoomSlot
         self.InitReady();
     });
 
-    public static readonly RemoteCall<ValueTuple> CmdReady =
-        Calls.Command<ValueTuple>("Ready", Sender.Owner, (self, _) => RpcReady.Send(self, !self.IsReadyToBegin));
+    /// <summary>The host turns the flag at once, so that each press turns it once, however many come in one tick.</summary>
+    public static readonly RemoteCall<ValueTuple> CmdReady = Calls.Command<ValueTuple>("Ready", Sender.Owner, (self, _) =>
+    {
+        self.IsReadyToBegin = !self.IsReadyToBegin;
+        RpcReady.Send(self, self.IsReadyToBegin);
+    });
 
     public static readonly RemoteCall<ValueTuple> CmdSetReadyForFalse = Calls.Relay("SetReadyForFalse", Sender.Owner, self => self.isReady.Value = false);
 
@@ -88,6 +92,8 @@ public sealed partial class LobbyPlayer : RoomSlot
     }
 
     public bool MayHaveReadyButton => openReadyBtn.Value;
+
+    public string PlayerName => playerName.Value;
 
     private static LobbyManager Lobby => LobbyManager.instan!;
     private static LobbyUI Screen => LobbyUI.instan!;

@@ -9,6 +9,7 @@ public sealed class NetFightManager : Component
     private bool updateWLanGamePlayerForReadly = true;
     private bool updateStartParachute = true;
     private bool isEveryoneIn;
+    private int nextSilenceCheck;
 
     public static NetFightManager? instan { get => field.Exists() ? field : null; private set; }
 
@@ -31,6 +32,11 @@ public sealed class NetFightManager : Component
 
     protected override void Frame()
     {
+        if (Lobby.isServer && Clock.Ticks >= nextSilenceCheck)
+        {
+            nextSilenceCheck = Clock.Ticks + Clock.TicksPerSecond;
+            SendAwaySilentAtGates();
+        }
         if (updateWLanGamePlayerForReadly && IsEveryone(static player => player.EatingChicken_ReadyFight))
         {
             updateWLanGamePlayerForReadly = false;
@@ -50,6 +56,19 @@ public sealed class NetFightManager : Component
             updateStartParachute = false;
             FightingObjectsManager.Instance.Net_StartParachute();
             Log.Info("开始执行开始你的表演");
+        }
+    }
+
+    /// <summary>A guest that everybody waits for at a gate, and that says nothing for long, goes as if it had vanished.</summary>
+    private void SendAwaySilentAtGates()
+    {
+        foreach (var player in WLanGamePlayer.All())
+        {
+            var isAwaited = (updateWLanGamePlayerForReadly && !player.EatingChicken_ReadyFight)
+                || (updateStartParachute && !player.startParachute)
+                || (FightingNetworking.Instance.IsInvincible && !player.CloseInvincible && !updateStartParachute && !updateWLanGamePlayerForReadly);
+            if (isAwaited)
+                Lobby.ExpelIfSilent(player.Identity);
         }
     }
 

@@ -11,6 +11,9 @@ public abstract class PoseSync : NetPart
     /// <summary>A copy goes through every position that arrived, instead of making for the latest.</summary>
     public bool useHistoriicalLerping;
 
+    /// <summary>A copy that lags further than this behind jumps to the latest places.</summary>
+    private const int LongestHistory = 32;
+
     private readonly Queue<Vector3> syncPosList = [];
     private readonly Replicated<Vector3> syncPos;
     private readonly Replicated<Vector3> syncRot;
@@ -54,11 +57,19 @@ public abstract class PoseSync : NetPart
 
     public void Begin() => isOkLast = isOkUpdate = true;
 
-    protected static RemoteCall<Vector3> DeclarePosition<T>(Sender sender) where T : PoseSync =>
-        RemoteCalls<T>.Relay<Vector3>("ProvidePositionToServer", sender, (self, place) => self.Store(place), (_, place) => Replays.IsPlace(place));
+    /// <summary>The host passes on the place that it takes the fighter to be at.</summary>
+    protected static RemoteCall<Vector3> DeclarePosition<T>(Sender sender) where T : PoseSync
+    {
+        var everywhere = RemoteCalls<T>.ClientCall<Vector3>("ProvidePositionToServer", (self, place) => self.Store(place), (_, place) => Replays.IsPlace(place));
+        return RemoteCalls<T>.Command<Vector3>(
+            "ProvidePositionToServer", sender, (self, place) => everywhere.Send(self, self.IsOwn ? place : self.Judge(place)), (_, place) => Replays.IsPlace(place));
+    }
 
     protected static RemoteCall<Vector3> DeclareRotation<T>(Sender sender) where T : PoseSync =>
         RemoteCalls<T>.Command<Vector3>("SendRot", sender, (self, angles) => self.syncRot.Value = angles);
+
+    /// <summary>On the host, what a guest reported: where its fighter is taken to be.</summary>
+    protected virtual Vector3 Judge(Vector3 place) => place;
 
     /// <summary>At the start of each fixed step of a working sync.</summary>
     protected virtual void Prepare(OrvPlayer fighter) { }
@@ -114,7 +125,10 @@ public abstract class PoseSync : NetPart
     private void SyncPostionsValues(Vector3 position)
     {
         Store(position);
-        if (useHistoriicalLerping && !IsSource)
-            syncPosList.Enqueue(position);
+        if (!useHistoriicalLerping || IsSource)
+            return;
+        if (syncPosList.Count == LongestHistory)
+            syncPosList.Dequeue();
+        syncPosList.Enqueue(position);
     }
 }

@@ -19,9 +19,38 @@ public readonly record struct ProfileBlock(PlayerCreateData Record) : IWireValue
         && (Record.HotWeaponId2.Length == 0 || WeaponOf(Record.HotWeaponId2, Equ_SeleType.Weapon) != null)
         && Record is { Hp: > 0, DeadAnim.Length: >= DeadAnimPrefixLength };
 
+    /// <summary>
+    /// What is wrong with a player's fighter, or null. A machine builds its own player's from the tables alone: the role's row,
+    /// the figures of one of its levels, the role's own melee weapon, and firearms of the tables at levels that they hold.
+    /// </summary>
+    public static string? RefusalOf(PlayerCreateData record)
+    {
+        if (DataCenter.Instance.RoleDataDic.GetValueOrDefault(record.RoleId) is not { } role)
+            return $"there is no role {record.RoleId}";
+        if (!role.LevelArgsDic.Values.Any(level => HasFiguresOf(record, level)))
+            return $"its figures are those of no level of role {record.RoleId}";
+        var row = role.StaticArgs;
+        if ((record.DrugNum, record.DrinkNum, record.GrenadeNum, record.DeadAnim) != (row.DrugNum, row.DrinkNum, row.GrenadeNum, row.DeadAnim))
+            return $"its medicine, drinks, grenades or death are not those of role {record.RoleId}";
+        if (record.ColdWeaponId != row.ColdWeaponId)
+            return $"its melee weapon {record.ColdWeaponId} is not that of role {record.RoleId}";
+        if (record.AIId != -1)
+            return "a player's fighter has no brain";
+        return GunRefusal(record.HotWeaponId1, record.HotWeaponLvl1)
+            ?? (record.HotWeaponId2.Length == 0 ? null : GunRefusal(record.HotWeaponId2, record.HotWeaponLvl2));
+    }
+
     /// <summary>Null unless the table has a weapon of that name and kind.</summary>
     public static WeaponData? WeaponOf(string name, Equ_SeleType kind) =>
         DataCenter.Instance.WeaponDic.GetValueOrDefault(name) is { } weapon && weapon.StaticArgs.EquType == (int)kind ? weapon : null;
+
+    private static bool HasFiguresOf(PlayerCreateData record, RoleLevelCfg level) =>
+        (record.Hp, record.MoveSpeed, record.RunSpeed, record.Power, record.Fitness, record.FitRecovery)
+        == (level.Hp, level.MoveSpeed, level.RunSpeed, level.Power, level.Fitness, level.FitRecovery)
+        && (record.Defense, record.Dodge, record.Hit, record.Crit) == (level.Defense, level.Dodge, level.Hit, level.Crit);
+
+    private static string? GunRefusal(string name, int level) =>
+        WeaponOf(name, Equ_SeleType.Weapon) is { } gun && gun.LevelArgsDic.ContainsKey(level) ? null : $"there is no firearm {name} at level {level}";
 
     public static ProfileBlock Read(WireReader reader)
     {

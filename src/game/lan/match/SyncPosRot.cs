@@ -22,6 +22,9 @@ public sealed class SyncPosRot() : PoseSync(threshold: 0.35f)
         setPosDeltaTime = Periods[SpeedIndex];
     }
 
+    protected override Vector3 Judge(Vector3 place) =>
+        Node.Get<WLanGamePlayer>() is { Fighter.IsAlive: true } player ? player.JudgePlace(place) : place;
+
     protected override void TransmitRotation(OrvPlayer fighter)
     {
         if (IsOwn)

@@ -22,15 +22,25 @@ public sealed partial class WLanGamePlayer
     public static readonly RemoteCall<bool> CmdUILoading =
         Calls.Relay<bool>("UILoading", Sender.Host, (_, isShown) => LobbyUI.instan!.NetUILoading.Active = isShown);
 
-    public static readonly RemoteCall<ProfileBlock> CmdSyncPlayerData =
-        Calls.Command<ProfileBlock>("SyncPlayerData", Sender.Owner, (self, profile) => self.Profile = profile.Record);
+    /// <summary>A guest's fighter that the tables do not have is refused, and the guest sent back to the city with the reason.</summary>
+    public static readonly RemoteCall<ProfileBlock> CmdSyncPlayerData = Calls.Command<ProfileBlock>("SyncPlayerData", Sender.Owner, (self, profile) =>
+    {
+        if (self.IsOwn || ProfileBlock.RefusalOf(profile.Record) is not { } refusal)
+        {
+            self.Profile = profile.Record;
+            return;
+        }
+        Log.Warning($"{Lobby.NameOf(self)}'s fighter is refused: {refusal}.");
+        Lobby.Expel(self.Identity, Refusal.UnknownFighter);
+    });
 
     public static readonly RemoteCall<(string Template, NetId Id, bool IsPlayer, bool IsNetPlayer, short Index, ProfileBlock Profile)> CmdInstRole =
         Calls.Command<(string Template, NetId Id, bool IsPlayer, bool IsNetPlayer, short Index, ProfileBlock Profile)>(
             "InstRole",
             Sender.Owner,
-            (self, m) => RpcInstRole!.Send(self, (self.MakeRole(m.Template), m.Id, m.IsPlayer, m.IsNetPlayer, m.Index, m.Profile)),
-            (self, m) => self.MayHaveRole(m.Template, m.Id) && m.Profile.Record.AIId == NoBrain);
+            (self, m) => RpcInstRole!.Send(self, (self.MakeRole(m.Template), m.Id, m.IsPlayer, m.IsNetPlayer, m.Index, self.HeldProfile(m.Profile))),
+            (self, m) => self.MayHaveRole(m.Template, m.Id) && m.Profile.Record.AIId == NoBrain,
+            (self, m) => self.JudgeRole(m.Template));
 
     public static readonly RemoteCall<(Node? Role, NetId Id, bool IsPlayer, bool IsNetPlayer, short Index, ProfileBlock Profile)> RpcInstRole =
         Calls.ClientCall<(Node? Role, NetId Id, bool IsPlayer, bool IsNetPlayer, short Index, ProfileBlock Profile)>(
@@ -110,6 +120,13 @@ public sealed partial class WLanGamePlayer
         NetAIPlayer_Manager.instance?.allNetAIPlayer[number] = role;
         Log.Info("创建了AI敌人end");
     }
+
+    /// <summary>On the host a guest's fighter is made from the profile that it checked, whatever came with the request.</summary>
+    private ProfileBlock HeldProfile(ProfileBlock asked) => IsOwn || !Net.IsHost ? asked : new(Profile);
+
+    private string? JudgeRole(string template) => Profile.RoleId == 0
+        ? "its fighter's profile has not come"
+        : DataCenter.Instance.RoleDataDic[Profile.RoleId].StaticArgs.PrefabName != template ? $"{template} is not the look of role {Profile.RoleId}" : null;
 
     private bool MayHaveRole(string template, NetId id) =>
         !hasRole && id == Id && NetGuid != 0 && DataCenter.Instance.RoleDataList.Exists(role => role.PrefabName == template);

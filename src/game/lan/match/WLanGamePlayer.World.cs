@@ -54,9 +54,10 @@ public sealed partial class WLanGamePlayer
         (self, m) =>
         {
             if (Net.IsHost)
-                self.BeginRoutine(IChangeWeapon_Client(m.Role!, m.Number));
+                self.BeginRoutine(self.IChangeWeapon_Client(m.Role!, m.Number));
         },
-        (self, m) => m.Role != null && m.Role == self.go);
+        (self, m) => m.Role != null && m.Role == self.go,
+        (self, _) => self.JudgeSwap());
 
     public void SendOnAriDrop(Node _go, int _netNum, DropItem _item) =>
         CmdOnAriDrop.Send(this, (_go.Position, _netNum, _item.Type, _item.WeaponId, _item.WeaponGuid));
@@ -84,14 +85,25 @@ public sealed partial class WLanGamePlayer
     private static IEnumerator<Wait> IDrop(int number, OrvPlayer picker, DropItem item) =>
         WhenKnown(own => own.allDrop, number, pickup => DropMgr.Instance.Net_pickupAirDrop(picker, item, pickup, pickup), "道具消失有错误");
 
-    private static IEnumerator<Wait> IChangeWeapon_Client(Node role, int number) => WhenKnown(
-        own => own.allDrop,
-        number,
-        pickup => pickup.Need<PropBase>().Net_ChangeWeapon_Server(role, number),
-        "服务器接收客户端命令_武器捡取并切换有错误");
+    /// <summary>A guest may have named a pickup that was never there, or is gone: that is a notice about the guest, not a fault here.</summary>
+    private IEnumerator<Wait> IChangeWeapon_Client(Node role, int number)
+    {
+        var isFound = false;
+        var search = WhenKnown(own => own.allDrop, number, pickup =>
+        {
+            isFound = true;
+            pickup.Need<PropBase>().Net_ChangeWeapon_Server(role, number);
+        }, null);
+        while (search.MoveNext())
+            yield return search.Current;
+        if (!isFound && Lobby.OwnPlayer is not { before_EndFight: true })
+            Log.Warning($"服务器接收客户端命令_武器捡取并切换有错误: {Lobby.NameOf(this)} asked for pickup {number}, which is not here.");
+        isSwapPending = false;
+    }
 
     /// <summary>A message may name a drum or a pickup that this machine has yet to make, so it waits a little for it.</summary>
-    private static IEnumerator<Wait> WhenKnown(Func<WLanGamePlayer, Dictionary<int, Node>> table, int number, Action<Node> action, string failure)
+    /// <param name="failure">Logged as an error if it never comes; null to leave that to the caller.</param>
+    private static IEnumerator<Wait> WhenKnown(Func<WLanGamePlayer, Dictionary<int, Node>> table, int number, Action<Node> action, string? failure)
     {
         for (var tries = 0; tries < LookUps; tries++)
         {
@@ -104,7 +116,7 @@ public sealed partial class WLanGamePlayer
         }
 
         // The end of the fight cancels the pickups that were still to appear.
-        if (Lobby.OwnPlayer is not { before_EndFight: true })
+        if (failure != null && Lobby.OwnPlayer is not { before_EndFight: true })
             Log.Error(failure);
     }
 }

@@ -3,6 +3,9 @@ namespace Holdout.Game;
 /// <summary>Answers every fighter's throw with a grenade, reusing those that have switched themselves off.</summary>
 public sealed class GrenadeMgr : Component
 {
+    /// <summary>A grenade is in the air or exploding for about two seconds; no match has this many at once.</summary>
+    public const int MostGrenades = 64;
+
     private readonly List<Grenade> grenadeList = [];
 
     public Grenade cloneGrenadeGO()
@@ -21,7 +24,12 @@ public sealed class GrenadeMgr : Component
 
     private void eh_UseGrenade(OrvPlayer thrower, Vector3 target, int addDmg)
     {
-        var grenade = grenadeList.Find(static made => !made.Node.Active) ?? cloneGrenadeGO();
+        var grenade = grenadeList.Find(static made => !made.Node.Active) ?? (grenadeList.Count < MostGrenades ? cloneGrenadeGO() : null);
+        if (grenade == null)
+        {
+            Log.Warning($"{thrower.MyName}'s grenade is not thrown: {MostGrenades} are in the air already.");
+            return;
+        }
         grenade.Node.Active = true;
         grenade.StartBoom(thrower.Node, target, addDmg);
     }

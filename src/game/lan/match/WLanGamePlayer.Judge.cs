@@ -1,0 +1,162 @@
+namespace Holdout.Game;
+
+// The host's judgement of a guest's commands: it holds its own copy of the guest's fighter, with its counts, clips and
+// clocks, and a command that fighter could not have made is dropped before it reaches anybody. Each judge names what is
+// wrong, or answers null. The host's own commands are never judged: they come from its own fighter.
+public sealed partial class WLanGamePlayer
+{
+    /// <summary>Grenade sticks throw this far at full deflection, corner to corner, and the fighter may have run on meanwhile.</summary>
+    public const float ThrowReach = GrenadeUI.num * 1.42f + 4;
+
+    /// <summary>After a throw the grenade stick cools down this long.</summary>
+    public const int ThrowTicks = 3 * Clock.TicksPerSecond;
+
+    /// <summary>
+    /// How much earlier than its turn a shot or throw may come: a lost packet holds up all that follow it, and they then come
+    /// at once. Over a link that loses one packet in ten such a hold-up lasts up to about a second.
+    /// </summary>
+    public const int ActionSlackTicks = 3 * Clock.TicksPerSecond / 2;
+    public const int ThrowSlackTicks = 3 * Clock.TicksPerSecond / 2;
+
+    /// <summary>A fighter runs no faster than its table's run speed; this covers the rounding of what it sent.</summary>
+    public const float SpeedMargin = 1.1f;
+
+    /// <summary>The running that a slow link may hold back and then deliver at once: it may be made up, but no more.</summary>
+    public const int MoveSlackTicks = 3 * Clock.TicksPerSecond;
+
+    /// <summary>A reported place may stand this far off the walkable ground, at the edge of what the grid rounds.</summary>
+    private const float EdgeOfGround = 1;
+
+    /// <summary>A guest whose fighter keeps going where it may not is sent back no more often than this.</summary>
+    private const int SendBackTicks = Clock.TicksPerSecond / 2;
+
+    // Each is the tick at which the fighter has used up its allowance: a command may come up to its slack before that.
+    private int shotsSpentUntil;
+    private int throwsSpentUntil;
+    private float movesSpentUntil;
+    private Vector3? lastPlace;
+    private int sentBackAt = -SendBackTicks;
+    private bool isSwapPending;
+
+    // What was let through in this tick: the copy's counts fall only once the replays run, at the end of the tick.
+    private int countedTick = -1;
+    private int throwsLetThrough;
+    private int drugsLetThrough;
+    private int drinksLetThrough;
+
+    /// <summary>The fighter could not have acted at all.</summary>
+    private string? Incapable => Fighter switch
+    {
+        null => "it has no fighter",
+        { IsAlive: false } => "its fighter is dead",
+        _ => null,
+    };
+
+    /// <summary>Where the host holds the fighter to be; the place it reported last, if it was taken.</summary>
+    private Vector3 HeldPlace => lastPlace ?? Fighter!.myPos;
+
+    private static float RunPerTick(OrvPlayer fighter) => fighter.MyPlayerData!.RunSpeed / 10f * SpeedMargin * Clock.Step;
+
+    /// <summary>True, and the allowance spent, if an action that may come once in <paramref name="period"/> ticks comes in time.</summary>
+    private static bool Spend(ref int spentUntil, int period, int slack)
+    {
+        var now = Clock.Ticks;
+        if (spentUntil - now > slack)
+            return false;
+        spentUntil = Math.Max(spentUntil, now) + period;
+        return true;
+    }
+
+    /// <summary>How many of what the fighter holds are not spoken for by what was let through this tick.</summary>
+    private int Unspoken(int held, int letThrough)
+    {
+        if (countedTick != Clock.Ticks)
+            (countedTick, throwsLetThrough, drugsLetThrough, drinksLetThrough) = (Clock.Ticks, 0, 0, 0);
+        return held - (countedTick == Clock.Ticks ? letThrough : 0);
+    }
+
+    private string? Use(int held, ref int letThrough, string none)
+    {
+        if (Unspoken(held, letThrough) < 1)
+            return none;
+        letThrough++;
+        return null;
+    }
+
+    private string? JudgeShot()
+    {
+        if (Incapable is { } reason)
+            return reason;
+        var fighter = Fighter!;
+        if (fighter.forbidShot || fighter.CurrentFarWeapon is not { MyInfo: { } gun })
+            return "its fighter cannot fire now";
+        // The copy may still be reloading what its guest has reloaded, and two shots of a guest may come in one tick
+        // while the copy's count lags one behind: a shot is passed on while the copy has rounds or reloads, and it is the
+        // copy that fires only what it holds.
+        if (gun.CurClip < 1 && !fighter.InReload)
+            return "its clip is empty";
+        var period = Math.Max(1, (int)(gun.StaticArgs.Speed * Clock.TicksPerSecond));
+        if (!Spend(ref shotsSpentUntil, period, ActionSlackTicks))
+            return $"it fires faster than once in {gun.StaticArgs.Speed} s";
+        return null;
+    }
+
+    private string? JudgeThrow(Vector3 target)
+    {
+        if (Incapable is { } reason)
+            return reason;
+        if (Vector2.Distance(target.Plan, HeldPlace.Plan) > ThrowReach)
+            return $"it throws farther than {ThrowReach} units";
+        if (Unspoken(Fighter!.GrenadeNum, throwsLetThrough) < 1)
+            return "it has no grenade left";
+        if (!Spend(ref throwsSpentUntil, ThrowTicks, ThrowSlackTicks))
+            return "its grenade stick is still cooling down";
+        throwsLetThrough++;
+        return null;
+    }
+
+    private string? JudgeGrenade() => Incapable ?? (Fighter!.GrenadeNum < 1 ? "it has no grenade left" : null);
+
+    private string? JudgeDrug() => Incapable ?? Use(Fighter!.drugNum, ref drugsLetThrough, "it has no medicine left");
+
+    private string? JudgeDrink() => Incapable ?? Use(Fighter!.drinkNum, ref drinksLetThrough, "it has no drink left");
+
+    private string? JudgeSlot(int index) =>
+        Incapable ?? (index == OrvPlayer.SecondGunSlot && Fighter!.FarWeapon2 == null ? "it has no second firearm" : null);
+
+    /// <summary>One swap at a time waits for its pickup.</summary>
+    private string? JudgeSwap()
+    {
+        if (isSwapPending)
+            return "a weapon swap of its is still pending";
+        isSwapPending = true;
+        return null;
+    }
+
+    /// <summary>
+    /// The place that a guest's fighter is taken to be at: the one it reported if it could have run there, on walkable
+    /// ground; else the last that it could, and the guest is sent back there.
+    /// </summary>
+    internal Vector3 JudgePlace(Vector3 place)
+    {
+        var fighter = Fighter!;
+        var from = HeldPlace;
+        var ticks = Vector2.Distance(place.Plan, from.Plan) / RunPerTick(fighter);
+        var now = Clock.Ticks;
+        var isGround = Navigation.IsWalkable(place) || Vector2.Distance(Navigation.NearestWalkable(place).Plan, place.Plan) <= EdgeOfGround;
+        var spentUntil = Math.Max(movesSpentUntil, now) + ticks;
+        if (isGround && spentUntil - now <= MoveSlackTicks)
+        {
+            movesSpentUntil = spentUntil;
+            return (lastPlace = place).Value;
+        }
+        if (now - sentBackAt >= SendBackTicks && go != null)
+        {
+            var why = isGround ? "faster than it runs" : "off the ground";
+            Log.Warning($"{Lobby.NameOf(this)}'s fighter could not have gone to {place}, {why}: it is sent back to {from}.");
+            sentBackAt = now;
+            CmdBornPos.Send(this, (from, go));
+        }
+        return from;
+    }
+}
