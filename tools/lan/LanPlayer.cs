@@ -149,9 +149,11 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
         }
         catch (ToolFailure) when (!Lobby.IsConnected)
         {
-            // Sent away: it waits for the others to finish.
+            // Sent away: it shows why, and waits for the others to finish.
             try
             {
+                driver.Wait(2);
+                Shot("sent-away");
                 while (!isDismissed)
                     driver.Tick();
             }
