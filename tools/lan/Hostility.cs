@@ -23,7 +23,7 @@ public sealed class Hostility(string mode, int seed)
     /// <summary>Once damage counts, so that the host's fighters are all out.</summary>
     private const float OpeningSeconds = 20;
 
-    private static readonly Vector3 FarOffTheMap = new(1500, 0, 1500);
+    private static readonly Vector3 FarOffTheMap = new(1200, 0, 1200);
 
     private readonly Random random = new(seed);
     private int sent;

@@ -117,8 +117,7 @@ public sealed class LanParty
     {
         report["hostile"] = Hostile;
         report["ended"] = honest.TrueForAll(player => player["tallies"]!.AsArray().Count == Matches);
-        (report["hostile_sent"], report["hostile_sent_away"], report["hostile_errors"]) =
-            (hostile["hostile_sent"]?.DeepClone(), hostile["sent_away"]?.DeepClone(), hostile["errors"]?.DeepClone());
+        (report["hostile_sent"], report["hostile_errors"]) = (hostile["hostile_sent"]?.DeepClone(), hostile["errors"]?.DeepClone());
     }
 
     private void Judge(List<JsonNode> everyone, JsonObject report)
@@ -137,7 +136,7 @@ public sealed class LanParty
         report["match_seconds"] = players[0]["seconds"]!.DeepClone();
         report["deaths"] = new JsonArray([.. tallies[0].Select(tally => JsonValue.Create(tally!["deaths"]!.AsArray().Count))]);
         (report["player_errors"], report["errors"]) = (errors, errors);
-        foreach (var figure in (string[])["dropped_messages", "host_rss_mb_peak", "host_tick_ms_p99"])
+        foreach (var figure in (string[])["dropped_messages", "guests_sent_away", "host_rss_mb_peak", "host_tick_ms_p99"])
             report[figure] = players[0][figure]?.DeepClone();
         if (Kill == KillHost)
             report["reached_city"] = players.Count(player => player["reached_city"] != null);

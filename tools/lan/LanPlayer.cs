@@ -117,6 +117,7 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
         report["host_rss_mb_peak"] = Math.Round(peakBytes / 1048576.0);
         report["host_tick_ms_p99"] = Math.Round(p99, 2);
         report["dropped_messages"] = Lobby.DroppedMessages;
+        report["guests_sent_away"] = Lobby.GuestsSentAway;
     }
 
     /// <summary>Joins, and does to the host what its mode says, for as long as the host keeps it.</summary>
@@ -148,9 +149,11 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
         }
         catch (ToolFailure) when (!Lobby.IsConnected)
         {
-            // Sent away: it waits for the others to finish.
+            // Sent away: it shows why, and waits for the others to finish.
             try
             {
+                driver.Wait(2);
+                Shot("sent-away");
                 while (!isDismissed)
                     driver.Tick();
             }
@@ -158,7 +161,7 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
             {
             }
         }
-        (report["hostile"], report["hostile_sent"], report["sent_away"]) = (hostility!.Mode, hostility.Sent, !Lobby.IsConnected);
+        (report["hostile"], report["hostile_sent"]) = (hostility!.Mode, hostility.Sent);
     }
 
     /// <summary>The game stops ticking, as a frozen one would; its connection stays up until the party ends.</summary>

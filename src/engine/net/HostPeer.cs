@@ -39,6 +39,9 @@ internal sealed class HostPeer : Peer
     /// <summary>Every message of a guest's that was dropped, since hosting began.</summary>
     public long DroppedMessages { get; private set; }
 
+    /// <summary>The guests that it sent away, since hosting began.</summary>
+    public int SentAway { get; private set; }
+
     public override void Pump()
     {
         if (!IsConnected)
@@ -172,9 +175,10 @@ internal sealed class HostPeer : Peer
     }
 
     /// <summary>It goes when the transport says so, a moment later, as a guest that vanished does.</summary>
-    private static void SendAway(Member member, Refusal why, string notice)
+    private void SendAway(Member member, Refusal why, string notice)
     {
         Log.Warning(notice);
+        SentAway++;
         member.IsSentAway = true;
         member.Connection!.Close(why);
     }

@@ -52,6 +52,9 @@ public abstract class Room : Component
     /// <summary>On the host: every message of a guest's that was dropped since it began hosting.</summary>
     public long DroppedMessages => Host?.DroppedMessages ?? 0;
 
+    /// <summary>On the host: the guests that it sent away since it began hosting.</summary>
+    public int GuestsSentAway => Host?.SentAway ?? 0;
+
     private static HostPeer? Host => Net.Peer as HostPeer;
 
     private IPAddress OwnAddress => LoopbackOnly ? IPAddress.Loopback : IPAddress.Any;

@@ -172,6 +172,8 @@ public sealed class BattleScreenTests : ArenaTest
         var lan = FightingNetworking.Instance;
         Events.AddListener(Define.EvtId_ShowBalance, () => (lan.isWlan, lan.isServer) = (true, true));
         var screen = World.First<Balance_EatingChicken>()!;
+        var notices = 0;
+        Log.Written += entry => notices += entry.Text.StartsWith("主机结算按钮显示错误") && entry.Kind == LogKind.Info ? 1 : 0;
 
         Kill(rival);
         Seconds(waitsFor);
@@ -179,8 +181,7 @@ public sealed class BattleScreenTests : ArenaTest
         Until(() => screen.LeaveBtn.ActiveInTree, shownWithin);
 
         Assert.Equal(Language.Instance.GetText("NetUI_Btn_ReturnRoom"), screen.LeaveBtn.At("Return").Need<Label>().Text);
-        if (silentPeer)
-            ExpectError("主机结算按钮显示错误");
+        Assert.Equal(silentPeer ? 1 : 0, notices);
         (lan.isWlan, lan.isServer) = (false, false);
         peers.Clear();
     }

@@ -67,17 +67,18 @@ public sealed partial class WLanGamePlayer
         return true;
     }
 
-    /// <summary>How many of what the fighter holds are not spoken for by what was let through this tick.</summary>
-    private int Unspoken(int held, int letThrough)
+    /// <summary>Starts the counts of what was let through afresh in each tick.</summary>
+    private WLanGamePlayer Counted()
     {
         if (countedTick != Clock.Ticks)
             (countedTick, throwsLetThrough, drugsLetThrough, drinksLetThrough) = (Clock.Ticks, 0, 0, 0);
-        return held - (countedTick == Clock.Ticks ? letThrough : 0);
+        return this;
     }
 
-    private string? Use(int held, ref int letThrough, string none)
+    /// <summary>Null, and one more let through, if the fighter holds more than have been let through this tick.</summary>
+    private static string? Use(int held, ref int letThrough, string none)
     {
-        if (Unspoken(held, letThrough) < 1)
+        if (held - letThrough < 1)
             return none;
         letThrough++;
         return null;
@@ -107,7 +108,7 @@ public sealed partial class WLanGamePlayer
             return reason;
         if (Vector2.Distance(target.Plan, HeldPlace.Plan) > ThrowReach)
             return $"it throws farther than {ThrowReach} units";
-        if (Unspoken(Fighter!.GrenadeNum, throwsLetThrough) < 1)
+        if (Fighter!.GrenadeNum - Counted().throwsLetThrough < 1)
             return "it has no grenade left";
         if (!Spend(ref throwsSpentUntil, ThrowTicks, ThrowSlackTicks))
             return "its grenade stick is still cooling down";
@@ -117,9 +118,9 @@ public sealed partial class WLanGamePlayer
 
     private string? JudgeGrenade() => Incapable ?? (Fighter!.GrenadeNum < 1 ? "it has no grenade left" : null);
 
-    private string? JudgeDrug() => Incapable ?? Use(Fighter!.drugNum, ref drugsLetThrough, "it has no medicine left");
+    private string? JudgeDrug() => Incapable ?? Use(Fighter!.drugNum, ref Counted().drugsLetThrough, "it has no medicine left");
 
-    private string? JudgeDrink() => Incapable ?? Use(Fighter!.drinkNum, ref drinksLetThrough, "it has no drink left");
+    private string? JudgeDrink() => Incapable ?? Use(Fighter!.drinkNum, ref Counted().drinksLetThrough, "it has no drink left");
 
     private string? JudgeSlot(int index) =>
         Incapable ?? (index == OrvPlayer.SecondGunSlot && Fighter!.FarWeapon2 == null ? "it has no second firearm" : null);

@@ -30,7 +30,7 @@ public sealed partial class WLanGamePlayer
             self.Profile = profile.Record;
             return;
         }
-        Log.Warning($"{Lobby.NameOf(self)}'s fighter is refused: {refusal}.");
+        Log.Warning($"The fighter of \"{profile.Record.Name}\" ({self.Id}) is refused: {refusal}.");
         Lobby.Expel(self.Identity, Refusal.UnknownFighter);
     });
 
