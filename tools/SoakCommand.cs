@@ -47,7 +47,7 @@ public sealed class SoakCommand : Subcommand
         using var shown = arguments.GetValue(window) ? new Shown(driver) : null;
         driver.Session.EnterCity();
         var play = new MatchPlay(driver, seed, arguments.GetValue(shots));
-        var (settledHeap, settledResident) = (0L, 0L);
+        var (settledHeap, settledResident, settledCommitted) = (0L, 0L, 0L);
         ListenerCensus? settledListeners = null;
         var (left, endedFirst) = (0, 0);
         for (var match = 1; match <= count; match++)
@@ -68,7 +68,7 @@ public sealed class SoakCommand : Subcommand
             driver.UntilHub();
             driver.Wait(SettleInCity);
             if (match == SettledAfter)
-                (settledHeap, settledListeners, settledResident) = (Heap(), ListenerCensus.Take(), Resident());
+                (settledHeap, settledListeners, settledResident, settledCommitted) = (Heap(), ListenerCensus.Take(), Resident(), Committed());
         }
         report["left_from_pause"] = left;
         report["ended_before_leaving"] = endedFirst;
@@ -78,6 +78,9 @@ public sealed class SoakCommand : Subcommand
             var resident = Resident();
             report["rss_mb"] = Megabytes(resident);
             report["rss_growth_mb"] = Megabytes(resident - settledResident);
+
+            // What the collector holds of that, free or not; the rest is the native libraries' and the runtime's own.
+            report["gc_committed_growth_mb"] = Megabytes(Committed() - settledCommitted);
         }
         var listeners = ListenerCensus.Take();
         report["listener_growth"] = listeners.GrowthSince(settledListeners!);
@@ -120,6 +123,8 @@ public sealed class SoakCommand : Subcommand
         using var self = Process.GetCurrentProcess();
         return self.WorkingSet64;
     }
+
+    private static long Committed() => GC.GetGCMemoryInfo().TotalCommittedBytes;
 
     private static long Heap()
     {

@@ -26,6 +26,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DisplayException"/>
     public GameWindow(bool fullScreen = false, bool hidden = false)
     {
+        NativeHeap.KeepLargeBlocksApart();
+
         // Without a display the library would fall back to a window that nobody can see.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);

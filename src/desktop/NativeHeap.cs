@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Holdout.Desktop;
+
+/// <summary>
+/// The software renderer keeps each scene's meshes and textures in the C library's heap, and the screens' drawings are
+/// rasterised there too: blocks of many kilobytes that live for one scene or a few frames. The GNU allocator raises
+/// the size at which it maps such a block on its own each time one is freed, and from then on carves them out of its
+/// heap, where the holes they leave stay resident: in a long session the process grew by tens of megabytes of free
+/// memory. With the size fixed, every large block is mapped on its own and goes back to the system when it is freed.
+/// </summary>
+internal static partial class NativeHeap
+{
+    private const int MmapThreshold = -3;
+    private const int LargeBlock = 128 * 1024;
+
+    public static void KeepLargeBlocksApart()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            SetOption(MmapThreshold, LargeBlock);
+        }
+        catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Another C library, which keeps its own counsel.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
