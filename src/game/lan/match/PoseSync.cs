@@ -20,7 +20,7 @@ public abstract class PoseSync : NetPart
     private readonly float threshold;
 
     private float lerpRate = LerpRates[0];
-    private float u_SendPosDeltaTime;
+    private StepTimer u_SendPosDeltaTime;
     private Vector3 lastPos;
 
     /// <summary>No position has been sent yet, so the first goes out however little the fighter has moved.</summary>
