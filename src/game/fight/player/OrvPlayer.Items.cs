@@ -210,10 +210,10 @@ public partial class OrvPlayer
             Profile.AddExp(number);
     }
 
-    /// <summary>Pays this match's earnings once more, and leaves the doubled sums for the city to show arriving.</summary>
     /// <summary>Whether the fight has paid this player anything, which a double would pay again.</summary>
     public bool HasWinnings => OwnerGem + OwnerGold + OwnerExp > 0;
 
+    /// <summary>Pays this match's earnings once more, and leaves the doubled sums for the city to show arriving.</summary>
     public void DoubleSettlementAward()
     {
         AddGem(OwnerGem);
