@@ -323,11 +323,14 @@ public sealed class LanHostTests : GameTest
         Pause(2);
         guest.Send(WLanGamePlayer.CmdIningJS, player.Id, default);
         Wait(() => player.IningJS, "the command after the flood");
+        // Frames arrive in order, so the whole flood was read by now. A busy machine spreads it over more ticks, and a
+        // throw may come its slack before the stick has cooled down.
+        var throwsAllowed = 1 + (Clock.Ticks - start + WLanGamePlayer.ThrowSlackTicks) / WLanGamePlayer.ThrowTicks;
         Pause(1.5f);
 
         Assert.True(Lobby.DroppedMessages >= 30_000 - 2 * Room.CommandBurst, $"Only {Lobby.DroppedMessages} were dropped.");
         Assert.InRange(lines, 1, 1 + (Clock.Ticks - start) / Clock.TicksPerSecond);
-        Assert.True(player.Fighter.GrenadeNum >= grenades - 1);
+        Assert.InRange(grenades - player.Fighter.GrenadeNum, 0, throwsAllowed);
         Assert.True(World.All<Grenade>(inactiveToo: true).Count <= GrenadeMgr.MostGrenades);
     }
 
