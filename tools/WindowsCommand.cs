@@ -50,6 +50,7 @@ public sealed class WindowsCommand : Subcommand
             var said = refusal.StandardError.ReadToEnd();
             Expect(refusal.WaitForExit(Patience) && refusal.ExitCode == 1 && said.Contains("display") && !said.Contains("   at "),
                 $"Without a display, expected one sentence that says so, got: {said}");
+            wine.UntilIdle();
 
             var tile = GrabPointsTile();
             var fresh = Prepared(Path.Combine(folder, "fresh"), SampleProfile.New);
@@ -172,13 +173,21 @@ public sealed class WindowsCommand : Subcommand
         })!;
 
         /// <summary>Ends this prefix's programs and its server, and no other.</summary>
-        public void EndAll()
+        public void EndAll() => Server("-k");
+
+        /// <summary>
+        /// Until this prefix's server has ended by itself. While it lives, a game started on a display is served as the
+        /// starts before it without one were, and refused.
+        /// </summary>
+        public void UntilIdle() => Server("-w");
+
+        private void Server(string command)
         {
             var server = Path.Combine(Path.GetDirectoryName(Launcher)!, "wineserver");
             if (!File.Exists(server) || !Directory.Exists(Prefix))
                 return;
-            using var end = Process.Start(new ProcessStartInfo(server, "-k") { Environment = { ["WINEPREFIX"] = Prefix } })!;
-            end.WaitForExit(Patience);
+            using var run = Process.Start(new ProcessStartInfo(server, command) { Environment = { ["WINEPREFIX"] = Prefix } })!;
+            run.WaitForExit(Patience);
         }
 
         /// <summary>Wine shows the machine's root as drive Z.</summary>
@@ -217,17 +226,27 @@ public sealed class WindowsCommand : Subcommand
 
         public void UntilLogged(string line, string what) => WaitFor(() => Logged(line), $"The game never reached {what}.");
 
-        /// <summary>Clicks again after Escape while the city loads or something that greets the player covers the point.</summary>
+        /// <summary>
+        /// Clicks again while the city loads, and after each second miss presses Escape for something that greets the
+        /// player and covers the point. Where nothing does, Escape asks whether to quit, and the next click, on the dark
+        /// around that question, stays.
+        /// </summary>
         public void ClickUntilLogged(Vector2 point, string line, string what)
         {
             var waited = Stopwatch.StartNew();
-            while (!Logged(line))
+            for (var missed = 1; ; missed++)
             {
-                Expect(!game.HasExited && waited.Elapsed < Patience, $"The game never reached {what}.");
                 Click(point);
                 Thread.Sleep(Settle);
-                if (!Logged(line))
+                if (Logged(line))
+                    return;
+                if (game.HasExited || waited.Elapsed >= Patience)
+                    Fail($"The game never reached {what}.");
+                if (missed % 2 == 0)
+                {
                     Key("Escape");
+                    Thread.Sleep(Settle);
+                }
             }
         }
 
@@ -291,13 +310,19 @@ public sealed class WindowsCommand : Subcommand
             {
                 if (!game.HasExited && waited.Elapsed < Patience)
                     continue;
-                if (FailurePicture is { } file)
-                {
-                    using var picture = Picture();
-                    picture.Save(file);
-                }
-                throw new ToolFailure(game.HasExited ? $"The game ended with code {game.ExitCode}." : failure);
+                Fail(failure);
             }
+        }
+
+        /// <summary>With what the window showed kept.</summary>
+        private void Fail(string failure)
+        {
+            if (FailurePicture is { } file)
+            {
+                using var picture = Picture();
+                picture.Save(file);
+            }
+            throw new ToolFailure(game.HasExited ? $"The game ended with code {game.ExitCode}." : failure);
         }
 
         private void Run(string arguments)

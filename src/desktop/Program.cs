@@ -14,6 +14,8 @@ public static class Program
 
     public static int Main(string[] arguments)
     {
+        if (OperatingSystem.IsWindows())
+            ParentConsole.Borrow();
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = "Where the save and the settings live.",
