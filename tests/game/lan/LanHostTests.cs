@@ -108,11 +108,7 @@ public sealed class LanHostTests : GameTest
     [Fact]
     public void AGuestsFighterStandsWhereItLandedUntilItsFirstPositionComes()
     {
-        var player = EnterMatch();
-        GiveFighter(player);
-        guest.Send(WLanGamePlayer.Cmd_StartParachute, player.Id, true);
-        guest.Send(WLanGamePlayer.CmdCloseInvincible_Var, player.Id, default);
-        Wait(() => !FightingNetworking.Instance.IsInvincible, "the action");
+        var player = EnterAction();
         Pause(2);
 
         var landed = player.go!.Position;
@@ -257,11 +253,7 @@ public sealed class LanHostTests : GameTest
     [Fact]
     public void WhatAGuestsFighterCouldNotHaveDoneIsDroppedAndTheHostsCopyStaysAsItWas()
     {
-        var player = EnterMatch();
-        GiveFighter(player);
-        guest.Send(WLanGamePlayer.Cmd_StartParachute, player.Id, true);
-        guest.Send(WLanGamePlayer.CmdCloseInvincible_Var, player.Id, default);
-        Wait(() => !FightingNetworking.Instance.IsInvincible, "the action");
+        var player = EnterAction();
         var fighter = player.Fighter!;
         var gun = fighter.CurrentFarWeapon.MyInfo;
         var grenades = fighter.GrenadeNum;
@@ -382,6 +374,17 @@ public sealed class LanHostTests : GameTest
     private static uint RpcId(string name) => RemoteCall.All.Single(call => call.Declarer == typeof(WLanGamePlayer) && call.Name == name).Id;
 
     /// <summary>The guest brings a fighter built as the host's own is, and asks for it.</summary>
+    /// <summary>Into the match with a fighter of the tables, landed, and past the opening in which nobody can be hurt.</summary>
+    private WLanGamePlayer EnterAction()
+    {
+        var player = EnterMatch();
+        GiveFighter(player);
+        guest.Send(WLanGamePlayer.Cmd_StartParachute, player.Id, true);
+        guest.Send(WLanGamePlayer.CmdCloseInvincible_Var, player.Id, default);
+        Wait(() => !FightingNetworking.Instance.IsInvincible, "the action");
+        return player;
+    }
+
     private void GiveFighter(WLanGamePlayer player)
     {
         guest.Send(WLanGamePlayer.CmdSyncPlayerData, player.Id, new ProfileBlock(Lobby.playerData));
