@@ -229,6 +229,24 @@ public sealed class StoryTests : GameTest
         Assert.True(Events.GetEventNum(UIConfig.RewardedVideo_CallBack));
     }
 
+    [Fact]
+    public void AfterTheDoubleTheGoldTileSaysWhatTheLevelPaidAndNoButtonCoversIt()
+    {
+        Play(1, "0,,MainRole", "5");
+        Fight.TheMainPlayer!.AddGold(1_234_567);
+        Until(() => Result.isWin && Result.NextBtn.Node.Active && Result.ReturnBtn.Node.Active, 8);
+        var tile = Result.propCon.Children.Single(cell => cell.Active);
+        var number = tile.Need<PropButton>().Num;
+        Assert.Equal("1234567", number.Text);
+        Assert.All(new[] { Result.DoubleBtn, Result.ReturnBtn, Result.NextBtn }, button =>
+            Assert.True(button.Node.Rect.OnScreen.Overlap(tile.Rect.OnScreen).IsEmpty, $"{button.Node.Name} lies over the gold."));
+
+        Events.RemoveAllListener(UIConfig.RewardedVideo_Show);
+        Click("Double");
+        Events.SendEvent(UIConfig.RewardedVideo_CallBack);
+        Assert.Equal(("2469134", true), (number.Text, Result.Bg.ActiveInTree));
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(true, 50)]
