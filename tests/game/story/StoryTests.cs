@@ -206,6 +206,9 @@ public sealed class StoryTests : GameTest
         Assert.False(pause.IsOpen);
         Assert.False(Dialogue.isCanSkip);
         Until(() => pauseKey.Active, 2);
+        // One Escape cap at a time, while the box slides away too.
+        Assert.True(Dialogue.UI.Active);
+        Assert.False(Dialogue.SkipBtn.Node.ActiveInTree);
     }
 
     [Fact]
