@@ -133,7 +133,7 @@ public sealed class FilmGameOver : BattlePanel
         propGrid.Active = Bg.Active = false;
         (TaskEnum, int)[] tasks = [((TaskEnum)st.Task1, st.Param1), ((TaskEnum)st.Task2, st.Param2), ((TaskEnum)st.Task3, st.Param3)];
         for (var i = 0; i < StartTips.Count && i < tasks.Length; i++)
-            StartTips[i].Text = string.Format(Data.TaskTypeToString(tasks[i].Item1), tasks[i].Item2);
+            StartTips[i].Text = Data.TaskCaption(tasks[i].Item1, tasks[i].Item2);
         foreach (var star in StartList)
             star.Usable = star.IsOn = false;
     }
