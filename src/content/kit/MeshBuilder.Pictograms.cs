@@ -1,7 +1,8 @@
 namespace Holdout.Content;
 
 // Signs that need no words: a player reads a pistol, an anvil or a no-entry roundel in every language, where a painted
-// English word would stay English. Only names, digits and marks that the whole world reads (SOS, H, +) stay lettering.
+// English word would stay English. Only names (the camp's, a ship's, a shipping line's), digits and marks that the whole
+// world reads (SOS, H, +) stay lettering.
 public sealed partial class MeshBuilder
 {
     // A pictogram fills a square of this many units a side, each stroke a run of digit pairs, x and y 0..8.
@@ -58,6 +59,8 @@ public sealed partial class MeshBuilder
         ["LAB"] = "3638 5658 36117156 3858",
         // A warning triangle with its mark.
         ["ZONE"] = "0181874801 4345 4141",
+        // A cone, on an ice-cream van.
+        ["ICE"] = "25406525 252637576665",
         // A fuel pump and its hose.
         ["FUEL"] = "1050571710 2545 557672",
     };

@@ -26,7 +26,7 @@ public static class CraftingScreen
         panel.AddParagraph("Rule", Theme.Words("GearCraftRule")).AlongTop(120, Ui.TitleBarHeight + 24, 48).Tinted(Theme.Muted);
 
         var width = RecipeSize * SlotSize + (RecipeSize - 1) * SlotGap;
-        var bench = panel.AddGroup("Slots").Pin(Anchor.Centre, 0, 40, width, SlotSize + 56);
+        var bench = panel.AddGroup("Slots").Pin(Anchor.Centre, 0, 88, width, SlotSize + 56);
         var wells = bench.AddGroup("Wells").AlongTop(SlotSize).AsRow(SlotGap);
         for (var i = 0; i < RecipeSize; i++)
         {
