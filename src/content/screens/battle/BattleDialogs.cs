@@ -24,7 +24,7 @@ internal static class BattleDialogs
         // The rules turn the caption of the mode that is off dark grey, so it needs a ground light enough to read it on,
         // yet duller than the amber of the chosen one.
         foreach (var tab in aim)
-            tab.Node.Need<Picture>().Colour = Theme.Muted.Shade(0.8f);
+            tab.Node.Need<Picture>().Colour = Theme.Muted;
 
         var buttons = backdrop.AddSlide("Btns", 0, -48);
         var exit = buttons.AddButton("Exit", Theme.Words("Battle_Exit"), icon: "exit").Pin(Anchor.Centre, -280, -312, 320, 80);
