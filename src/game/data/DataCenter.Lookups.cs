@@ -18,6 +18,8 @@ public sealed partial class DataCenter
     private static readonly string[] TaskCaptions =
         ["未设置", "完成关卡", "{0}秒内完成关卡", "伙伴阵亡少于{0}", "击败{0}个敌人", "击败所有敌人", "获得{0}颗星星"];
 
+    public const string NoSquadLosses = "Task_NoSquadLosses";
+
     private static readonly string[] KindCaptions = ["全部", "防具", "枪械", "投掷物", "冷兵器", WrongChoice, "材料"];
 
     private static readonly string[] SlotCaptions = ["头盔", "手套", "配件", "护甲", "鞋子", "配件2", "主武器", "副武器", "投掷物", "冷兵器"];
@@ -66,6 +68,13 @@ public sealed partial class DataCenter
     public string ReturnSay(int Num) => MainRoleSay[Num];
 
     public string TaskTypeToString(TaskEnum tt) => TaskCaptions.ElementAtOrDefault((int)tt) ?? TaskCaptions[0];
+
+    /// <summary>
+    /// A star task's caption with its parameter. Fewer squad losses than one are none, and the caption says so rather than
+    /// "below 1".
+    /// </summary>
+    public string TaskCaption(TaskEnum task, int param) =>
+        task == TaskEnum.Partner && param <= 1 ? NoSquadLosses : string.Format(TaskTypeToString(task), param);
 
     public string GetEquTypeTxt(Equ_SeleType EquType) => KindCaptions.ElementAtOrDefault((int)EquType) ?? WrongChoice;
 

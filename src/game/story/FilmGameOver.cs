@@ -37,6 +37,7 @@ public sealed class FilmGameOver : BattlePanel
 
     private SubType st = null!;
     private VideoClaim? doubling;
+    private PropButton? goldCell;
     private bool isShown;
     private bool isDoubled;
 
@@ -132,7 +133,7 @@ public sealed class FilmGameOver : BattlePanel
         propGrid.Active = Bg.Active = false;
         (TaskEnum, int)[] tasks = [((TaskEnum)st.Task1, st.Param1), ((TaskEnum)st.Task2, st.Param2), ((TaskEnum)st.Task3, st.Param3)];
         for (var i = 0; i < StartTips.Count && i < tasks.Length; i++)
-            StartTips[i].Text = string.Format(Data.TaskTypeToString(tasks[i].Item1), tasks[i].Item2);
+            StartTips[i].Text = Data.TaskCaption(tasks[i].Item1, tasks[i].Item2);
         foreach (var star in StartList)
             star.Usable = star.IsOn = false;
     }
@@ -158,8 +159,11 @@ public sealed class FilmGameOver : BattlePanel
             return;
         var cell = propGrid.Copy(propCon);
         cell.Active = true;
-        cell.Need<PropButton>().Init(GoldIcon, GoldName, player.OwnerGold, false);
+        goldCell = cell.Need<PropButton>();
+        ShowGold(player);
     }
+
+    private void ShowGold(OrvPlayer player) => goldCell?.Init(GoldIcon, GoldName, player.OwnerGold, false);
 
     /// <summary>Writes the number in from the left over half a second; the digits still to come flicker.</summary>
     private static void CountUp(Label label, int value)
@@ -193,6 +197,10 @@ public sealed class FilmGameOver : BattlePanel
         isDoubled = true;
         DoubleBtn.Clicked.Clear();
         DoubleBtnText.Text = DoubledCaption;
-        Fight.TheMainPlayer?.DoubleSettlementAward();
+        if (Fight.TheMainPlayer is not { } player)
+            return;
+        player.DoubleSettlementAward();
+        // The panel stays up after the double, so its tile says what the level paid in the end, as the HUD does.
+        ShowGold(player);
     }
 }

@@ -37,7 +37,7 @@ public sealed class Plot_Dialogue : BattlePanel
     public void DiaStart(int roleId, string name)
     {
         SetSpeaker(roleId, name);
-        UI.Active = true;
+        UI.Active = SkipBtn.Node.Active = true;
         TweenList.ForEach(tween => tween.PlayForward());
         AfterOpening(() =>
         {
@@ -58,6 +58,8 @@ public sealed class Plot_Dialogue : BattlePanel
     public void DiaEnd()
     {
         isCanBG = isCanSkip = false;
+        // The pause button takes Escape back at once, with its own cap; a skip cap beside it would offer the key twice.
+        SkipBtn.Node.Active = false;
         TweenList.ForEach(tween => tween.PlayBackward());
         LeftBG.Active = RightBG.Active = false;
         LeftHead.TweenAlpha(0, ClosingFade);

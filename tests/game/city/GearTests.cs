@@ -208,7 +208,7 @@ public sealed class GearTests : GameTest
             picked.Add((craft.Usable, progress.Text));
         }
         Assert.Equal([(false, "0 of 3 picked"), (false, "1 of 3 picked"), (false, "2 of 3 picked"), (true, "3 of 3 picked")], picked);
-        Assert.Equal(Language.Instance.GetText(FactoryWindow_WeaponGridBtn.Worn), Tip);
+        Assert.Equal(Language.Instance.GetText(FactoryWindow_WeaponGridBtn.WornUsedUp), Tip);
         Click("TipsBox/Panel/Body/OK");
         Assert.Equal(["1", "2", "3"], new[] { first, second, third }.Select(item => CellOf<FactoryWindow_WeaponGridBtn>(item).Txt_SyntheticArr.Text));
         var other = World.All<FactoryWindow_WeaponGridBtn>().Find(cell => cell.myPropData.PropID != Vest && cell.myPropData.Synthesis != 0)!;
@@ -232,6 +232,25 @@ public sealed class GearTests : GameTest
         Restart();
         Assert.Equal((BetterVest, 3, null, null), (User.myBag.GetProp(first.BagID)!.PropID, User.myBag.GetProp(first.BagID)!.Prame,
             User.myBag.GetProp(second.BagID), User.myBag.GetProp(third.BagID)));
+    }
+
+    [Fact]
+    public void AWornFirstPickIsSaidToStayOnItsWearerAndABagOfSinglesSaysWhereCopiesComeFrom()
+    {
+        var (first, second) = Arrive(() => (Given(Vest), Given(Vest)));
+        User.SetEqu(10002, first.BagID, Equ_PosType.Body);
+        Open("FactoryWindow");
+        var note = World.First<FactoryWindow_PropList>()!.NoRecipeNote!;
+        Assert.True(note.ActiveInTree);
+
+        ClickOn(CellOf<FactoryWindow_WeaponGridBtn>(first));
+        Assert.Equal("A survivor wears this item.", Tip);
+        Click("TipsBox/Panel/Body/OK");
+        ClickOn(CellOf<FactoryWindow_WeaponGridBtn>(second));
+        Assert.Null(Tip);
+
+        Given(Vest);
+        Assert.False(note.ActiveInTree);
     }
 
     [Fact]
@@ -276,7 +295,8 @@ public sealed class GearTests : GameTest
         // A material has neither a level nor a bonus worth showing, and the detail says what it is instead.
         Assert.Equal((false, "", Language.Instance.GetText(GearTexts.MaterialNote)), (tile.Level.Node.Active, detail.Explain.Text, detail.Obtain.Text));
         ClickOn(tile.Node);
-        Assert.Equal(("未选中", "0", false), (detail.Name.Text, detail.PropNum.Text, World.First<WarehouseWindow_PropList>()!.Sele.Active));
+        // Nothing picked shows no count.
+        Assert.Equal(("未选中", false, false), (detail.Name.Text, detail.PropNum.Node.Active, World.First<WarehouseWindow_PropList>()!.Sele.Active));
 
         var gained = Given(Vest);
         var newTile = CellOf<WarehouseWindow_EquGridBtn>(gained);

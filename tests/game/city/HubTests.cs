@@ -16,7 +16,7 @@ public sealed class HubTests : GameTest
             foreach (var name in new[] { "PropID10200001", "AK47" })
                 NewFuntionManager.Instance.newFuntionListAdd(Funtion.UnlockWeapon, name);
         });
-        Assert.Equal("19999701", Hub.gold.Text);
+        Assert.Equal("20000001", Hub.gold.Text);
         foreach (var refused in new[] { "", new('x', 16) })
         {
             Hub.myNameText.Text = refused;
@@ -42,6 +42,29 @@ public sealed class HubTests : GameTest
         Seconds(1.5f);
         Assert.Equal(("20000001", 0, true), (Hub.gold.Text, User.OwnerGold, Hub.isMainWindow));
         Assert.Empty(NewFuntionManager.Instance.newFuntionsList);
+    }
+
+    [Fact]
+    public void TheCountersShowTheStoredTotalsWhileTheDoublingOfTheLastResultIsStillToFlyIn()
+    {
+        Arrive(() =>
+        {
+            User.Name = "";
+            RecorderCenter.Instance.AddGold(34 - RecorderCenter.Instance.GetGold());
+            RecorderCenter.Instance.AddGem(9 - RecorderCenter.Instance.GetGem());
+            User.AddExp(62 - User.Exp);
+            (User.OwnerGold, User.OwnerGem, User.OwnerExp) = (20, 4, 62);
+        });
+        var counters = () => (Hub.gold.Text, Hub.gem.Text, Hub.exp.Text);
+        Assert.True(Hub.myName.Active);
+        Assert.Equal(("34", "9", "62"), counters());
+
+        Hub.myNameText.Text = "Robin";
+        Click("EnterMyName");
+        Seconds(0.3f);
+        Assert.Equal(("34", "9", "62"), counters());
+        Seconds(1.5f);
+        Assert.Equal(("34", "9", "62", 0, 0, 0), (Hub.gold.Text, Hub.gem.Text, Hub.exp.Text, User.OwnerGold, User.OwnerGem, User.OwnerExp));
     }
 
     [Fact]

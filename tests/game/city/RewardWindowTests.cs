@@ -167,7 +167,8 @@ public sealed class RewardWindowTests : GameTest
         var row = Row(Define.A_Kill_Monster);
         var order = row.Node.Parent!.Children.Select(child => child.Need<AchievementBtn>().isAdd).ToList();
         Assert.Equal(order.OrderByDescending(claimable => claimable), order);
-        Assert.Contains("<color=#B9FF6E>240</color>/30", row.TypeText.Text);
+        // A count past the goal stops at it.
+        Assert.Contains("<color=#B9FF6E>30</color>/30", row.TypeText.Text);
 
         var before = Wealth;
         ClickNode(row.Btn.Node);

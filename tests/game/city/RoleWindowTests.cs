@@ -106,6 +106,9 @@ public sealed class RoleWindowTests : GameTest
         Assert.Equal(string.Format(RoleWindow_RoleUpAttributeGrid.TextFormat, (now.FitRecovery / 100f).ToString("0.00"),
             ((next.FitRecovery - now.FitRecovery) / 100f).ToString("0.00")), rows[(int)RoleAttributeUI.PS2].Num.Text);
         Assert.Equal(string.Format(RoleWindow_RoleUpAttributeGrid.TextFormat, now.Hp, next.Hp - now.Hp), rows[(int)RoleAttributeUI.HP].Num.Text);
+        // What the next level leaves as it is shows no gain.
+        Assert.Contains(rows, row => row.Num.Text == string.Format(RoleWindow_RoleUpAttributeGrid.UnchangedFormat, row.GetRoleUINum(now)));
+        Assert.DoesNotContain(rows, row => row.Num.Text.Contains("+0</size>") || row.Num.Text.Contains("+0.00</size>"));
     }
 
     [Fact]

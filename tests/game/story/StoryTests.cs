@@ -206,6 +206,9 @@ public sealed class StoryTests : GameTest
         Assert.False(pause.IsOpen);
         Assert.False(Dialogue.isCanSkip);
         Until(() => pauseKey.Active, 2);
+        // One Escape cap at a time, while the box slides away too.
+        Assert.True(Dialogue.UI.Active);
+        Assert.False(Dialogue.SkipBtn.Node.ActiveInTree);
     }
 
     [Fact]
@@ -227,6 +230,24 @@ public sealed class StoryTests : GameTest
         Click("Return");
         Until(() => Scenes.Current?.Index != 11, 10);
         Assert.True(Events.GetEventNum(UIConfig.RewardedVideo_CallBack));
+    }
+
+    [Fact]
+    public void AfterTheDoubleTheGoldTileSaysWhatTheLevelPaidAndNoButtonCoversIt()
+    {
+        Play(1, "0,,MainRole", "5");
+        Fight.TheMainPlayer!.AddGold(1_234_567);
+        Until(() => Result.isWin && Result.NextBtn.Node.Active && Result.ReturnBtn.Node.Active, 8);
+        var tile = Result.propCon.Children.Single(cell => cell.Active);
+        var number = tile.Need<PropButton>().Num;
+        Assert.Equal("1234567", number.Text);
+        Assert.All(new[] { Result.DoubleBtn, Result.ReturnBtn, Result.NextBtn }, button =>
+            Assert.True(button.Node.Rect.OnScreen.Overlap(tile.Rect.OnScreen).IsEmpty, $"{button.Node.Name} lies over the gold."));
+
+        Events.RemoveAllListener(UIConfig.RewardedVideo_Show);
+        Click("Double");
+        Events.SendEvent(UIConfig.RewardedVideo_CallBack);
+        Assert.Equal(("2469134", true), (number.Text, Result.Bg.ActiveInTree));
     }
 
     [Theory]

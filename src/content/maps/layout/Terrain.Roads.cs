@@ -52,10 +52,10 @@ public sealed partial class Terrain
 
     /// <summary>Painted words, to be read from the south.</summary>
     public Terrain Words(Xy centre, double height, string text, Colour? colour = null) =>
-        Add(null, [Solid.Low(text.Length * height, height, centre.X, centre.Y)], (m, y) =>
+        Add(null, [Solid.Low(MeshBuilder.SignWidth(text, height), height * MeshBuilder.PictogramScale, centre.X, centre.Y)], (m, y) =>
         {
             using (m.At(centre.AtHeight(y), (90, 0, 0)))
-                m.Lettering(default, height, text, (colour ?? RoadPaint).Mix(SurfaceAt(centre)!.Tone, 0.25f));
+                m.Sign(default, height, text, (colour ?? RoadPaint).Mix(SurfaceAt(centre)!.Tone, 0.25f));
         });
 
     /// <summary>A painted ring.</summary>

@@ -73,12 +73,12 @@ internal static class Masonry
         /// <summary>Leans back, so that it reads from above.</summary>
         public void Signboard(Xyz centre, string text, Colour board, double letters = 0.75)
         {
-            var width = text.Length * letters * 1.04 + 0.7;
+            var width = MeshBuilder.SignWidth(text, letters) + 0.7;
             using (m.At(centre, (28, 0, 0)))
             {
                 m.Box(default, (width + 0.24, letters + 0.84, 0.2), Chalk, 0.06).Panel((0, 0, -0.11), (width, letters + 0.6), board);
                 using (m.Glowing(0.5))
-                    m.Lettering((0, 0, -0.13), letters, text, Chalk);
+                    m.Sign((0, 0, -0.13), letters, text, Chalk);
             }
         }
 

@@ -220,7 +220,7 @@ public static partial class Props
         {
             m.Block((0, 4.4, 0), (13, 0.6, 7), Crimson, 0.15).Block((0, 5, 0), (12, 0.06, 6), Chalk);
             using (m.At((0, 5.08, 0), (90, 0, 0)))
-                m.Lettering(default, 2.3, "FUEL", Crimson);
+                m.Sign(default, 2.3, "FUEL", Crimson);
         }),
     };
 

@@ -134,9 +134,14 @@ public static partial class Props
 
     public static Prop Billboard(string text, Colour board) => new($"Billboard:{text}", m =>
     {
-        m.Mirrored(() => m.Block((text.Length * 0.3, 0, 0.2), (0.25, 3.2, 0.25), Timber));
-        m.Signboard((0, 3.2, 0), text, board, 0.8);
-    }, Post(0.2, 3, -text.Length * 0.3, 0.2), Post(0.2, 3, text.Length * 0.3, 0.2));
+        m.Mirrored(() => m.Block((BillboardPost(text), 0, 0.2), (0.25, 3.2, 0.25), Timber));
+        m.Signboard((0, 3.2, 0), text, board, BillboardLetters);
+    }, Post(0.2, 3, -BillboardPost(text), 0.2), Post(0.2, 3, BillboardPost(text), 0.2));
+
+    private const double BillboardLetters = 0.8;
+
+    // The posts stand under the ends of the board, however wide its sign.
+    private static double BillboardPost(string text) => Math.Max(MeshBuilder.SignWidth(text, BillboardLetters) * 0.37, 0.6);
 
     private static void Ladder(MeshBuilder m, Xyz foot, double height)
     {

@@ -36,7 +36,7 @@ public static partial class Props
         m.Box((0, 2.25, 0.7), (2.74, 0.75, 1.1), Windscreen).Block((0, 3, 0.8), (1.8, 0.18, 0.4), stripe, 0.05);
         m.Mirrored(() => m.Panel((0.6, 2.2, -3.01), (0.9, 0.7), Windscreen));
         using (m.At((0, 3.02, -1.1), (90, 0, 0)))
-            m.Lettering(default, 1.8, mark, stripe);
+            m.Sign(default, 1.8, mark, stripe);
         Chassis(m, 2.7, 6, 0.58, -1.8, 1.9);
     }, Metal(2.7, 6, 3));
 

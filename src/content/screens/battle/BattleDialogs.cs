@@ -21,9 +21,10 @@ internal static class BattleDialogs
         var target = AddChoice(AddRow(rows, "skull", "Battle_Target"), "Nearest", "Weakest");
         var quality = AddChoice(AddRow(rows, "monitor", "Battle_Picture"), "Low", "Medium", "High");
 
-        // The rules turn the caption of the mode that is off dark grey, so it needs a light ground.
+        // The rules turn the caption of the mode that is off dark grey, so it needs a ground light enough to read it on,
+        // yet duller than the amber of the chosen one.
         foreach (var tab in aim)
-            tab.Node.Need<Picture>().Colour = Theme.Muted.Shade(1.15f);
+            tab.Node.Need<Picture>().Colour = Theme.Muted;
 
         var buttons = backdrop.AddSlide("Btns", 0, -48);
         var exit = buttons.AddButton("Exit", Theme.Words("Battle_Exit"), icon: "exit").Pin(Anchor.Centre, -280, -312, 320, 80);
@@ -78,6 +79,15 @@ internal static class BattleDialogs
     {
         var strip = row.AddGroup("Choice").Pin(Anchor.Right, 12, 0, ChoiceWidth, 56).AsRow(ChoiceGap);
         var group = strip.Add<ToggleSet>();
-        return [.. names.Select(name => strip.AddTab(name, Theme.Words($"Battle_{name}"), group).Sized(0, 56).Growing())];
+        return [.. names.Select(name => AddChoiceTab(strip, name, group))];
+    }
+
+    /// <summary>As in the city's settings, the chosen one is the amber one; the others stay in steel.</summary>
+    private static Toggle AddChoiceTab(Node strip, string name, ToggleSet group)
+    {
+        var face = strip.AddCard(name, Theme.Steel).Sized(0, 56).Growing();
+        var on = face.AddShape("On", Shapes.Plate, Theme.Amber).Floating().Hidden();
+        face.AddTitle("Text", Theme.Words($"Battle_{name}"), Theme.BodySize).Cover(8, 0, 8, 0).FitWidth().Tinted(Theme.Text).Outlined();
+        return face.Wire(new Toggle { Group = group, OnMark = on.Node });
     }
 }

@@ -71,6 +71,10 @@ internal static class ResultScreens
         var tag = plate.AddShape("Plate", Shapes.Card, Theme.Raised).Sized(0, 64).Astride(Anchor.Centre, 0, 24);
         tag.AsRow(12, Anchor.Centre, new(16, 0, 24, 0)).FitWidth();
         var badge = tag.AddPicture("Level").Sized(52, 52);
+        // The name comes first and the level says what it is: a bare number beside the place would read as a second place.
+        var name = tag.AddText("Name", "", Theme.HeadingSize).Sized(0, 48).FitWidth().Verbatim();
+        tag.AddTitle("LevelCaption", Theme.Words("HubHonourLevel"), Theme.NoteSize).Sized(0, 48).FitWidth().Tinted(Theme.Muted);
+        var level = tag.AddTitle("LevelNum").Sized(0, 48).FitWidth().Tinted(Theme.Honour);
         root.Add(new Balance_EatingChicken
         {
             bg = backdrop.Node,
@@ -84,8 +88,8 @@ internal static class ResultScreens
             LeaveBtn = leave,
             playerName = plate,
             AdminLevel = badge,
-            AdminLevelNum = tag.AddTitle("LevelNum").Sized(0, 48).FitWidth().Tinted(Theme.Honour),
-            AdminName = tag.AddText("Name", "", Theme.HeadingSize).Sized(0, 48).FitWidth().Verbatim(),
+            AdminLevelNum = level,
+            AdminName = name,
             UseBelletFont = feedback,
             Jingles = AddJingles(root),
         });

@@ -7,6 +7,7 @@ internal static class StoryScreens
     private const float DialogueWidth = 1360;
     private const float DialogueHeight = 232;
     private const float ResultWidth = 1040;
+    private const float ResultHeight = 904;
     private const float StarSize = 120;
 
     // A player still tapping Enter through the last lines of a level does not also skip past its result.
@@ -90,7 +91,7 @@ internal static class StoryScreens
         var backdrop = root.AddBlock("Bg", Theme.Backdrop);
         backdrop.Node.Add(new Button { Reacts = false });
         var fade = backdrop.Node.Add(new PreparedTween { Channel = WidgetTweens.GroupAlpha, Target = backdrop.Node.GetOrAdd<Fader>(), From = default, To = Vector4.One, Seconds = 0.4f });
-        var panel = backdrop.AddPanel("Panel").Pin(Anchor.Centre, 0, 0, ResultWidth, 800);
+        var panel = backdrop.AddPanel("Panel").Pin(Anchor.Centre, 0, 0, ResultWidth, ResultHeight);
         var head = panel.AddGroup("Head").AlongTop(120, 24).AsRow(20, Anchor.Centre);
         var flag = head.AddIcon("Flag", "flag", 80).Tinted(Theme.Amber);
         var skull = head.AddIcon("Skull", "skull", 80).Tinted(Theme.Danger).Hidden();
@@ -115,15 +116,17 @@ internal static class StoryScreens
         var kills = AddCounter(counters, "skull", "Story_Kills");
         var losses = AddCounter(counters, "people", "Story_Losses");
 
-        var cells = panel.AddGroup("Rewards").Pin(Anchor.BottomLeft, 48, 40, 360, 88).AsRow(12);
-        var cell = cells.AddWell("Cell").Sized(240, 88);
+        // The rewards have a line of their own, over the buttons: however many buttons show, and however long their
+        // captions are in a language, they never lie over a number.
+        var cells = panel.AddGroup("Rewards").AlongTop(88, 672, 48).AsRow(12, Anchor.Centre);
+        var cell = cells.AddWell("Cell").Sized(360, 88);
         var icon = cell.AddPicture("Icon").Pin(Anchor.Left, 12, 0, 64, 64);
-        var cellName = cell.AddNote("Name").Pin(Anchor.TopLeft, 88, 10, 140, 28).Aligned(Anchor.Left).Verbatim().Glossed();
-        var cellNum = cell.AddTitle("Num", "", Theme.HeadingSize).Pin(Anchor.BottomLeft, 88, 6, 140, 44).Aligned(Anchor.Left).Tinted(Theme.Gold).Verbatim();
+        var cellName = cell.AddNote("Name").Pin(Anchor.TopLeft, 88, 10, 256, 28).Aligned(Anchor.Left).Verbatim().Glossed();
+        var cellNum = cell.AddTitle("Num", "", Theme.HeadingSize).Pin(Anchor.BottomLeft, 88, 6, 256, 44).Aligned(Anchor.Left).Tinted(Theme.Gold).Verbatim();
         var chosen = cell.AddShape("Sele", Shapes.Frame, Theme.Amber).Hidden();
         cell.Node.Add(new PropButton { myBtn = cell.Node.Add(new Button { Reacts = false }), Icon = icon, Name = cellName, Num = cellNum, Sele = chosen.Node });
 
-        var buttons = panel.AddGroup("Buttons").Pin(Anchor.BottomRight, 48, 40, 760, 88).AsRow(16, Anchor.Right);
+        var buttons = panel.AddGroup("Buttons").AlongBottom(88, 40, 48).AsRow(16, Anchor.Centre);
         var twice = buttons.AddButton("Double", Theme.Words("Battle_Double"), ButtonKind.Special, "video").Sized(280, 88);
         var back = buttons.AddButton("Return", Theme.Words("Battle_Leave"), ButtonKind.Plain, "home").Sized(240, 88).OnKey(Key.Escape, ResultSettle)
             .OnSpareKey(Key.Enter, ResultSettle);

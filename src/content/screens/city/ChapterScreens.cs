@@ -3,7 +3,9 @@ namespace Holdout.Content;
 /// <summary>The way into the story: the carousel of chapters, and over it the window of one chapter's levels.</summary>
 public static class ChapterScreens
 {
-    private const float CardWidth = 760;
+    // Narrow enough that the cards beside the middle one, at their smaller scale, stand whole within the carousel:
+    // a card cut at the edge cut its title mid-word.
+    private const float CardWidth = 660;
     private const float CardHeight = 600;
     private const float CarouselWidth = 1840;
     private const float LevelSize = 136;

@@ -1,6 +1,6 @@
 namespace Holdout.Content;
 
-/// <summary>The city's settings. Each row is a button, whose caption says what the setting is now.</summary>
+/// <summary>The city's settings. Each row is a button, whose caption says what the setting is and what it is now.</summary>
 public static class SettingScreen
 {
     private const float RowHeight = 96;
@@ -13,11 +13,11 @@ public static class SettingScreen
         dialog.Node.Active = true;
         var rows = dialog.Body.AsColumn(16);
 
-        var (quality, qualityText) = AddRow(rows, "Quality", "monitor", "Battle_Picture");
+        var (quality, qualityText) = AddRow(rows, "Quality", "monitor");
         quality.Node.AddIcon("Next", "next", 40).Pin(Anchor.Right, 32).Tinted(Theme.Amber);
-        var (music, musicText) = AddRow(rows, "Music", "music", "Battle_Music");
-        var (sound, soundText) = AddRow(rows, "Audio", "sound", "Battle_Sound");
-        var (aim, aimText) = AddRow(rows, "Automatic", "target", "Battle_Aim");
+        var (music, musicText) = AddRow(rows, "Music", "music");
+        var (sound, soundText) = AddRow(rows, "Audio", "sound");
+        var (aim, aimText) = AddRow(rows, "Automatic", "target");
 
         var target = rows.AddWell("Target").Sized(0, RowHeight);
         target.AddIcon("Icon", "skull", 44).Pin(Anchor.Left, 24).Tinted(Theme.Muted);
@@ -52,12 +52,12 @@ public static class SettingScreen
         dialog.Close.Prepared = settings.close;
     }
 
-    private static (Button Row, Label Caption) AddRow(Node rows, string name, string icon, string textId)
+    // The caption names the setting with its state ("MUSIC: ON"), so the row has no name of its own beside it.
+    private static (Button Row, Label Caption) AddRow(Node rows, string name, string icon)
     {
         var row = rows.AddCard(name, Theme.Raised.Shade(1.15f)).Sized(0, RowHeight);
         row.AddIcon("Icon", icon, 44).Pin(Anchor.Left, 24).Tinted(Theme.Muted);
-        row.AddText("Name", Theme.Words(textId)).Pin(Anchor.Left, 92, 0, 280, 48).Aligned(Anchor.Left);
-        var caption = row.AddTitle("Caption", "", Theme.BodySize).Cover(384, 8, 184, 8).Aligned(Anchor.Left).Tinted(Theme.Amber);
+        var caption = row.AddTitle("Caption", "", Theme.BodySize).Cover(92, 8, 184, 8).Aligned(Anchor.Left).Tinted(Theme.Amber);
         return (row.Clickable(), caption);
     }
 

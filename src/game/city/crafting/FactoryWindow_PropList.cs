@@ -4,6 +4,7 @@ namespace Holdout.Game;
 public sealed class FactoryWindow_PropList : BagList<FactoryWindow_PropTypeGrid, FactoryWindow_WeaponGridBtn>
 {
     private const float Margin = 50;
+    private const int RecipeSize = 3;
 
     public FactoryWindow_PropList() => RestFromRight = Margin;
 
@@ -11,6 +12,9 @@ public sealed class FactoryWindow_PropList : BagList<FactoryWindow_PropTypeGrid,
         [Equ_SeleType.All, Equ_SeleType.Armor, Equ_SeleType.Weapon, Equ_SeleType.Missile, Equ_SeleType.Melee];
 
     public Dictionary<int, List<FactoryWindow_WeaponGridBtn>> PropIDDic = [];
+
+    /// <summary>Says where more copies of an item come from; shown while no three items of the bag make a recipe.</summary>
+    public Node? NoRecipeNote;
 
     /// <summary>The item id of the recipe, or 0 while it is empty.</summary>
     private int recipe;
@@ -39,7 +43,12 @@ public sealed class FactoryWindow_PropList : BagList<FactoryWindow_PropTypeGrid,
         Forget(button);
         foreach (var buttons in PropIDDic.Values)
             buttons.Remove(button);
+        ShowWhetherAnythingCanBeCrafted();
     }
+
+    /// <summary>Whether three items of one id that has a crafting result are in the bag.</summary>
+    public bool CanCraftAnything() =>
+        PropIDDic.Any(pair => pair.Value.Count >= RecipeSize && pair.Value[0].myPropData.Synthesis != 0);
 
     /// <summary>The kept item of a crafting is filed again under what it becomes. It is read before the item changes.</summary>
     public void IsSyntheticEqu(FactoryWindow_WeaponGridBtn button)
@@ -61,6 +70,7 @@ public sealed class FactoryWindow_PropList : BagList<FactoryWindow_PropTypeGrid,
         Listen<int>(Define.IsSeleWeaponGrid, IsSeleGrid);
         Listen<bool>(Define.FanctoryWindow_CancelSele, CancelSele);
         Build();
+        ShowWhetherAnythingCanBeCrafted();
     }
 
     /// <summary>An item gained while a recipe stands is locked like the others of its id.</summary>
@@ -69,7 +79,10 @@ public sealed class FactoryWindow_PropList : BagList<FactoryWindow_PropTypeGrid,
         File(button, button.myPropData.PropID);
         if (recipe != 0 && button.myPropData.PropID != recipe)
             button.SetLock(true);
+        ShowWhetherAnythingCanBeCrafted();
     }
+
+    private void ShowWhetherAnythingCanBeCrafted() => NoRecipeNote?.Active = !CanCraftAnything();
 
     private void File(FactoryWindow_WeaponGridBtn button, int id)
     {

@@ -5,6 +5,9 @@ public sealed class FactoryWindow_WeaponGridBtn : BagButton
 {
     public const string Worn = "装备中";
 
+    /// <summary>Said instead of <see cref="Worn"/> of a worn item that the crafting would use up.</summary>
+    public const string WornUsedUp = "GearWornUsedUp";
+
     private const string NoNumber = " ";
 
     /// <summary>Shown while the item cannot be picked.</summary>
@@ -49,6 +52,10 @@ public sealed class FactoryWindow_WeaponGridBtn : BagButton
         IsEqu.Active = worn;
         Txt_SyntheticArr.Text = "";
         Events.SendEvent(Define.FanctoryWindow_CancelSele, !isSele);
+        // A pick is told once its place in the recipe is known: the first is kept on its wearer, the others come off.
+        if (isSele)
+            return;
+        Arr = 0;
         if (worn)
             TipsWindow.Show(Worn);
     }
@@ -56,6 +63,8 @@ public sealed class FactoryWindow_WeaponGridBtn : BagButton
     /// <summary>0 takes the item out of the recipe altogether, as closing the window does.</summary>
     public void SyntheticArr(int arr)
     {
+        if (Arr == 0 && arr != 0 && myUser.IsEqu(BagID) != null)
+            TipsWindow.Show(arr == 1 ? Worn : WornUsedUp);
         Arr = arr;
         Txt_SyntheticArr.Text = arr == 0 ? NoNumber : arr.ToString();
         if (arr != 0)

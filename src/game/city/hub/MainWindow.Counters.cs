@@ -43,12 +43,13 @@ public sealed partial class MainWindow
 
     public void MoveRonor() => BeginRoutine(FlyIn(RonorEff, RankHonor, RefreshRonor));
 
-    // The counters start short by what the last match's doubling added; the fly-ins count that up.
+    // The counters show what is stored from the first frame on: a player who waits at the naming dialog, or goes
+    // straight into a window, never reads a total short by the last match's doubling. The fly-ins only greet it.
     private void ShowProfile()
     {
-        gold.Text = (RecorderCenter.Instance.GetGold() - myUser.OwnerGold).ToString();
-        gem.Text = (RecorderCenter.Instance.GetGem() - myUser.OwnerGem).ToString();
-        exp.Text = (myUser.Exp - myUser.OwnerExp).ToString();
+        gold.Text = RecorderCenter.Instance.GetGold().ToString();
+        gem.Text = RecorderCenter.Instance.GetGem().ToString();
+        exp.Text = myUser.Exp.ToString();
         adminName.Text = myUser.Name;
         adminLvIcon.Sprite = Assets.Load<Sprite>(DataCenter.Instance.ExpList[myUser.Lv].LevelIcon);
         adminLvNum.Text = myUser.Lv.ToString();

@@ -126,7 +126,8 @@ public sealed class AchievementBtn : BaseUI
             EventCenter.Instance.RemoveListener(listenedTo, refreshType);
     }
 
+    // A count past the goal reads as a fault ("2/1"): the trophy is reached, and says so with its goal.
     private void ShowProgress(int count) =>
         TypeText.Text = string.Format(Language.Instance.GetText(thisAchievement!.Name),
-            string.Format(Progress, isAdd ? color2 : color1, count, thisAchievement.Number));
+            string.Format(Progress, isAdd ? color2 : color1, Math.Min(count, thisAchievement.Number), thisAchievement.Number));
 }

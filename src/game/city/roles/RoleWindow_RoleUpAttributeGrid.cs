@@ -5,6 +5,9 @@ public sealed class RoleWindow_RoleUpAttributeGrid : ListeningPanel
 {
     public const string TextFormat = "<color=#FFFFFF>{0}</color> <size=30>+{1}</size>";
 
+    /// <summary>For an attribute that the next level leaves as it is: a "+0" would read as a fault.</summary>
+    public const string UnchangedFormat = "<color=#FFFFFF>{0}</color>";
+
     // Recovery is kept in hundredths.
     private const float Hundredths = 100;
 
@@ -37,9 +40,10 @@ public sealed class RoleWindow_RoleUpAttributeGrid : ListeningPanel
             return;
         var current = GetRoleUINum(role.LevelData);
         var next = GetRoleUINum(role.LevelArgsDic[role.LevelData.Level + 1]);
-        Num.Text = myEnum == RoleAttributeUI.PS2
-            ? string.Format(TextFormat, (current / Hundredths).ToString("0.00"), ((next - current) / Hundredths).ToString("0.00"))
-            : string.Format(TextFormat, current.ToString("G"), (next - current).ToString("G"));
+        var (now, gain) = myEnum == RoleAttributeUI.PS2
+            ? ((current / Hundredths).ToString("0.00"), ((next - current) / Hundredths).ToString("0.00"))
+            : (current.ToString("G"), (next - current).ToString("G"));
+        Num.Text = next == current ? string.Format(UnchangedFormat, now) : string.Format(TextFormat, now, gain);
     }
 
     public int GetRoleUINum(RoleLevelCfg roleLevelData) => Data.GetRoleUINum(roleLevelData, myEnum);

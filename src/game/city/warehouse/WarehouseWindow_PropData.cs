@@ -38,6 +38,7 @@ public sealed class WarehouseWindow_PropData : ListeningPanel
         var material = GearTexts.IsMaterial(prop);
         var count = material ? myUserData.myBag.PropList.Count(item => item.PropID == prop.PropID) : 1;
         PropNum.Text = CountPrefix + count;
+        PropNum.Node.Active = true;
         Obtain.Text = material ? Words(GearTexts.MaterialNote) : "";
     }
 
@@ -52,7 +53,9 @@ public sealed class WarehouseWindow_PropData : ListeningPanel
         Name.Text = NothingPicked;
         Icon.Node.Active = false;
         IsSele.Active = true;
+        // A count of nothing under "nothing picked" is a stray figure: it shows again with the next pick.
         PropNum.Text = "0";
+        PropNum.Node.Active = false;
         Explain.Text = Obtain.Text = "";
         myPropData = null;
     }

@@ -21,6 +21,6 @@ public sealed class SubTaskGrid : Component
             _ => (row.Task3, row.Param3, record?.Task3 ?? false),
         };
         Start.Usable = Start.IsOn = isComplete;
-        TaskText.Text = string.Format(data.TaskTypeToString((TaskEnum)taskEnum), taskParam);
+        TaskText.Text = data.TaskCaption((TaskEnum)taskEnum, taskParam);
     }
 }

@@ -14,18 +14,19 @@ public static class CraftingScreen
         var window = holder.AddWindow("Window", Theme.Words("GearCraftingTitle"), "anvil");
         window.Close.Node.Add<CloseButton>();
         holder.Add(new FactoryWindow { window = window.Node });
-        AddBench(window.Body);
-        AddBag(window.Node);
+        var supply = AddBench(window.Body);
+        AddBag(window.Node, supply);
     }
 
-    private static void AddBench(Node body)
+    /// <summary>Returns the legend's line on where more copies come from.</summary>
+    private static Node AddBench(Node body)
     {
         var panel = body.AddPanel("Bench").Cover(0, 0, BagWidth + 40, 0);
         panel.AddTitleBar(Theme.Words("GearWorkbench"), "anvil");
         panel.AddParagraph("Rule", Theme.Words("GearCraftRule")).AlongTop(120, Ui.TitleBarHeight + 24, 48).Tinted(Theme.Muted);
 
         var width = RecipeSize * SlotSize + (RecipeSize - 1) * SlotGap;
-        var bench = panel.AddGroup("Slots").Pin(Anchor.Centre, 0, 40, width, SlotSize + 56);
+        var bench = panel.AddGroup("Slots").Pin(Anchor.Centre, 0, 88, width, SlotSize + 56);
         var wells = bench.AddGroup("Wells").AlongTop(SlotSize).AsRow(SlotGap);
         for (var i = 0; i < RecipeSize; i++)
         {
@@ -43,21 +44,25 @@ public static class CraftingScreen
         for (var i = 0; i < RecipeSize; i++)
             AddSlot(row, i);
 
-        // What the bag's marks mean: why an item is locked, and what happens to one that a survivor wears.
-        var legend = panel.AddGroup("Legend").AlongBottom(112, 184, 48).AsColumn(8);
+        // What the bag's marks mean: why an item is locked, what happens to one that a survivor wears, and, while no three
+        // items make a recipe, where more copies come from.
+        var legend = panel.AddGroup("Legend").AlongBottom(172, 184, 48).AsColumn(8, Anchor.Bottom);
+        var supply = AddLegendLine(legend, "Supply", "airdrop", Theme.Words("GearWhereCopies"));
+        supply.Tinted(Theme.Amber);
         AddLegendLine(legend, "Locked", "lock", Theme.Words("GearLockedNote"));
         AddLegendLine(legend, "Worn", "person", Theme.Words("GearWornNote"));
 
         var progress = panel.AddNote("Progress").AlongBottom(36, 138, 48).Aligned(Anchor.Centre);
         var craft = panel.AddButton("Craft", Theme.Words("GearCraft"), ButtonKind.Main, "anvil").Pin(Anchor.Bottom, 0, 48, 400, 80);
         panel.Node.Add(new FactoryWindow_SyntheticEuq { myBtn = craft, listPos = listPos, Progress = progress, ProgressText = Theme.Words("GearPicked") });
+        return supply.Node.Parent!;
     }
 
-    private static void AddLegendLine(Node legend, string name, string icon, string text)
+    private static Label AddLegendLine(Node legend, string name, string icon, string text)
     {
         var line = legend.AddGroup(name).Sized(0, 52);
         line.AddIcon("Icon", icon, 36).Pin(Anchor.Left).Tinted(Theme.Muted);
-        line.AddParagraph("Text", text, Theme.NoteSize).Cover(52, 0, 0, 0).Aligned(Anchor.Left).Tinted(Theme.Muted);
+        return line.AddParagraph("Text", text, Theme.NoteSize).Cover(52, 0, 0, 0).Aligned(Anchor.Left).Tinted(Theme.Muted);
     }
 
     /// <summary>Empty, it leaves the well under it to be seen.</summary>
@@ -74,7 +79,7 @@ public static class CraftingScreen
         slot.Add(new FactoryWindow_SyntheticGridBtn { Img_EquIcon = icon, Txt_Level = level, Txt_GridArr = number, Filled = plate.Node });
     }
 
-    private static void AddBag(Node window)
+    private static void AddBag(Node window, Node supply)
     {
         var bag = window.AddGroup("BagHolder").Pin(Anchor.TopRight, 50, Theme.HeaderHeight + 32, BagWidth, 1080 - Theme.HeaderHeight - 72);
         var (panel, tabs, cells) = bag.AddBagPanel("Bag", Theme.Words("GearBag"), Theme.Words("GearNoItems"));
@@ -86,6 +91,7 @@ public static class CraftingScreen
             PropGirdContent = cells.Content.Node,
             Sele = cells.Node.AddFrame(),
             SeleParent = cells.Node,
+            NoRecipeNote = supply,
         });
     }
 
