@@ -7,6 +7,7 @@ namespace Holdout.Tests;
 public sealed class LongSessionTimingTests : ArmedTest
 {
     private const int Starts = 40;
+    private const int WholeSecondsTried = 150;
 
     /// <summary>What is timed, and what it must always come to: mostly the steps after which it is over.</summary>
     private static readonly (string What, int Value)[] Expected =
@@ -29,7 +30,7 @@ public sealed class LongSessionTimingTests : ArmedTest
     [InlineData(60)]
     public void What_lasts_whole_steps_ends_on_its_own_step_however_long_the_game_has_run(int minutesIn)
     {
-        // The city is left out: only the clock matters, and an empty world ticks fast.
+        // The session has run this long before the match; only the clock counts, and an empty world ticks fast.
         Ticks(minutesIn * 60 * Clock.TicksPerSecond);
         EnterWith("MP5");
         var blade = Rival(Ahead(-6, 6), record => (record.ColdWeaponId, record.Hp) = ("DKD", 100_000));
@@ -48,6 +49,32 @@ public sealed class LongSessionTimingTests : ArmedTest
 
         var wrong = measured.Where(entry => !Expected.Contains(entry)).CountBy(entry => entry).ToList();
         Assert.True(wrong.Count == 0, string.Join("\n", wrong.Select(entry => $"{entry.Key.Item1}: {entry.Key.Item2}, {entry.Value} of {Starts} starts")));
+    }
+
+    [Fact]
+    public void A_record_counts_the_seconds_begun_since_the_start_and_not_one_more_at_a_whole_second()
+    {
+        int? startedAt = null;
+        Boot();
+        Events.AddListener<int>(Define.EvtId_UpdateMainPlayerDrinkNum_0i, _ => startedAt ??= Clock.Ticks);
+        EnterArena();
+        List<(int Steps, int Seconds)> wrong = [];
+
+        // The fighters are shown, and the alive times counted, from that step on.
+        for (var steps = Clock.Ticks - startedAt!.Value + 1; steps <= WholeSecondsTried * Clock.TicksPerSecond + 1; steps++)
+        {
+            Ticks();
+            if (steps % Clock.TicksPerSecond > 1)
+                continue;
+            var victim = Rival(Ahead(10));
+            Kill(victim);
+            var record = Fight.KiiList.Find(entry => entry.PlayerGuid == victim.Guid)!;
+            if (record.AliveTime != (steps + Clock.TicksPerSecond - 1) / Clock.TicksPerSecond)
+                wrong.Add((steps, record.AliveTime));
+            victim.Node.Destroy();
+        }
+
+        Assert.Empty(wrong);
     }
 
     /// <summary>Strokes one after another, each begun as soon as the last one's cooldown lets it; the steps between them.</summary>
