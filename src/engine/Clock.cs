@@ -14,10 +14,13 @@ public static class Clock
     private static float frameDelta = Step;
     private static double stepsOwed;
 
+    // Whole numbers at time scale 1 and exact halves in slow motion, where a sum of seconds would round at every tick.
+    private static double scaledTicks;
+
     static Clock() => Statics.OnReset(() =>
     {
         (Scale, frameDelta, stepsOwed) = (1, Step, 0);
-        (Ticks, FixedSteps, Elapsed, InFixedStep) = (0, 0, 0, false);
+        (Ticks, FixedSteps, scaledTicks, InFixedStep) = (0, 0, 0, false);
     });
 
     /// <summary>How fast game time runs: 0 is paused. It survives scene changes.</summary>
@@ -35,21 +38,30 @@ public static class Clock
     /// <summary>Counts ticks; inside a fixed step it counts fixed steps, so that tests modulo n skip no value.</summary>
     public static int FrameCount => InFixedStep ? FixedSteps : Ticks;
 
-    /// <summary>Scaled seconds since the start.</summary>
+    /// <summary>
+    /// Scaled seconds since the start, for what moves smoothly. Single precision: the difference of two readings is a
+    /// hair off, which turns a comparison a step early or late; time a wait with <see cref="Stamp"/> and <see cref="Since"/>.
+    /// </summary>
     public static float Now => (float)Elapsed;
+
+    /// <summary>Scaled game time since the start, in ticks, to keep as the moment at which something began.</summary>
+    public static StepTimer Stamp => new(scaledTicks);
 
     /// <summary>Unscaled seconds since the start.</summary>
     public static float Real => (float)RealElapsed;
 
-    internal static double Elapsed { get; private set; }
+    internal static double Elapsed => scaledTicks / TicksPerSecond;
 
     internal static double RealElapsed => (double)Ticks / TicksPerSecond;
+
+    /// <summary>Scaled game time since a <see cref="Stamp"/>, exact, so that n steps compare as n steps an hour in as at the start.</summary>
+    public static StepTimer Since(StepTimer stamp) => new(scaledTicks - stamp.Ticks);
 
     internal static void Advance()
     {
         Ticks++;
         frameDelta = Step * Scale;
-        Elapsed += (double)Scale / TicksPerSecond;
+        scaledTicks += Scale;
         stepsOwed += Scale;
     }
 

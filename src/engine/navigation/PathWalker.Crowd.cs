@@ -32,8 +32,9 @@ public sealed partial class PathWalker
     /// <summary>The way it last tried to go; zero when it had nowhere to go.</summary>
     private Vector2 intent;
 
-    private float secondsBlocked;
-    private float squeezeUntil;
+    // Whole steps and a stamp of ticks, so that the patience and the squeeze last their steps at any moment of a match.
+    private StepTimer secondsBlocked;
+    private StepTimer? squeezedAt;
 
     private void NoteHeadway(WalkGrid grid, Vector2 position, Vector2 step, float toGo)
     {
@@ -42,7 +43,7 @@ public sealed partial class PathWalker
             return;
         var aside = new Vector2(-intent.Y, intent.X) * Radius;
         if (!grid.IsOpen(position + aside, AreaMask) || !grid.IsOpen(position - aside, AreaMask))
-            squeezeUntil = Clock.Now + SqueezeSeconds;
+            squeezedAt = Clock.Stamp;
     }
 
     private Vector2 Steer(WalkGrid grid, Vector2 position, Vector2 heading, float stride)
@@ -99,7 +100,7 @@ public sealed partial class PathWalker
     private Vector2 SenseCrowd(Vector2 position, Vector2 heading)
     {
         Standing.Clear();
-        if (Clock.Now < squeezeUntil)
+        if (squeezedAt is { } squeezed && Clock.Since(squeezed) < SqueezeSeconds)
             return default;
 
         Physics.Within(position.AtHeight(Node.Position.Y + 1), Radius + ElbowRoom + Speed * Clock.Delta, Nearby);

@@ -7,7 +7,7 @@ public sealed partial class ShotUI
     private StepTimer weaponCdTime;
     private bool needCdView;
     private bool isTouchDown;
-    private float touchStartTime;
+    private StepTimer touchStartTime;
     private Node? selectedFlag;
 
     private bool IsCooledDown => weaponCdTime <= 0;
@@ -20,7 +20,7 @@ public sealed partial class ShotUI
 
         // The tutorial step that this press completes may have forbidden the controls: one shot, then, and no more.
         SetButtonHeld(!isProhibit);
-        touchStartTime = Clock.Now;
+        touchStartTime = Clock.Stamp;
         if (IsCooledDown)
             shot(false);
         if (!FiresWhileHeld)
@@ -39,7 +39,7 @@ public sealed partial class ShotUI
         ReleaseButton();
         if (FiresWhileHeld)
         {
-            if (mayFire && Clock.Now - touchStartTime < weaponSpeed && !mainPlayer.InReload)
+            if (mayFire && Clock.Since(touchStartTime) < weaponSpeed && !mainPlayer.InReload)
                 shot(false);
             if (mayFire)
                 AllowWeaponChange(true);

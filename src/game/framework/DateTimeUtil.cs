@@ -13,13 +13,13 @@ public sealed class DateTimeUtil : Singleton<DateTimeUtil>
     private readonly DateTime utcOrgin = DateTime.UnixEpoch;
     private readonly DateTime locOrgin = DateTime.UnixEpoch + WallClock.ZoneOffset;
     private DateTime startupTime;
-    private float startupTick;
+    private int startupTick;
     private long startupStamp = Stopwatch.GetTimestamp();
     private DateTime utcStart = DateTime.UnixEpoch;
 
     public bool NetworkUseful { get; private set; }
 
-    private int SecondsPassed => (int)(Clock.Real - startupTick);
+    private int SecondsPassed => (Clock.Ticks - startupTick) / Clock.TicksPerSecond;
 
     /// <summary>The form in which every date is stored and logged.</summary>
     public static string Format(DateTime time) => time.ToString(TimeFormat, CultureInfo.InvariantCulture);
@@ -28,7 +28,7 @@ public sealed class DateTimeUtil : Singleton<DateTimeUtil>
     public void Init(string nowTime)
     {
         startupTime = TryParse(nowTime) ?? throw new FormatException($"\"{nowTime}\" is not a date and time.");
-        startupTick = Clock.Real;
+        startupTick = Clock.Ticks;
         startupStamp = Stopwatch.GetTimestamp();
         NetworkUseful = true;
         EventCenter.Instance.SendEvent(OnDateTimeInited);
@@ -37,7 +37,7 @@ public sealed class DateTimeUtil : Singleton<DateTimeUtil>
     /// <summary>Starts the time stamps of the server protocol from milliseconds since 1970. The server expects the zone offset in them.</summary>
     public void InitByServerTimeStamp(string timeStamp)
     {
-        startupTick = Clock.Real;
+        startupTick = Clock.Ticks;
         var ticks = long.Parse(timeStamp, CultureInfo.InvariantCulture) * TimeSpan.TicksPerMillisecond;
         var passed = TimeSpan.FromTicks(ticks) + (locOrgin - utcOrgin);
         utcStart = utcOrgin + passed;

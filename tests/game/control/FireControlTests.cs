@@ -26,7 +26,7 @@ public sealed class FireControlTests : ArmedTest
 
     [Theory]
     [InlineData("M9", EmitType.AutoEmit, 0.25f, 15, 0)]
-    [InlineData("M9", EmitType.ManualEmit, 0.25f, 15, 8)]
+    [InlineData("Flamethrower", EmitType.ManualEmit, 0.2f, 12, 24)]
     [InlineData("M134", EmitType.ManualEmit, 0.1f, 6, 18)]
     public void An_automatic_weapon_fires_on_the_very_step_its_interval_ends(
         string gun, EmitType emission, float interval, int stepsApart, int stepsToFirst)

@@ -9,7 +9,8 @@ namespace Holdout.Engine;
 /// <summary>Finds rooms on the local network. It either broadcasts a text or listens for those of others, on a socket of its own.</summary>
 public class Beacon : Component
 {
-    private const float Period = 0.25f;
+    // A quarter of a second, in ticks: a deadline in single-precision seconds comes a tick late now and then.
+    private const int PeriodTicks = Clock.TicksPerSecond / 4;
     private const int HeaderSize = 8;
     private const int LongestDatagram = 1024;
     private const int MostSenders = 32;
@@ -29,7 +30,7 @@ public class Beacon : Component
     private Socket? socket;
     private IPEndPoint[] targets = [];
     private int mark;
-    private float nextBroadcast;
+    private int nextBroadcast;
 
     public int Port { get; set; }
 
@@ -70,7 +71,7 @@ public class Beacon : Component
 
     protected override void Frame()
     {
-        if (IsBroadcasting && Clock.Real >= nextBroadcast)
+        if (IsBroadcasting && Clock.Ticks >= nextBroadcast)
             SendText();
         for (var reads = 0; IsListening && socket?.Available > 0 && reads < MostReadsATick; reads++)
             Receive(socket);
@@ -119,7 +120,7 @@ public class Beacon : Component
 
     private void SendText()
     {
-        nextBroadcast = Clock.Real + Period;
+        nextBroadcast = Clock.Ticks + PeriodTicks;
         BinaryPrimitives.WriteInt32LittleEndian(datagram, Key);
         BinaryPrimitives.WriteInt32LittleEndian(datagram.AsSpan(sizeof(int)), mark);
         var length = HeaderSize + Encoding.Unicode.GetBytes(Text, datagram.AsSpan(HeaderSize));

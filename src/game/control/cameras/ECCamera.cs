@@ -13,13 +13,13 @@ public sealed class ECCamera : Component
     private int timerId = -1;
 
     /// <summary>The game time at which the descent began, for as long as this camera has the picture.</summary>
-    public float? BeganAt { get; private set; }
+    public StepTimer? BeganAt { get; private set; }
 
     public void Begin()
     {
         fogEnabled = Atmosphere.Fog;
         theMainCamera.Node.Active = Atmosphere.Fog = false;
-        BeganAt = Clock.Now;
+        BeganAt = Clock.Stamp;
 
         // The quality setting is applied to the main camera alone.
         var own = Node.Need<Camera>();

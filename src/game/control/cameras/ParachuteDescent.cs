@@ -14,7 +14,7 @@ public sealed class ParachuteDescent : Component
     {
         if (intro.BeganAt is not { } beganAt || !battleCamera.playerTr.Exists())
             return;
-        var share = Maths.Smooth((Clock.Now - beganAt) / ECCamera.DescentSeconds);
+        var share = Maths.Smooth((float)Clock.Since(beganAt).Seconds / ECCamera.DescentSeconds);
         var endPitch = Quaternion.Facing(-battleCamera.offset).Angles.X;
         var focus = battleCamera.playerTr.Position + Vector3.Up * Maths.Blend(CanopyHeight, 0, share);
 

@@ -7,7 +7,9 @@ public partial class OrvPlayer
     private string meleeAtkTriggerName = "";
     private float singleMeleeAtkDistance;
     private float curCdTime;
-    private float startCdTime;
+
+    // A stamp of ticks, so that a cooldown of whole steps ends on its last step at any moment of a match.
+    private StepTimer startCdTime;
 
     public bool InMeleeAtkAnim { get; private set; }
 
@@ -35,7 +37,7 @@ public partial class OrvPlayer
     public void AECB_StartMeleeCombAtk(float cdTime)
     {
         InMeleeAtkAnim = true;
-        startCdTime = Clock.Now;
+        startCdTime = Clock.Stamp;
         curCdTime = cdTime;
     }
 
@@ -107,7 +109,7 @@ public partial class OrvPlayer
     private bool BeginStroke(bool noCd)
     {
         isMeleeBtnDown = true;
-        if (InMeleeAtkAnim || (!noCd && Clock.Now - startCdTime < curCdTime))
+        if (InMeleeAtkAnim || (!noCd && Clock.Since(startCdTime) < curCdTime))
             return false;
         AtkType = PlayerAtkType.Melee;
         enterAnimTrigger(meleeAtkTriggerName);

@@ -83,7 +83,7 @@ public sealed partial class FightingObjectsManager
         alivePlayerCount -= PlayerList.Count(player => player.Guid == playerGuid && !player.IsAlive);
         if (RecordOf(playerGuid) is { } record)
         {
-            record.SetTime((int)MathF.Ceiling(Clock.Now - startTime));
+            record.SetTime(Clock.Since(startTime).SpansBegun(seconds: 1));
             record.RecordDeadTimes();
         }
         broadCastDead(playerGuid);

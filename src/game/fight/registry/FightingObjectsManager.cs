@@ -16,7 +16,7 @@ public sealed partial class FightingObjectsManager : Singleton<FightingObjectsMa
     private StepTimer oilDelta;
     private StepTimer airdropDelta;
 
-    private float startTime;
+    private StepTimer startTime;
     private bool isDecided;
 
     /// <summary>The local player. After a match it is a destroyed one, until the next is made.</summary>
@@ -200,7 +200,7 @@ public sealed partial class FightingObjectsManager : Singleton<FightingObjectsMa
             AnnounceLanStart();
         else if (gameMode.IsLastOneStanding)
             Hub.SendEvent(Define.EvtId_DangerZoneStartMove);
-        startTime = Clock.Now;
+        startTime = Clock.Stamp;
     }
 
     private void EndMatch()

@@ -9,18 +9,18 @@ public sealed class FadInout : Component
     /// <summary>The percentage of its remaining opacity that it loses in each frame.</summary>
     public float lifeSpeed = 1;
 
-    private float startTime;
+    private StepTimer startTime;
     private MeshView? view;
 
     protected override void Started()
     {
-        (startTime, view) = (Clock.Now, Node.Get<MeshView>());
+        (startTime, view) = (Clock.Stamp, Node.Get<MeshView>());
         Enabled = view != null;
     }
 
     protected override void Frame()
     {
-        if (Clock.Now - startTime > lifeCycle)
+        if (Clock.Since(startTime) > lifeCycle)
             Node.Destroy();
         else
             view?.Tint = view.Tint.Mix(view.Tint.WithAlpha(0), lifeSpeed * 0.01f);

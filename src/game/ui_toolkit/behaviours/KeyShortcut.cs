@@ -21,7 +21,6 @@ public class KeyShortcut : Component
     public bool GivesWay;
 
     private int shownAt;
-    private float shownAtSecond;
 
     static KeyShortcut() => Statics.OnReset(() => (lastUsedAt, chosen, chosenAt) = (-1, null, -1));
 
@@ -37,12 +36,12 @@ public class KeyShortcut : Component
         return Screen.Area.Contains(middle) && Pointer.HitAt(middle) is { } hit && hit.IsUnder(node);
     }
 
-    protected override void SwitchedOn() => (shownAt, shownAtSecond) = (Clock.Ticks, Clock.Real);
+    protected override void SwitchedOn() => shownAt = Clock.Ticks;
 
     protected override void Frame()
     {
         // One key press serves once, and never what it has itself just opened or uncovered.
-        if (!IsAskedFor || lastUsedAt == Clock.Ticks || shownAt == Clock.Ticks || Clock.Real - shownAtSecond < Settle)
+        if (!IsAskedFor || lastUsedAt == Clock.Ticks || shownAt == Clock.Ticks || new StepTimer(Clock.Ticks - shownAt) < Settle)
             return;
         if (!IsReachable)
             return;

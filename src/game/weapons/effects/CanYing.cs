@@ -24,7 +24,7 @@ public sealed class CanYing : Component
 
     private readonly List<Node> objs = [];
     private List<MeshView> skinedMesheRneders = [];
-    private float lastCombinedTime;
+    private StepTimer lastCombinedTime;
     private bool isCanYing;
 
     public void InitFadeInObj(Node go, Vector3 possion, Quaternion rotaion, float lifeCycle)
@@ -49,9 +49,9 @@ public sealed class CanYing : Component
 
     protected override void FixedStep()
     {
-        if (!isCanYing || Clock.Now - lastCombinedTime <= interval)
+        if (!isCanYing || Clock.Since(lastCombinedTime) <= interval)
             return;
-        lastCombinedTime = Clock.Now;
+        lastCombinedTime = Clock.Stamp;
         for (var i = 0; i < skinedMesheRneders.Count && !(isRemove && (i == remove || i == remove2)); i++)
         {
             var posed = skinedMesheRneders[i];
