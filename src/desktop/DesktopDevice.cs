@@ -47,12 +47,10 @@ public sealed class DesktopDevice(string? language) : IDevice
         Console.Error.WriteLine(message);
     }
 
-    public bool PlayOnCopy(string question)
+    public bool PlayOnCopy(string question, string quit, string playOnCopy)
     {
         Console.Error.WriteLine(question);
-        var full = $"{question}\n\nPlaying it here could lose what only that version knows. The game can play on a copy and keep the save "
-            + "as it is under another name.";
-        return Window?.Ask(full, "Quit", "Play on a copy") == 1;
+        return Window?.Ask(BoxText.Wrap(question), quit, playOnCopy) == 1;
     }
 
     private static unsafe string? PreferredLanguage()

@@ -111,9 +111,24 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowFullscreen(window, true);
     }
 
+    /// <summary>Whether a message box is up. It holds the main thread until it is closed, so the game cannot end by itself meanwhile.</summary>
+    public static bool IsAsking => asking > 0;
+
+    private static volatile int asking;
+
     /// <summary>Shows a message box over the window, or on its own where there is no window.</summary>
-    public static void Alert(string message, GameWindow? over = null) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, over is null ? null : over.window);
+    public static void Alert(string message, GameWindow? over = null)
+    {
+        asking++;
+        try
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, BoxText.Wrap(message), over is null ? null : over.window);
+        }
+        finally
+        {
+            asking--;
+        }
+    }
 
     /// <summary>Shows a question over the window and answers the index of the button chosen; Escape and closing the box choose the first.</summary>
     public int Ask(string question, params string[] buttons)
@@ -145,7 +160,15 @@ public sealed unsafe class GameWindow : IDisposable
                     buttons = data,
                 };
                 var chosen = 0;
-                return SDL_ShowMessageBox(&box, &chosen) && chosen >= 0 ? chosen : 0;
+                asking++;
+                try
+                {
+                    return SDL_ShowMessageBox(&box, &chosen) && chosen >= 0 ? chosen : 0;
+                }
+                finally
+                {
+                    asking--;
+                }
             }
         }
         finally
