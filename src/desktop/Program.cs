@@ -100,7 +100,10 @@ public static class Program
             if (WindowPlace.Kept is { } kept)
                 window.Restore(kept.Width, kept.Height, fullScreen || kept.FullScreen);
             Run(window, sound);
-            window.Place.Keep();
+
+            // A game that did not start writes nothing: the save may be one that this build must not rewrite.
+            if (session.ExitCode is null or 0)
+                window.Place.Keep();
 
             // A game started from a menu has no console to print the reason in.
             if (device.Failure != null)
