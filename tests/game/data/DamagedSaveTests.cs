@@ -129,8 +129,7 @@ public sealed class DamagedSaveTests : GameTest
             Boot(SampleProfile.New, dataFolder: folder.Path);
             Assert.Equal(items, Items());
             var notice = SetAside.TakeNotice()!;
-            Assert.Contains(Preferences.SavePath!, notice);
-            Assert.Contains(string.Format(Language.Instance.GetText("SetAsideNotKept"), 1, SetAside.Path, "", "").Split('(')[0], notice);
+            Assert.Contains(string.Format(Language.Instance.GetText("SetAsideNotKept"), 1, SetAside.Path, Preferences.SavePath), notice);
             Assert.DoesNotContain(Language.Instance.GetText("SetAsideKeptIn").Split('{')[0], notice);
             Session.Dispose();
         }

@@ -69,7 +69,7 @@ public static class SetAside
     /// <param name="value">The entry as it was stored: a JSON text of a record's element, or the stored value itself.</param>
     public static void Keep(SetAsideKind kind, string key, JsonNode? value, string reason)
     {
-        Log.Warning($"The saved \"{key}\" holds what the game cannot use ({reason}); it is kept in {FileName}.");
+        Log.Warning($"The saved \"{key}\" holds what the game cannot use ({reason}); it is set aside as it was.");
         pending.Add(new JsonObject
         {
             ["time"] = DateTimeUtil.Format(WallClock.UtcNow),
@@ -181,7 +181,7 @@ public static class SetAside
             // That nothing is lost is said only when the file holds all of it.
             if (notice.Held > 0)
             {
-                lines.Add(string.Format(words.GetText("SetAsideNotKept"), notice.Held, kept, notice.HeldBecause, Preferences.SavePath));
+                lines.Add(string.Format(words.GetText("SetAsideNotKept"), notice.Held, kept, Preferences.SavePath));
                 if (notice.Kept > 0)
                     lines.Add(string.Format(words.GetText("SetAsideSomeKeptIn"), notice.Kept, kept));
             }
@@ -239,7 +239,7 @@ public static class SetAside
         {
             Log.Warning($"What the game could not use cannot be kept in {path}, so the save keeps it: {error.Message}");
             Preferences.Set(WaitingKey, new JsonArray([.. entries]).ToJsonString(Relaxed));
-            (notice.Held, notice.HeldBecause) = (entries.Count, error.Message);
+            notice.Held = entries.Count;
         }
         Owe(notice);
     }
@@ -295,8 +295,7 @@ public static class SetAside
         public bool StartedAfresh;
         /// <summary>Entries written to the file since the last notice.</summary>
         public int Kept;
-        /// <summary>Entries that the save holds, since the file could not take them, and why.</summary>
+        /// <summary>Entries that the save holds, since the file could not take them; the log says why.</summary>
         public int Held;
-        public string HeldBecause = "";
     }
 }
