@@ -28,6 +28,7 @@ public sealed class DamagedSaveTests : GameTest
         ["an unknown item after a list of another build as long"] = () => [AddTo(SaveKeys.Bag, "PropList", UnknownItem, otherListBefore: 0)],
         ["an unknown item after a list of another build one longer"] = () => [AddTo(SaveKeys.Bag, "PropList", UnknownItem, otherListBefore: 1)],
         ["an item nested too deep to read"] = () => [AddText(SaveKeys.Bag, DeepItem)],
+        ["an item with a level too large to read"] = () => [AddTo(SaveKeys.Bag, "PropList", $$"""{"BagID":903,"PropID":{{Vest}},"Prame":99999999999}""")],
         ["an unknown item with a member stored twice"] = () => [AddText(SaveKeys.Bag, """{"BagID":902,"PropID":10304001,"PropID":99999999,"Prame":1}""")],
         ["an unknown survivor"] = () => [AddTo(SaveKeys.Roles, "UnlockRolesLvl", """{"roleid":99999,"level":3,"isNew":false,"EquBagList":[0,0,0,0,0,0,0,0,0,0]}""")],
         ["a survivor held twice"] = () => [AddTo(SaveKeys.Roles, "UnlockRolesLvl", Json.Write(User.GetRoleData(Gunner)!))],
