@@ -24,36 +24,36 @@ public static class BoxText
         var lines = new List<string>();
         var line = new StringBuilder();
         var width = 0;
-        foreach (var piece in Pieces(paragraph))
+        foreach (var chunk in Chunks(paragraph))
         {
-            if (width > 0 && width + WidthOf(piece.TrimEnd()) > columns)
+            if (width > 0 && width + WidthOf(chunk.TrimEnd()) > columns)
             {
                 lines.Add(line.ToString().TrimEnd());
                 (line, width) = (new StringBuilder(), 0);
             }
-            line.Append(piece);
-            width += WidthOf(piece);
+            line.Append(chunk);
+            width += WidthOf(chunk);
         }
         lines.Add(line.ToString().TrimEnd());
         return string.Join('\n', lines);
     }
 
     /// <summary>The places where a line may break: after a space, and around each wide sign but before a closing one.</summary>
-    private static IEnumerable<string> Pieces(string paragraph)
+    private static IEnumerable<string> Chunks(string paragraph)
     {
-        var piece = new StringBuilder();
+        var chunk = new StringBuilder();
         foreach (var sign in paragraph)
         {
-            var endsPiece = piece.Length > 0 && !ClosingSigns.Contains(sign) && (IsWide(sign) || IsWide(piece[^1]) || piece[^1] == ' ') && sign != ' ';
-            if (endsPiece)
+            var endsChunk = chunk.Length > 0 && !ClosingSigns.Contains(sign) && (IsWide(sign) || IsWide(chunk[^1]) || chunk[^1] == ' ') && sign != ' ';
+            if (endsChunk)
             {
-                yield return piece.ToString();
-                piece.Clear();
+                yield return chunk.ToString();
+                chunk.Clear();
             }
-            piece.Append(sign);
+            chunk.Append(sign);
         }
-        if (piece.Length > 0)
-            yield return piece.ToString();
+        if (chunk.Length > 0)
+            yield return chunk.ToString();
     }
 
     private static bool IsWide(char sign) => sign is >= '\u1100' and <= '\u115F' or >= '\u2E80' and <= '\uA4CF' or >= '\uAC00' and <= '\uD7A3'

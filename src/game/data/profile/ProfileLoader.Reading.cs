@@ -12,6 +12,8 @@ public static partial class ProfileLoader
 
     private static readonly JsonWriterOptions Copying = new() { MaxDepth = 1_000_000, SkipValidation = true };
 
+    private static readonly JsonElement EmptyList = JsonDocument.Parse("[]").RootElement;
+
     /// <summary>The stored record, or null if there is none or it is damaged.</summary>
     private static T? Read<T>(string key, Func<T, bool>? isSound = null) where T : class
     {
@@ -47,8 +49,6 @@ public static partial class ProfileLoader
         target.AddRange(entries.Where(entry => entry.Value is not null).Select(entry => entry.Value!));
         return (record, entries);
     }
-
-    private static JsonElement EmptyList { get; } = JsonDocument.Parse("[]").RootElement;
 
     private static StoredEntry<TEntry> Entry<TEntry>(JsonElement stored) where TEntry : class
     {

@@ -70,14 +70,7 @@ public static class SetAside
     public static void Keep(SetAsideKind kind, string key, JsonNode? value, string reason)
     {
         Log.Warning($"The saved \"{key}\" holds what the game cannot use ({reason}); it is set aside as it was.");
-        pending.Add(new JsonObject
-        {
-            ["time"] = DateTimeUtil.Format(WallClock.UtcNow),
-            ["key"] = key,
-            ["kind"] = kind.ToString(),
-            ["reason"] = reason,
-            ["value"] = value,
-        });
+        pending.Add(Entry(kind, key, value, reason));
         var notice = Pending();
         notice.Counts[kind.ToString()] = notice.Counts.GetValueOrDefault(kind.ToString()) + 1;
         Owe(notice);
@@ -244,16 +237,28 @@ public static class SetAside
         Owe(notice);
     }
 
+    private static JsonObject Entry(SetAsideKind kind, string key, JsonNode? value, string reason) => new()
+    {
+        ["time"] = DateTimeUtil.Format(WallClock.UtcNow),
+        ["key"] = key,
+        ["kind"] = kind.ToString(),
+        ["reason"] = reason,
+        ["value"] = value,
+    };
+
+    /// <summary>The entries that the save holds for want of the file; what of them is not an entry, as a hand may leave it, becomes one.</summary>
     private static List<JsonObject> Waiting()
     {
+        var text = Preferences.Text(WaitingKey, "[]");
         try
         {
-            return JsonNode.Parse(Preferences.Text(WaitingKey, "[]")) is JsonArray entries ? [.. entries.OfType<JsonObject>().Select(entry => entry.DeepClone().AsObject())] : [];
+            if (JsonNode.Parse(text, documentOptions: AsStored) is JsonArray entries)
+                return [.. entries.Select(entry => entry is JsonObject kept ? kept.DeepClone().AsObject() : Entry(SetAsideKind.Unreadable, WaitingKey, entry?.DeepClone(), "not an entry"))];
         }
         catch (JsonException)
         {
-            return [];
         }
+        return [Entry(SetAsideKind.Unreadable, WaitingKey, JsonValue.Create(text), "the entries waiting for the file cannot be read")];
     }
 
     /// <summary>Adds the entries, one a line, and takes them out again if they did not all fit: the file is only ever added to.</summary>
