@@ -162,7 +162,7 @@ public static class SetAside
         Preferences.Remove(NoticeKey);
         var words = Language.Instance;
         var lines = new List<string>();
-        if (notice.StartedAfresh || notice.Counts.Count > 0 || notice.Held > 0)
+        if (notice.StartedAfresh || notice.Counts.Count > 0 || notice.Held > 0 || notice.Kept > 0)
             lines.Add(words.GetText(notice.StartedAfresh ? "SetAsideStartedAfresh" : "SetAsideIntro"));
         foreach (var kind in Enum.GetValues<SetAsideKind>())
         {
