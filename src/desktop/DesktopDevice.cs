@@ -10,6 +10,8 @@ public sealed class DesktopDevice(string? language) : IDevice
 {
     private static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
+    private static readonly TimeSpan QuestionFrame = TimeSpan.FromSeconds(Clock.Step);
+
     public string SystemLanguage => language ?? LanguageOfLocale(Environment.GetEnvironmentVariable) ?? PreferredLanguage() ?? "en";
 
     /// <summary>The game is whole without a network, so nothing may wait for one. A request that finds none fails by itself.</summary>
@@ -47,12 +49,25 @@ public sealed class DesktopDevice(string? language) : IDevice
         Console.Error.WriteLine(message);
     }
 
-    public bool PlayOnCopy(string question)
+    /// <summary>Asks in the game's window, which draws every language, before the game has a scene of its own.</summary>
+    public bool PlayOnCopy(string question, string quit, string playOnCopy)
     {
         Console.Error.WriteLine(question);
-        var full = $"{question}\n\nPlaying it here could lose what only that version knows. The game can play on a copy and keep the save "
-            + "as it is under another name.";
-        return Window?.Ask(full, "Quit", "Play on a copy") == 1;
+        if (Window is not { } window)
+            return false;
+        bool? answer = null;
+        var asked = StartUpQuestion.Ask("Holdout", question, quit, playOnCopy, chosen => answer = chosen);
+
+        // Closing the window, or a signal to end, quits, as the first button does.
+        while (answer is null && !window.IsClosing)
+        {
+            window.TakeEvents();
+            World.Tick();
+            window.Show();
+            Thread.Sleep(QuestionFrame);
+        }
+        asked.Destroy();
+        return answer == true;
     }
 
     private static unsafe string? PreferredLanguage()

@@ -48,6 +48,8 @@ public static class Program
             return "--data-dir needs the path of a folder.";
         try
         {
+            if (Unresolvable(folder) is { } link)
+                return $"--data-dir names {folder}, but the link {link} cannot be followed: it leads round in a loop or to nothing.";
             if (File.Exists(folder))
                 return $"--data-dir names the file {folder}, not a folder.";
             Directory.CreateDirectory(folder);
@@ -57,6 +59,27 @@ public static class Program
         {
             return $"--data-dir names {folder}, which cannot be made into a folder.";
         }
+    }
+
+    /// <summary>The first link on the way to the folder that does not lead to anything, or null.</summary>
+    private static string? Unresolvable(string folder)
+    {
+        for (var path = Path.GetFullPath(folder); !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
+        {
+            var place = new FileInfo(path);
+            if (place.LinkTarget is null)
+                continue;
+            try
+            {
+                if (place.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true })
+                    return path;
+            }
+            catch (IOException)
+            {
+                return path;
+            }
+        }
+        return null;
     }
 
     private static int Play(string dataFolder, string? language, bool fullScreen)
@@ -77,7 +100,10 @@ public static class Program
             if (WindowPlace.Kept is { } kept)
                 window.Restore(kept.Width, kept.Height, fullScreen || kept.FullScreen);
             Run(window, sound);
-            window.Place.Keep();
+
+            // A game that did not start writes nothing: the save may be one that this build must not rewrite.
+            if (session.ExitCode is null or 0)
+                window.Place.Keep();
 
             // A game started from a menu has no console to print the reason in.
             if (device.Failure != null)
@@ -92,10 +118,13 @@ public static class Program
         }
     }
 
-    /// <summary>The game then ends as usual, with its save written. A second signal ends it at once.</summary>
+    /// <summary>
+    /// The game then ends as usual, with its save written. A second signal ends it at once, and so does the first while a box of the
+    /// start is up: the game has written nothing yet, and it could not end otherwise until the box is closed.
+    /// </summary>
     private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) => PosixSignalRegistration.Create(signal, context =>
     {
-        context.Cancel = !window.IsClosing;
+        context.Cancel = !window.IsClosing && !GameWindow.IsAsking;
         window.Close();
     });
 

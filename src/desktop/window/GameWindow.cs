@@ -111,47 +111,22 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowFullscreen(window, true);
     }
 
-    /// <summary>Shows a message box over the window, or on its own where there is no window.</summary>
-    public static void Alert(string message, GameWindow? over = null) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, over is null ? null : over.window);
+    /// <summary>Whether a message box of the system is up. It holds the main thread until it is closed, so the game cannot end meanwhile.</summary>
+    public static bool IsAsking => asking > 0;
 
-    /// <summary>Shows a question over the window and answers the index of the button chosen; Escape and closing the box choose the first.</summary>
-    public int Ask(string question, params string[] buttons)
+    private static volatile int asking;
+
+    /// <summary>Shows a message box over the window, or on its own where there is no window.</summary>
+    public static void Alert(string message, GameWindow? over = null)
     {
-        var texts = buttons.Select(text => System.Text.Encoding.UTF8.GetBytes(text + "\0")).ToArray();
-        var handles = texts.Select(text => System.Runtime.InteropServices.GCHandle.Alloc(text, System.Runtime.InteropServices.GCHandleType.Pinned)).ToArray();
+        asking++;
         try
         {
-            var data = stackalloc SDL_MessageBoxButtonData[buttons.Length];
-            for (var i = 0; i < buttons.Length; i++)
-            {
-                data[i] = new SDL_MessageBoxButtonData
-                {
-                    flags = i == 0 ? SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT
-                        : i == buttons.Length - 1 ? SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT : 0,
-                    buttonID = i,
-                    text = (byte*)handles[i].AddrOfPinnedObject(),
-                };
-            }
-            fixed (byte* title = "Holdout\0"u8, message = System.Text.Encoding.UTF8.GetBytes(question + "\0"))
-            {
-                var box = new SDL_MessageBoxData
-                {
-                    flags = SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING | SDL_MessageBoxFlags.SDL_MESSAGEBOX_BUTTONS_LEFT_TO_RIGHT,
-                    window = window,
-                    title = title,
-                    message = message,
-                    numbuttons = buttons.Length,
-                    buttons = data,
-                };
-                var chosen = 0;
-                return SDL_ShowMessageBox(&box, &chosen) && chosen >= 0 ? chosen : 0;
-            }
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, BoxText.Wrap(message), over is null ? null : over.window);
         }
         finally
         {
-            foreach (var handle in handles)
-                handle.Free();
+            asking--;
         }
     }
 

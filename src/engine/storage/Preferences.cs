@@ -25,11 +25,25 @@ public static class Preferences
     /// <summary>The open data folder, where the game may keep other files too.</summary>
     public static string? Folder { get; private set; }
 
+    /// <summary>The file of the save in the open folder.</summary>
+    public static string? SavePath => file?.Location;
+
     /// <summary>The copies of the save that could not be read when the folder was opened, under the names they are kept as.</summary>
     public static IReadOnlyList<string> DamagedFiles => file?.Damaged ?? [];
 
     /// <summary>Whether the folder held a save but no copy of it could be read, so that the store began empty.</summary>
     public static bool StartedAfresh => file?.StartedAfresh ?? false;
+
+    /// <summary>
+    /// The values that the save held more than once under one key, each but the last, which is the one in the store. They are
+    /// answered once, for the next write leaves them out.
+    /// </summary>
+    public static List<(string Key, object Value)> TakeRepeated()
+    {
+        List<(string, object)> repeated = [.. file?.Repeated ?? []];
+        file?.Repeated.Clear();
+        return repeated;
+    }
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -56,9 +70,12 @@ public static class Preferences
         values = file.Read();
     }
 
-    /// <summary>Copies the save as it is on disk to a new file of the open folder, named after <paramref name="name"/>, and answers its path.</summary>
-    /// <exception cref="IOException">There is no folder, no save in it, or the copy failed.</exception>
-    public static string KeepCopy(string name) => (file ?? throw new IOException("No data folder is open.")).KeepCopy(name);
+    /// <summary>
+    /// Copies the save as it is on disk, and the copy before it, to new files of the open folder named after <paramref name="name"/>,
+    /// and answers their paths, the save's first.
+    /// </summary>
+    /// <exception cref="IOException">There is no folder, no save in it, or a copy failed.</exception>
+    public static IReadOnlyList<string> KeepCopies(string name) => (file ?? throw new IOException("No data folder is open.")).KeepCopies(name);
 
     /// <summary>Hands a snapshot to a worker if anything changed and the last one has been written. Called after every tick.</summary>
     public static void SaveChanges()

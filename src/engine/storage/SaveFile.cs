@@ -7,6 +7,9 @@ internal sealed class SaveFile : IDisposable
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
+    /// <summary>A value nested deeper is still read, so that only its owner finds it damaged and not the whole save.</summary>
+    private static readonly JsonDocumentOptions Reading = new() { MaxDepth = 1_000_000 };
+
     private readonly string folder;
     private readonly string current;
     private readonly string previous;
@@ -53,13 +56,39 @@ internal sealed class SaveFile : IDisposable
         return values ?? [];
     }
 
-    /// <summary>Copies the file that the save was read from, as it is on disk, to a new file of the folder, and answers its path.</summary>
-    /// <exception cref="IOException">It could not be copied.</exception>
-    public string KeepCopy(string name)
+    /// <summary>Where the save is kept.</summary>
+    public string Location => current;
+
+    /// <summary>The values that the save held more than once, each but the last, by key and in the order stored.</summary>
+    public List<(string Key, object Value)> Repeated { get; } = [];
+
+    /// <summary>
+    /// Copies the file that the save was read from, and the copy before it, as they are on disk, to new files of the folder with one
+    /// number, and answers their paths: the save's first. Both are needed, or the next write replaces the copy before with this one.
+    /// </summary>
+    /// <exception cref="IOException">A copy failed; those made are removed again.</exception>
+    public List<string> KeepCopies(string name)
     {
         var kept = FreeName(name);
-        File.Copy(source, kept);
-        return kept;
+        var copies = new List<(string From, string To)> { (source, kept) };
+        if (source == current && File.Exists(previous))
+            copies.Add((previous, Path.ChangeExtension(kept, ".previous" + Path.GetExtension(kept))));
+        var made = new List<string>();
+        try
+        {
+            foreach (var (from, to) in copies)
+            {
+                File.Copy(from, to);
+                made.Add(to);
+            }
+            return made;
+        }
+        catch (Exception error) when (IsFileTrouble(error))
+        {
+            foreach (var copy in made)
+                File.Delete(copy);
+            throw new IOException(error.Message, error);
+        }
     }
 
     /// <summary>Answers the failure, or null. Safe on a worker thread, one call at a time.</summary>
@@ -70,10 +99,10 @@ internal sealed class SaveFile : IDisposable
         var next = Path.Combine(folder, "save.next.json");
         try
         {
-            using (var stream = File.Create(next))
+            using (var stream = DataFiles.Open(next, FileMode.Create))
             {
                 JsonSerializer.Serialize(stream, values, Indented);
-                stream.Flush(flushToDisk: true);
+                DataFiles.FlushToDisk(stream);
             }
             if (File.Exists(current))
                 File.Replace(next, current, previous);
@@ -106,8 +135,20 @@ internal sealed class SaveFile : IDisposable
             return null;
         try
         {
-            var stored = Json.Read<Dictionary<string, JsonElement>>(File.ReadAllText(path));
-            return stored.ToDictionary(pair => pair.Key, pair => ValueOf(pair.Value));
+            using var stored = JsonDocument.Parse(File.ReadAllText(path), Reading);
+            if (stored.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("The save is not a set of keys and values.");
+            var values = new Dictionary<string, object>();
+            var repeated = new List<(string, object)>();
+            foreach (var member in stored.RootElement.EnumerateObject())
+            {
+                // The last value of a key is the one that was read before; the others are answered, to be kept elsewhere.
+                if (values.Remove(member.Name, out var earlier))
+                    repeated.Add((member.Name, earlier));
+                values[member.Name] = ValueOf(member.Value);
+            }
+            Repeated.AddRange(repeated);
+            return values;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || IsFileTrouble(error))
         {

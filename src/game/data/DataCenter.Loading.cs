@@ -43,6 +43,20 @@ public sealed partial class DataCenter
         EventCenter.Instance.SendEvent(Define.EvtId_OnDataInited);
     }
 
+    /// <summary>Loads only the texts, for a question that the player must answer before the rest is loaded.</summary>
+    /// <exception cref="StartUpException">The text table is missing or cannot be read.</exception>
+    public void LoadLanguage()
+    {
+        try
+        {
+            LoadTexts();
+        }
+        catch (Exception error)
+        {
+            throw new StartUpException($"The table {tableBeingLoaded} cannot be loaded: {error.Message}", error);
+        }
+    }
+
     private static Dictionary<TKey, List<T>> Lists<T, TKey>(IEnumerable<T> rows, Func<T, TKey> key) where TKey : notnull =>
         rows.GroupBy(key).ToDictionary(group => group.Key, group => group.ToList());
 

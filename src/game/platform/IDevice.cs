@@ -27,5 +27,8 @@ public interface IDevice
     void ShowFailure(string message);
 
     /// <summary>Asks, outside the game's own screens, whether to play on a copy of a save that this build should not rewrite, or quit.</summary>
-    bool PlayOnCopy(string question);
+    /// <param name="question">What the player is asked, in their language.</param>
+    /// <param name="quit">The button that quits.</param>
+    /// <param name="playOnCopy">The button that plays on a copy.</param>
+    bool PlayOnCopy(string question, string quit, string playOnCopy);
 }

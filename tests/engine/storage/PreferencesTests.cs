@@ -29,6 +29,20 @@ public sealed class PreferencesTests : WorldTest
     }
 
     [Fact]
+    public void AKeyStoredTwiceReadsAsItsLastValueAndADeepValueCostsOnlyItself()
+    {
+        var deep = new string('[', 10_000) + new string(']', 10_000);
+        File.WriteAllText(folder["save.json"], $$"""{"gold": 24500, "deep": {{deep}}, "gold": "x", "gold": 5}""");
+
+        Preferences.Open(folder.Path);
+
+        Assert.Equal((5, deep), (Preferences.Integer("gold"), Preferences.Text("deep")));
+        Assert.Equal([("gold", (object)24500), ("gold", "x")], Preferences.TakeRepeated());
+        Assert.Empty(Preferences.TakeRepeated());
+        Assert.Empty(Preferences.DamagedFiles);
+    }
+
+    [Fact]
     public async Task AtEveryMomentTheFileHoldsAllOfATicksChangesOrNone()
     {
         Preferences.Open(folder.Path);

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Holdout.Tests;
@@ -7,6 +8,8 @@ public sealed class DamagedSaveTests : GameTest
 {
     private const int Vest = 10304001;
     private const int Gunner = 10008;
+    private const string UnknownItem = """{"BagID":900,"PropID":99999999,"Prame":2,"Tint":"rust"}""";
+    private const int TooDeep = 10_000;
 
     private static readonly string[] Windows = ["RoleWindow", "WeaponWindow", "FactoryWindow", "WarehouseWindow", RankHonorWindow.WindowName];
 
@@ -21,7 +24,12 @@ public sealed class DamagedSaveTests : GameTest
 
     private static Dictionary<string, Func<JsonNode[]>> Damages => new()
     {
-        ["an unknown item"] = () => [AddTo(SaveKeys.Bag, "PropList", """{"BagID":900,"PropID":99999999,"Prame":2,"Tint":"rust"}""")],
+        ["an unknown item"] = () => [AddTo(SaveKeys.Bag, "PropList", UnknownItem)],
+        ["an unknown item after a list of another build as long"] = () => [AddTo(SaveKeys.Bag, "PropList", UnknownItem, otherListBefore: 0)],
+        ["an unknown item after a list of another build one longer"] = () => [AddTo(SaveKeys.Bag, "PropList", UnknownItem, otherListBefore: 1)],
+        ["an item nested too deep to read"] = () => [AddText(SaveKeys.Bag, DeepItem)],
+        ["an item with a level too large to read"] = () => [AddTo(SaveKeys.Bag, "PropList", $$"""{"BagID":903,"PropID":{{Vest}},"Prame":99999999999}""")],
+        ["an unknown item with a member stored twice"] = () => [AddText(SaveKeys.Bag, """{"BagID":902,"PropID":10304001,"PropID":99999999,"Prame":1}""")],
         ["an unknown survivor"] = () => [AddTo(SaveKeys.Roles, "UnlockRolesLvl", """{"roleid":99999,"level":3,"isNew":false,"EquBagList":[0,0,0,0,0,0,0,0,0,0]}""")],
         ["a survivor held twice"] = () => [AddTo(SaveKeys.Roles, "UnlockRolesLvl", Json.Write(User.GetRoleData(Gunner)!))],
         ["a level too high"] = () => [Change(SaveKeys.Roles, "UnlockRolesLvl", Gunner, role => role["level"] = 9999)],
@@ -78,6 +86,72 @@ public sealed class DamagedSaveTests : GameTest
     }
 
     [Fact]
+    public void AKeyStoredTwiceKeepsItsLastValueAndTheOthersAside()
+    {
+        Boot(SampleProfile.Veteran, dataFolder: folder.Path);
+        var items = Items();
+        var gold = Preferences.Text("3");
+        Store.SetBaseIntVal(RecorderKey.IV_Gold, 5);
+        Preferences.Set(SaveKeys.Bag, $$"""{"PropList":[],{{Preferences.Text(SaveKeys.Bag)[1..]}}""");
+        Preferences.Set(SaveKeys.Roles, Preferences.Text(SaveKeys.Roles).Replace("\"UnlockRolesLvl\":", "\"UnlockRolesLvl\":[],\"UnlockRolesLvl\":"));
+        Session.Dispose();
+        var text = File.ReadAllText(folder["save.json"]).TrimStart();
+        File.WriteAllText(folder["save.json"], $$"""{"3":{{JsonSerializer.Serialize(gold)}},"key_Bag":"{\"PropList\":[]}",{{text[1..]}}""");
+        WallClock.Set(Noon);
+        Boot(SampleProfile.New, dataFolder: folder.Path);
+
+        Assert.Equal(5, Store.GetGold());
+        Assert.Equal(items, Items());
+        Assert.True(User.myRoleData.UnlockRolesLvl.Count > 4);
+        JsonNode?[] twice = [gold, """{"PropList":[]}""", JsonNode.Parse("""{"PropList":[]}"""), JsonNode.Parse("""{"UnlockRolesLvl":[]}""")];
+        Assert.All(twice, value => Assert.Contains(KeptValues(), kept => JsonNode.DeepEquals(kept, value)));
+        Assert.Contains(Language.Instance.GetText("SetAsideKeptIn").Split('{')[0], SetAside.TakeNotice());
+    }
+
+    [Theory]
+    [InlineData("a folder in its place")]
+    [InlineData("a full disk")]
+    public void ASetAsideFileThatCannotBeWrittenLeavesTheEntryInTheSaveAndTheCampSaysSo(string obstacle)
+    {
+        Boot(SampleProfile.Veteran, dataFolder: folder.Path);
+        var item = AddTo(SaveKeys.Bag, "PropList", UnknownItem);
+        var items = Items();
+        Session.Dispose();
+        var olderFile = """[{"time":"2026-01-01 00:00:00.000","key":"3","kind":"OutOfRange","reason":"an older build's","value":-1}]""";
+        if (obstacle == "a folder in its place")
+            Directory.CreateDirectory(folder[SetAside.FileName]);
+        else
+            File.WriteAllText(folder[SetAside.FileName], olderFile);
+        var save = File.ReadAllBytes(folder["save.json"]);
+
+        using (var disk = obstacle == "a full disk" ? new FullDisk(free: 60) : null)
+        {
+            WallClock.Set(Noon);
+            Boot(SampleProfile.New, dataFolder: folder.Path);
+            Assert.Equal(items, Items());
+            var notice = SetAside.TakeNotice()!;
+            Assert.Contains(string.Format(Language.Instance.GetText("SetAsideNotKept"), 1, SetAside.Path, Preferences.SavePath), notice);
+            Assert.DoesNotContain(Language.Instance.GetText("SetAsideKeptIn").Split('{')[0], notice);
+            Session.Dispose();
+        }
+
+        // Either the save was written, and holds the entry apart, or it could not be, and is as it was.
+        Assert.True(obstacle == "a full disk" ? File.ReadAllBytes(folder["save.json"]).SequenceEqual(save) : SaveHolds(item));
+        if (obstacle == "a full disk")
+            Assert.Equal(olderFile, File.ReadAllText(folder[SetAside.FileName]));
+        else
+            Directory.Delete(folder[SetAside.FileName]);
+
+        Restart();
+        Assert.Contains(KeptValues(), value => JsonNode.DeepEquals(value, item));
+        Assert.Equal(items, Items());
+        Assert.Contains(Language.Instance.GetText("SetAsideKeptIn").Split('{')[0], SetAside.TakeNotice());
+        Session.Dispose();
+        Assert.False(SaveHolds(item));
+        Assert.Equal(obstacle == "a full disk" ? 2 : 1, SetAside.ReadEntries(folder[SetAside.FileName]).Count);
+    }
+
+    [Fact]
     public void WhatIsSetAsideIsAddedToTheFileNeverOverwritten()
     {
         Boot(SampleProfile.Veteran, dataFolder: folder.Path);
@@ -109,11 +183,16 @@ public sealed class DamagedSaveTests : GameTest
     {
         Boot(SampleProfile.Veteran, dataFolder: folder.Path);
         Store.SetBaseIntVal(RecorderKey.IV_Edition, ProfileLoader.Edition + 1);
+        World.Tick();
+        Store.AddGold(1);
         Session.Dispose();
         var original = File.ReadAllBytes(folder["save.json"]);
+        var previous = File.ReadAllBytes(folder["save.previous.json"]);
+        Assert.NotEqual(original, previous);
 
         Boot(SampleProfile.New, dataFolder: folder.Path);
-        Assert.Equal((1, ProfileLoader.NewerSaveQuestion, null), (Session.ExitCode, Device.Question, Device.Failure));
+        Assert.Equal((1, null), (Session.ExitCode, Device.Failure));
+        Assert.StartsWith(ProfileLoader.NewerSaveQuestion, Device.Question);
         Session.Dispose();
         Assert.Equal(original, File.ReadAllBytes(folder["save.json"]));
 
@@ -125,6 +204,9 @@ public sealed class DamagedSaveTests : GameTest
         Session.Dispose();
         Assert.Equal(original, File.ReadAllBytes(folder["save.newer-version-1.json"]));
         Assert.NotEqual(original, File.ReadAllBytes(folder["save.json"]));
+
+        // The copy before was written by the newer version too, and the first save of this one would have replaced it.
+        Assert.Contains(Directory.GetFiles(folder.Path), file => File.ReadAllBytes(file).SequenceEqual(previous));
     }
 
     /// <summary>Answers false, for use in a condition that waits.</summary>
@@ -142,19 +224,62 @@ public sealed class DamagedSaveTests : GameTest
 
     private static List<(int Id, int Level)> Roles() => [.. User.myRoleData.UnlockRolesLvl.Select(role => (role.roleid, role.level))];
 
+    /// <summary>The values kept, read as any build wrote them: in one array, or one entry a line.</summary>
     private JsonNode?[] KeptValues()
     {
         var path = folder[SetAside.FileName];
-        return File.Exists(path) ? [.. JsonNode.Parse(File.ReadAllText(path))!.AsArray().Select(entry => entry!["value"])] : [];
+        if (!File.Exists(path))
+            return [];
+        var values = new List<JsonNode?>();
+        var reader = new Utf8JsonReader(File.ReadAllBytes(path), new JsonReaderOptions { AllowMultipleValues = true });
+        while (reader.Read())
+        {
+            var value = JsonNode.Parse(ref reader)!;
+            values.AddRange(value is JsonArray entries ? entries.Select(entry => entry!["value"]) : [value["value"]]);
+        }
+        return [.. values];
     }
 
-    private static JsonNode AddTo(string key, string list, string entry)
+    /// <summary>Whether any value of the save on disk holds the node, as a record or inside one.</summary>
+    private bool SaveHolds(JsonNode wanted)
     {
-        var record = JsonNode.Parse(Preferences.Text(key))!;
+        return JsonNode.Parse(File.ReadAllText(folder["save.json"]))!.AsObject().Any(pair => pair.Value?.GetValueKind() == JsonValueKind.String
+            && (string)pair.Value! is ['{' or '[', ..] and var text && Holds(JsonNode.Parse(text)));
+
+        bool Holds(JsonNode? node) => JsonNode.DeepEquals(node, wanted) || node switch
+        {
+            JsonObject record => record.Any(member => Holds(member.Value)),
+            JsonArray list => list.Any(Holds),
+            _ => false,
+        };
+    }
+
+    /// <param name="otherListBefore">Puts before the list one of another build, as long as the list and this much longer.</param>
+    private static JsonNode AddTo(string key, string list, string entry, int? otherListBefore = null)
+    {
+        var record = JsonNode.Parse(Preferences.Text(key))!.AsObject();
         var added = JsonNode.Parse(entry)!;
-        record[list]!.AsArray().Add(added.DeepClone());
+        var entries = record[list]!.AsArray();
+        entries.Add(added.DeepClone());
+        if (otherListBefore is { } longer)
+        {
+            record.Remove(list);
+            record["other"] = new JsonArray([.. Enumerable.Range(28, entries.Count + longer).Select(number => JsonValue.Create(number))]);
+            record[list] = entries;
+        }
         Preferences.Set(key, record.ToJsonString());
         return added;
+    }
+
+    /// <summary>An item that holds a list nested deeper than any record.</summary>
+    private static string DeepItem => $$"""{"BagID":901,"PropID":{{Vest}},"Prame":1,"Tint":{{new string('[', TooDeep)}}{{new string(']', TooDeep)}}}""";
+
+    /// <summary>Adds an entry as text to the end of a record's one list, for an entry that JSON would not hold as it is: it is kept as that text.</summary>
+    private static JsonNode AddText(string key, string entry)
+    {
+        var record = Preferences.Text(key);
+        Preferences.Set(key, $"{record[..record.LastIndexOf(']')]},{entry}]}}");
+        return entry;
     }
 
     /// <summary>Changes the entry of a stored list that has the role id, or the one at an index, and answers it as changed.</summary>

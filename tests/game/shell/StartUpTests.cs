@@ -17,6 +17,25 @@ public sealed class StartUpTests : GameTest
         Assert.Equal(expected, (StageMgr.Instance.CurStage!.Id, StageMgr.Instance.Args.EnterSceneId));
     }
 
+    [Theory]
+    [InlineData(Key.Escape, false)]
+    [InlineData(Key.Enter, true)]
+    public void AQuestionBeforeTheFirstSceneIsAnsweredByItsKeys(Key key, bool expected)
+    {
+        Assets.Catalog = GameContent.Catalog;
+        bool? answer = null;
+        var asked = StartUpQuestion.Ask("Holdout", "Play on?", "Quit", "Play", chosen => answer = chosen);
+        Seconds(1);
+        Assert.Null(answer);
+        Assert.True(World.Named("StartUpQuestion/Question")?.ActiveInTree);
+        InputQueue.Tap(key);
+        Seconds(1);
+        Assert.Equal(expected, answer);
+        asked.Destroy();
+        Ticks();
+        Assert.Null(World.Named("StartUpQuestion"));
+    }
+
     [Fact]
     public void EscapeQuitsOnTheEntryScreenAndNotBefore()
     {

@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -23,11 +24,15 @@ public enum SetAsideKind
 
     /// <summary>A number outside what the tables allow, now at the nearest allowed value.</summary>
     OutOfRange,
+
+    /// <summary>A value or a member of a record stored more than once; the last is used.</summary>
+    StoredTwice,
 }
 
 /// <summary>
 /// Keeps whatever the loader could not use, whole and as it was, in a file beside the save that is only ever added to, so that
-/// nothing a player owned is gone for good. The camp tells the player once what was kept and where.
+/// nothing a player owned is gone for good. The camp tells the player once what was kept and where. Until an entry is in that
+/// file it stays in the save, under a key of its own, and goes to the file at the next start that can write it.
 /// </summary>
 public static class SetAside
 {
@@ -36,7 +41,25 @@ public static class SetAside
     /// <summary>What the camp has still to tell, as counts by <see cref="SetAsideKind"/> and the damaged files kept.</summary>
     private const string NoticeKey = "key_setAsideNotice";
 
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    /// <summary>The entries that the file could not take, as a JSON array in the save.</summary>
+    private const string WaitingKey = "key_setAsideWaiting";
+
+    private const byte LineEnd = (byte)'\n';
+
+    private static readonly JsonSerializerOptions Relaxed = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private static readonly JsonDocumentOptions AsStored = new() { AllowDuplicateProperties = false };
+
+    private static readonly List<JsonObject> pending = [];
+
+    /// <summary>While above 0, entries wait in memory and go to the file together.</summary>
+    private static int holding;
+
+    static SetAside() => Statics.OnReset(() =>
+    {
+        holding = 0;
+        pending.Clear();
+    });
 
     /// <summary>Where the kept entries are: the file beside the save, or nowhere when the save lives in memory only.</summary>
     public static string? Path => Preferences.Folder is { } folder ? System.IO.Path.Combine(folder, FileName) : null;
@@ -46,18 +69,13 @@ public static class SetAside
     /// <param name="value">The entry as it was stored: a JSON text of a record's element, or the stored value itself.</param>
     public static void Keep(SetAsideKind kind, string key, JsonNode? value, string reason)
     {
-        Log.Warning($"The saved \"{key}\" holds what the game cannot use ({reason}); it is kept in {FileName}.");
-        Append(new JsonObject
-        {
-            ["time"] = DateTimeUtil.Format(WallClock.UtcNow),
-            ["key"] = key,
-            ["kind"] = kind.ToString(),
-            ["reason"] = reason,
-            ["value"] = value,
-        });
+        Log.Warning($"The saved \"{key}\" holds what the game cannot use ({reason}); it is set aside as it was.");
+        pending.Add(Entry(kind, key, value, reason));
         var notice = Pending();
         notice.Counts[kind.ToString()] = notice.Counts.GetValueOrDefault(kind.ToString()) + 1;
         Owe(notice);
+        if (holding == 0)
+            Write();
     }
 
     /// <summary>Keeps the value stored under a key as it is, then removes the key.</summary>
@@ -76,11 +94,64 @@ public static class SetAside
         _ => JsonNode.Parse(Json.Write(element)),
     };
 
+    /// <summary>
+    /// A stored JSON text as it was: as JSON, or as the text itself where JSON would not hold it as it is, being nested too deep or
+    /// naming a member twice.
+    /// </summary>
+    public static JsonNode? StoredNode(string json)
+    {
+        try
+        {
+            return JsonNode.Parse(json, documentOptions: AsStored);
+        }
+        catch (JsonException)
+        {
+            return JsonValue.Create(json);
+        }
+    }
+
+    /// <summary>Holds the entries kept from now on, to go to the file in one write when <see cref="Release"/> is called.</summary>
+    public static void Hold() => holding++;
+
+    /// <summary>Writes the entries held, with those that the save holds for want of the file.</summary>
+    public static void Release()
+    {
+        if (--holding == 0)
+            Write();
+    }
+
+    /// <summary>Every entry that the file holds, in the order kept: those of older builds, kept in one array, and one a line.</summary>
+    public static List<JsonObject> ReadEntries(string path)
+    {
+        var entries = new List<JsonObject>();
+        var reader = new Utf8JsonReader(File.ReadAllBytes(path), new JsonReaderOptions { AllowMultipleValues = true });
+        try
+        {
+            while (reader.Read())
+            {
+                var value = JsonNode.Parse(ref reader);
+                if (value is JsonArray older)
+                    entries.AddRange(older.OfType<JsonObject>());
+                else if (value is JsonObject entry)
+                    entries.Add(entry);
+            }
+        }
+        catch (JsonException)
+        {
+            // A line cut short, by a crash as it was written, ends what can be read.
+        }
+        return entries;
+    }
+
     /// <summary>Owes the player word of a save that could not be read and is kept under another name.</summary>
     public static void KeepDamagedFileNotice(string path, bool startedAfresh) => OweFileNotice(path, "SetAsideDamagedFile", startedAfresh);
 
-    /// <summary>Owes the player word of a newer version's save, kept as it was while the game plays on a copy.</summary>
-    public static void KeepNewerFileNotice(string path) => OweFileNotice(path, "SetAsideNewerFile", startedAfresh: false);
+    /// <summary>Owes the player word of a newer version's save and of the copy before it, kept as they were while the game plays on a copy.</summary>
+    public static void KeepNewerFilesNotice(IReadOnlyList<string> paths)
+    {
+        foreach (var (index, path) in paths.Index())
+            OweFileNotice(path, index == 0 ? "SetAsideNewerFile" : "SetAsideNewerPrevious", startedAfresh: false);
+    }
 
     /// <summary>The notice owed to the player, in the player's language, or null; once taken it is not owed again.</summary>
     public static string? TakeNotice()
@@ -91,15 +162,25 @@ public static class SetAside
         Preferences.Remove(NoticeKey);
         var words = Language.Instance;
         var lines = new List<string>();
-        if (notice.StartedAfresh || notice.Counts.Count > 0)
+        if (notice.StartedAfresh || notice.Counts.Count > 0 || notice.Held > 0 || notice.Kept > 0)
             lines.Add(words.GetText(notice.StartedAfresh ? "SetAsideStartedAfresh" : "SetAsideIntro"));
         foreach (var kind in Enum.GetValues<SetAsideKind>())
         {
             if (notice.Counts.GetValueOrDefault(kind.ToString()) is > 0 and var count)
                 lines.Add(string.Format(words.GetText("SetAside" + kind), count));
         }
-        if (notice.Counts.Count > 0 && Path is { } kept)
-            lines.Add(string.Format(words.GetText("SetAsideKeptIn"), kept));
+        if (Path is { } kept)
+        {
+            // That nothing is lost is said only when the file holds all of it.
+            if (notice.Held > 0)
+            {
+                lines.Add(string.Format(words.GetText("SetAsideNotKept"), notice.Held, kept, Preferences.SavePath));
+                if (notice.Kept > 0)
+                    lines.Add(string.Format(words.GetText("SetAsideSomeKeptIn"), notice.Kept, kept));
+            }
+            else if (notice.Kept > 0)
+                lines.Add(string.Format(words.GetText("SetAsideKeptIn"), kept));
+        }
         foreach (var (file, text) in notice.Files)
             lines.Add(string.Format(words.GetText(text), file));
         return string.Join('\n', lines);
@@ -127,42 +208,88 @@ public static class SetAside
 
     private static void Owe(Notice notice) => Preferences.Set(NoticeKey, Json.Write(notice));
 
-    /// <summary>Adds an entry to the file, keeping all that it holds; a file that cannot be read is itself kept under another name.</summary>
-    private static void Append(JsonObject entry)
+    /// <summary>
+    /// Adds the entries held and those waiting in the save to the file in one write. If the file cannot take them, they wait in the
+    /// save, which is written whole or not at all, so each entry is always in one of the two.
+    /// </summary>
+    private static void Write()
     {
+        var waiting = Waiting();
+        if (pending.Count == 0 && waiting.Count == 0)
+            return;
+        var entries = waiting.Concat(pending).ToList();
+        pending.Clear();
         if (Path is not { } path)
             return;
+        var notice = Pending();
         try
         {
-            var entries = ReadEntries(path);
-            entries.Add(entry);
-            var next = path + ".next";
-            File.WriteAllText(next, entries.ToJsonString(Indented));
-            File.Move(next, path, overwrite: true);
+            Append(path, entries);
+            Preferences.Remove(WaitingKey);
+            (notice.Kept, notice.Held) = (notice.Kept + entries.Count, 0);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"What the game could not use cannot be kept in {path}: {error.Message}");
+            Log.Warning($"What the game could not use cannot be kept in {path}, so the save keeps it: {error.Message}");
+            Preferences.Set(WaitingKey, new JsonArray([.. entries]).ToJsonString(Relaxed));
+            notice.Held = entries.Count;
         }
+        Owe(notice);
     }
 
-    private static JsonArray ReadEntries(string path)
+    private static JsonObject Entry(SetAsideKind kind, string key, JsonNode? value, string reason) => new()
     {
-        if (!File.Exists(path))
-            return [];
+        ["time"] = DateTimeUtil.Format(WallClock.UtcNow),
+        ["key"] = key,
+        ["kind"] = kind.ToString(),
+        ["reason"] = reason,
+        ["value"] = value,
+    };
+
+    /// <summary>The entries that the save holds for want of the file; what of them is not an entry, as a hand may leave it, becomes one.</summary>
+    private static List<JsonObject> Waiting()
+    {
+        var text = Preferences.Text(WaitingKey, "[]");
         try
         {
-            if (JsonNode.Parse(File.ReadAllText(path)) is JsonArray entries)
-                return entries;
+            if (JsonNode.Parse(text, documentOptions: AsStored) is JsonArray entries)
+                return [.. entries.Select(entry => entry is JsonObject kept ? kept.DeepClone().AsObject() : Entry(SetAsideKind.Unreadable, WaitingKey, entry?.DeepClone(), "not an entry"))];
         }
         catch (JsonException)
         {
         }
-        var number = 1;
-        while (File.Exists($"{path}.damaged-{number}"))
-            number++;
-        File.Move(path, $"{path}.damaged-{number}");
-        return [];
+        return [Entry(SetAsideKind.Unreadable, WaitingKey, JsonValue.Create(text), "the entries waiting for the file cannot be read")];
+    }
+
+    /// <summary>Adds the entries, one a line, and takes them out again if they did not all fit: the file is only ever added to.</summary>
+    private static void Append(string path, List<JsonObject> entries)
+    {
+        using var file = DataFiles.Open(path, FileMode.OpenOrCreate);
+        var length = file.Length;
+        var lines = new MemoryStream();
+        if (length > 0)
+        {
+            // A file of an older build is one array, which need not end its line.
+            file.Seek(-1, SeekOrigin.End);
+            if (file.ReadByte() != LineEnd)
+                lines.WriteByte(LineEnd);
+        }
+        foreach (var entry in entries)
+        {
+            lines.Write(JsonSerializer.SerializeToUtf8Bytes(entry, Relaxed));
+            lines.WriteByte(LineEnd);
+        }
+        try
+        {
+            file.Seek(0, SeekOrigin.End);
+            lines.WriteTo(file);
+            DataFiles.FlushToDisk(file);
+        }
+        catch
+        {
+            file.SetLength(length);
+            throw;
+        }
     }
 
     private sealed class Notice
@@ -171,5 +298,9 @@ public static class SetAside
         /// <summary>The text id that tells of each file kept, by its path.</summary>
         public Dictionary<string, string> Files = [];
         public bool StartedAfresh;
+        /// <summary>Entries written to the file since the last notice.</summary>
+        public int Kept;
+        /// <summary>Entries that the save holds, since the file could not take them; the log says why.</summary>
+        public int Held;
     }
 }

@@ -29,7 +29,7 @@ public sealed class WindowlessDevice : IDevice
 
     public void ShowFailure(string message) => Failure = message;
 
-    public bool PlayOnCopy(string question)
+    public bool PlayOnCopy(string question, string quit, string playOnCopy)
     {
         Question = question;
         return PlaysOnCopy;
