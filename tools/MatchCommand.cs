@@ -45,7 +45,9 @@ public sealed class MatchCommand : Subcommand
         report["survived"] = MathF.Round(outcome.Survived);
         report["deaths"] = outcome.Deaths;
         report["last_zone_step"] = outcome.LastZoneStep is { } step ? MathF.Round(step) : null;
-        report["deaths_of_rivals"] = play.Census.Report();
+        // Rivals stand up again in grab points, so only last one standing has a course of deaths to tell.
+        if (arguments.GetValue(mode).IsLastOneStanding)
+            report["deaths_of_rivals"] = play.Census.Report();
         report["times_real_time"] = Math.Round((Clock.Real - started) / watch.Elapsed.TotalSeconds);
         if (outcome.Stuck > 0)
             throw new ToolFailure("Some bots stood still.");
