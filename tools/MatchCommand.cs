@@ -31,7 +31,8 @@ public sealed class MatchCommand : Subcommand
         driver.Session.EnterCity();
         // Game time against wall time over the same stretch: the way in and out counts on both sides.
         var (watch, started) = (Stopwatch.StartNew(), Clock.Real);
-        var outcome = new MatchPlay(driver, seed, arguments.GetValue(shots), PlayStyle.Named(arguments.GetValue(player)!)).Play(arguments.GetValue(mode));
+        var play = new MatchPlay(driver, seed, arguments.GetValue(shots), PlayStyle.Named(arguments.GetValue(player)!));
+        var outcome = play.Play(arguments.GetValue(mode));
 
         report["ended"] = true;
         report["seconds"] = MathF.Round(outcome.Seconds);
@@ -44,6 +45,9 @@ public sealed class MatchCommand : Subcommand
         report["survived"] = MathF.Round(outcome.Survived);
         report["deaths"] = outcome.Deaths;
         report["last_zone_step"] = outcome.LastZoneStep is { } step ? MathF.Round(step) : null;
+        // Rivals stand up again in grab points, so only last one standing has a course of deaths to tell.
+        if (arguments.GetValue(mode).IsLastOneStanding)
+            report["deaths_of_rivals"] = play.Census.Report();
         report["times_real_time"] = Math.Round((Clock.Real - started) / watch.Elapsed.TotalSeconds);
         if (outcome.Stuck > 0)
             throw new ToolFailure("Some bots stood still.");

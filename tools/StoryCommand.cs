@@ -9,27 +9,49 @@ public sealed class StoryCommand : Subcommand
     private readonly Option<int> levels = new("--levels") { Description = "Stops once so many levels are won.", DefaultValueFactory = _ => int.MaxValue };
     private readonly Option<EmitType> fire = new("--fire") { Description = "How the player fires: AutoEmit or ManualEmit.", DefaultValueFactory = _ => EmitType.AutoEmit };
 
+    private readonly Option<string> player = new("--player")
+    {
+        Description = "How the autopilot fights: expert, or newcomer (slow to react and to aim, never dodges).",
+        DefaultValueFactory = _ => PlayStyle.Expert.Name,
+    };
+
     public StoryCommand()
         : base("story", "From an empty data folder the autopilot goes through the entry screen, the tutorial, the naming dialog and the levels.")
     {
         Add(shots);
         Add(levels);
         Add(fire);
+        Add(player.AcceptOnlyFromAmong(PlayStyle.Expert.Name, PlayStyle.Newcomer.Name));
     }
 
     public override void Run(ParseResult arguments, JsonObject report)
     {
         using var driver = Driver.Start(arguments.GetValue(Seed), SampleProfile.New, arguments.GetValue(DataFolder));
         DataCenter.Instance.m_UserArgs.EmitMode = (int)arguments.GetValue(fire);
-        var outcome = new StoryPlay(driver, arguments.GetValue(Seed), arguments.GetValue(shots)).Play(arguments.GetValue(levels));
+        var style = PlayStyle.Named(arguments.GetValue(player)!);
+        var outcome = new StoryPlay(driver, arguments.GetValue(Seed), arguments.GetValue(shots), style).Play(arguments.GetValue(levels));
         report["levels"] = outcome.Levels;
         report["won"] = outcome.Won;
         report["stars"] = outcome.Stars;
         report["stars_by_level"] = StarsByLevel();
         report["retries"] = outcome.Retries;
+        report["plays"] = Plays(outcome.Plays);
         if (outcome.Won < Math.Min(arguments.GetValue(levels), DataCenter.Instance.SubTypeList.Count))
             throw new ToolFailure("The autopilot could not win every level.");
     }
+
+    /// <summary>Each try at a level: "1-0": won or lost, its seconds, and the player's kills of all kills.</summary>
+    private static JsonArray Plays(IEnumerable<LevelPlay> plays) =>
+    [
+        .. plays.Select(play => new JsonObject
+        {
+            ["level"] = $"{play.Level.ChaID}-{play.Level.SubID}",
+            ["won"] = play.Won,
+            ["seconds"] = play.Seconds,
+            ["player_kills"] = play.PlayerKills,
+            ["kills"] = play.Kills,
+        }),
+    ];
 
     /// <summary>Each level's stars by its chapter and place, as "1-3": "+-+" for the first and third earned.</summary>
     private static JsonObject StarsByLevel()

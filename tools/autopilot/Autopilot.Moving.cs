@@ -113,9 +113,12 @@ public sealed partial class Autopilot
         return -wish;
     }
 
-    /// <summary>Walks straight at the target until it is well in range, then stands and lets it come.</summary>
+    /// <summary>
+    /// Walks straight at the target until it is well in range, then stands and lets it come; but not behind a wall that
+    /// takes its shots, which anyone sees soon enough.
+    /// </summary>
     private Vector2 Closer(OrvPlayer me, OrvCharacter target) =>
-        Distance(me, target) > me.CurrentFarWeapon.AtkRange * NewcomerCloses ? Towards(me, target.myPos) : default;
+        Distance(me, target) > me.CurrentFarWeapon.AtkRange * NewcomerCloses || !HasClearShot(me, target) ? Towards(me, target.myPos) : default;
 
     private Vector2 Towards(OrvPlayer me, Vector3 goal)
     {

@@ -21,6 +21,9 @@ public sealed class MatchPlay(Driver driver, int seed, string? shots = null, Pla
 
     private static FightingObjectsManager Fight => FightingObjectsManager.Instance;
 
+    /// <summary>How the rivals died, in the matches that this has played.</summary>
+    public DeathCensus Census { get; } = new();
+
     public MatchOutcome Play(GameMode mode)
     {
         var user = DataCenter.Instance.m_UserArgs;
@@ -74,6 +77,7 @@ public sealed class MatchPlay(Driver driver, int seed, string? shots = null, Pla
         {
             pilot.Play();
             watch?.Watch();
+            Census.Watch();
             if (firstDeath == null && Fight.TheMainPlayer is { IsAlive: false })
                 firstDeath = Clock.Real - start;
             if (Clock.Real >= nextShot)

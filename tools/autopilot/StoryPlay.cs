@@ -1,12 +1,17 @@
 namespace Holdout.Tools;
 
-public sealed record StoryOutcome(int Levels, int Won, int Stars, int Retries);
+public sealed record StoryOutcome(int Levels, int Won, int Stars, int Retries, IReadOnlyList<LevelPlay> Plays);
+
+/// <summary>
+/// One try at a level: the seconds on its clock, and of the monsters that fell, how many fell to the player.
+/// </summary>
+public sealed record LevelPlay(SubType Level, bool Won, int Seconds, int PlayerKills, int Kills);
 
 /// <summary>
 /// The campaign, played from the entry screen by keys and mouse: the tutorial with its tips, the naming dialog, then each
 /// level in turn from the chapter window. A lost level is tried again, a few times.
 /// </summary>
-public sealed class StoryPlay(Driver driver, int seed, string? shots = null)
+public sealed class StoryPlay(Driver driver, int seed, string? shots = null, PlayStyle? style = null)
 {
     private const float LongestLevel = 600;
     private const float LongestEntry = 60;
@@ -15,9 +20,13 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null)
     private const float ThrowDistance = 7;
     private const string PlayerName = "Autopilot";
 
+    /// <summary>From this far from its squad, a player who does not read the map goes back to it.</summary>
+    private const float SquadReach = 8;
+
     private readonly Hands hands = new();
     private readonly HashSet<SubType> played = [];
     private readonly HashSet<SubType> won = [];
+    private readonly List<LevelPlay> plays = [];
     private int retries;
     private int shotCount;
     private int nextTap;
@@ -40,7 +49,7 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null)
                 break;
             Leave(isWon, level);
         }
-        return new(played.Count, won.Count, Data.m_UserArgs.myChaSubType.mySubType.Sum(record => record.Stars), retries);
+        return new(played.Count, won.Count, Data.m_UserArgs.myChaSubType.mySubType.Sum(record => record.Stars), retries, plays);
     }
 
     private SubType PlayLevel(out bool isWon)
@@ -49,10 +58,15 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null)
         var level = Data.m_GameArgs.thisSub;
         played.Add(level);
         var (script, result) = (World.First<PlotManager>()!, World.First<FilmGameOver>()!);
-        var pilot = new Autopilot(seed + played.Count);
+        var pilot = new Autopilot(seed + played.Count, style) { Errand = style is { Hunts: false } ? Squad : null };
         var nextShot = Clock.Real + 6;
+        HashSet<OrvMonster> living = [];
+        var kills = 0;
         driver.Until(() =>
         {
+            // A monster leaves the registry's list as it falls.
+            kills += living.Count(monster => !FightingObjectsManager.Instance.MonsterList.Contains(monster));
+            living = [.. FightingObjectsManager.Instance.MonsterList.Where(monster => monster.IsAlive)];
             // In the tutorial it does what the tips ask and fights what comes, and touches nothing else before its tip.
             if (!Answer(script.currEvenIndex) && (level.ChaID != 0 || FightingObjectsManager.Instance.MonsterList.Count > 0))
                 pilot.Play();
@@ -70,6 +84,7 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null)
         isWon = result.isWin;
         if (isWon)
             won.Add(level);
+        plays.Add(new(level, isWon, script.ptd.times, script.ptd.kill, kills));
         driver.Wait(1);
         Shot("result");
         return level;
@@ -115,6 +130,17 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null)
         driver.Wait(1.2f);
         Shot("chapter");
         driver.Click("Level/Play");
+    }
+
+    /// <summary>Where the nearest of the squad stands, when the player has strayed from all of it.</summary>
+    private static Vector3? Squad()
+    {
+        var fight = FightingObjectsManager.Instance;
+        if (fight.TheMainPlayer is not { } me)
+            return null;
+        var nearest = fight.PlayerList.Where(mate => mate != me && mate.IsAlive && mate.IsInTeam(me.MyRanksIndex))
+            .MinBy(mate => Vector3.Distance(mate.myPos, me.myPos));
+        return nearest != null && Vector3.Distance(nearest.myPos, me.myPos) > SquadReach ? nearest.myPos : null;
     }
 
     private static SubType NextLevel(SubType level)

@@ -136,7 +136,7 @@ public sealed class LanParty
         report["match_seconds"] = players[0]["seconds"]!.DeepClone();
         report["deaths"] = new JsonArray([.. tallies[0].Select(tally => JsonValue.Create(tally!["deaths"]!.AsArray().Count))]);
         (report["player_errors"], report["errors"]) = (errors, errors);
-        foreach (var figure in (string[])["dropped_messages", "guests_sent_away", "host_rss_mb_peak", "host_tick_ms_p99"])
+        foreach (var figure in (string[])["deaths_of_rivals", "dropped_messages", "guests_sent_away", "host_rss_mb_peak", "host_tick_ms_p99"])
             report[figure] = players[0][figure]?.DeepClone();
         if (Kill == KillHost)
             report["reached_city"] = players.Count(player => player["reached_city"] != null);

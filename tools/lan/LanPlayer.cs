@@ -19,6 +19,7 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
 
     private readonly JsonArray tallies = [];
     private readonly JsonArray seconds = [];
+    private readonly JsonArray censuses = [];
     private readonly Hostility? hostility = plan.Hostile is { } mode ? new Hostility(mode, plan.Seed) : null;
     private readonly Stopwatch tickWatch = new();
     private readonly List<double> fightTickMilliseconds = [];
@@ -116,6 +117,7 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
         var p99 = fightTickMilliseconds.Count == 0 ? 0 : fightTickMilliseconds[(int)(fightTickMilliseconds.Count * 0.99)];
         report["host_rss_mb_peak"] = Math.Round(peakBytes / 1048576.0);
         report["host_tick_ms_p99"] = Math.Round(p99, 2);
+        report["deaths_of_rivals"] = censuses.DeepClone();
         report["dropped_messages"] = Lobby.DroppedMessages;
         report["guests_sent_away"] = Lobby.GuestsSentAway;
     }
@@ -236,11 +238,14 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
         driver.Until(() => Fight.IsRunning, "the fighters", Patience);
         var result = World.All<ResultScreen>(inactiveToo: true).Single();
         var pilot = new Autopilot(plan.Seed);
+        var census = new DeathCensus();
         var (start, bytes) = (Clock.Ticks, Net.BytesReceived);
         isInFight = true;
         driver.Until(() =>
         {
             pilot.Play();
+            if (IsHost)
+                census.Watch();
             if (hostility == null)
                 state = Clock.Ticks - start > MidFightSeconds * Clock.TicksPerSecond ? LanState.MidFight : LanState.Busy;
             if ((Clock.Ticks - start) % TicksPerShot == TicksPerShot / 3 && tallies.Count == 0)
@@ -256,6 +261,8 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
 
         var length = (Clock.Ticks - start) * Clock.Step;
         seconds.Add(MathF.Round(length));
+        if (IsHost)
+            censuses.Add(census.Report());
         if (!IsHost)
             kilobits = Math.Max(kilobits, (Net.BytesReceived - bytes) * 8 / 1000.0 / length);
         LeaveResult(result);

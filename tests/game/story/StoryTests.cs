@@ -416,6 +416,30 @@ public sealed class StoryTests : GameTest
     }
 
     [Fact]
+    public void ACompanionAimsNoBetterThanABattleBotAndFiresNothingThatBursts()
+    {
+        // Its aim is as perfect as any bot's, and a blast spares nobody: the player beside it included.
+        Boot(SampleProfile.New);
+        HashSet<string> companions = [];
+        foreach (var level in Data.SubTypeList)
+        {
+            var rows = Data.PlotTypeDic[level.PlotID];
+            var squad = rows.Where(row => row.EvenIndex == (int)PlotEvenOption.Role_SetRelation).Select(row => row.Param.Split('#')[0]).ToHashSet();
+            companions.UnionWith(rows.Where(row => row.EvenIndex == (int)PlotEvenOption.Role_SetAI && row.Param.Split('#')[1] != "T")
+                .Select(row => row.Param.Split('#')[0]).Where(squad.Contains));
+        }
+
+        Assert.Superset(new HashSet<string> { "Wren", "Holt" }, companions);
+        foreach (var name in companions)
+        {
+            var record = Data.PlotRoleDic[name];
+            Assert.True(record.Hit <= Data.ECAILevelDic[record.RoleId][1].Hit, $"{name} hits {record.Hit} %");
+            foreach (var gun in new[] { record.HotWeaponId1, record.HotWeaponId2 }.Where(gun => gun.Length > 0))
+                Assert.True(Assets.Make(Define.p_WeaponEffectPrefab + EffectPools.Shot(gun)).Get<ExplosiveEffect>() == null, $"{name}'s {gun} bursts");
+        }
+    }
+
+    [Fact]
     public void NoConversationOpensWhileMonstersOrArmedStrangersCanReachThePlayer()
     {
         // A conversation locks the controls, so whatever could attack must be dead, unspawned or stopped by then.
