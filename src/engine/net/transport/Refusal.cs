@@ -1,6 +1,6 @@
 namespace Holdout.Engine;
 
-/// <summary>Why a host turned a guest away.</summary>
+/// <summary>Why a host turned a guest away. The codes from <see cref="FirstOfGame"/> on are the game's own, which it names.</summary>
 public enum Refusal : byte
 {
     None,
@@ -8,9 +8,8 @@ public enum Refusal : byte
     RoomFull,
     MatchUnderWay,
 
-    /// <summary>It was in the room, and said nothing for too long while everybody waited for it.</summary>
+    /// <summary>It was in the room, and had not taken the step that everybody waited for when its time was up.</summary>
     Silent,
 
-    /// <summary>It was in the room, and brought a fighter that the host's tables do not have.</summary>
-    UnknownFighter,
+    FirstOfGame = 128,
 }
