@@ -164,8 +164,11 @@ public sealed partial class WLanGamePlayer
             ? "its fighter is still in the match"
             : null;
 
-    /// <summary>The host has put the fighter there: the guest's reports are judged from there on, as if it had stood still.</summary>
-    private void HoldAt(Vector3 place) => (lastPlace, movesSpentUntil) = (place, Clock.Ticks);
+    /// <summary>
+    /// The host has put the fighter there, and judges the guest's reports from there on. What it has run stays spent: a
+    /// guest sent back does not run afresh.
+    /// </summary>
+    private void HoldAt(Vector3 place) => lastPlace = place;
 
     /// <summary>
     /// The place that a guest's fighter is taken to be at: the one it reported if it could have run there, on walkable
