@@ -148,7 +148,8 @@ internal sealed class HostPeer : Peer
     {
         foreach (var member in members)
         {
-            member.Budget = Math.Min(Room.CommandBurst, member.Budget + Room.CommandsPerTick);
+            if (Room.CommandsPerTick is { } perTick)
+                member.Budget = Math.Min(Room.CommandBurst, member.Budget + perTick);
             if (member is { Connection: not null, IsLoaded: false, IsSentAway: false } && Clock.Ticks - sceneChangedAt >= Room.StepTicks)
                 SendAway(member, Refusal.Silent, $"{Room.NameOf(member.Slot)} is sent away: it has not loaded the scene in {Room.StepSeconds} s.");
         }
@@ -263,12 +264,15 @@ internal sealed class HostPeer : Peer
     {
         if (member.IsSentAway)
             return;
-        if (member.Budget < 1)
+        if (Room.CommandsPerTick != null)
         {
-            Tally(member, $"more than {Room.CommandsPerTick} commands a tick");
-            return;
+            if (member.Budget < 1)
+            {
+                Tally(member, $"more than {Room.CommandsPerTick} commands a tick");
+                return;
+            }
+            member.Budget--;
         }
-        member.Budget--;
         if (frame.Left > LongestCommand)
             throw new BadMessageException($"a command of {frame.Left} bytes is too long");
         var address = frame.Get<(uint Call, NetId Id)>();

@@ -20,12 +20,13 @@ public abstract class Room : Component
     public string PlayerTemplate = "";
 
     /// <summary>
-    /// How many commands a guest may send a tick. It may save them up for a second, so that what a slow link holds back
-    /// and then delivers at once still passes; the rest is dropped. The game says what its players need.
+    /// How many commands a guest may send a tick, as the game knows its players to need; null counts none. A guest may save
+    /// them up for a second, so that what a slow link holds back and then delivers at once still passes; the rest is dropped.
     /// </summary>
-    public int CommandsPerTick { get; set; } = 1;
+    public int? CommandsPerTick { get; set; }
 
-    public int CommandBurst => CommandsPerTick * Clock.TicksPerSecond;
+    /// <summary>The most that a guest may have saved up.</summary>
+    public int CommandBurst => CommandsPerTick is { } perTick ? perTick * Clock.TicksPerSecond : int.MaxValue;
 
     /// <summary>A guest that has not taken a step that everybody waits for this long after the wait for it began is sent away.</summary>
     public float StepSeconds { get; set; } = 30;
