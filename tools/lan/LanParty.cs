@@ -117,6 +117,8 @@ public sealed class LanParty
     {
         report["hostile"] = Hostile;
         report["ended"] = honest.TrueForAll(player => player["tallies"]!.AsArray().Count == Matches);
+        var names = honest.SelectMany(player => player["names"]!.AsArray().Select(name => (string)name!)).ToHashSet();
+        report["names_as_the_name_box_takes_them"] = names.All(name => PlayerNames.Clean(name) == name);
         (report["hostile_sent"], report["hostile_errors"]) = (hostile["hostile_sent"]?.DeepClone(), hostile["errors"]?.DeepClone());
     }
 
@@ -144,6 +146,8 @@ public sealed class LanParty
             throw new ToolFailure("The players logged errors.");
         if (Hostile != null && (bool)report["ended"]! == false)
             throw new ToolFailure("The honest players did not play all their matches.");
+        if (Hostile != null && (bool)report["names_as_the_name_box_takes_them"]! == false)
+            throw new ToolFailure("An honest player was shown a name that the name box would not take.");
         if (!agree)
             throw new ToolFailure($"The players disagree: {string.Join(" against ", tallies.Select(tally => tally.ToJsonString()))}");
         if (kilobits > MostKilobits)

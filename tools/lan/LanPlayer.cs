@@ -18,6 +18,7 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
     private static readonly string[] Names = ["Robin", "Mika", "Sam", "Noor"];
 
     private readonly JsonArray tallies = [];
+    private readonly HashSet<string> namesSeen = [];
     private readonly JsonArray seconds = [];
     private readonly JsonArray censuses = [];
     private readonly Hostility? hostility = plan.Hostile is { } mode ? new Hostility(mode, plan.Seed) : null;
@@ -65,6 +66,7 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
             Shot("room-again");
         }
         (report["tallies"], report["seconds"], report["kbit"]) = (tallies, seconds, kilobits);
+        report["names"] = new JsonArray([.. namesSeen.Order(StringComparer.Ordinal).Select(name => JsonValue.Create(name))]);
         if (IsHost)
             Measure(report);
 
@@ -86,7 +88,7 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
     private void Introduce()
     {
         var user = DataCenter.Instance.m_UserArgs;
-        user.Name = Names[plan.Seat];
+        user.Name = hostility?.Mode == Hostility.OddName ? Hostility.UnrulyName : Names[plan.Seat];
         user.SetRanksRole(0, user.myRoleData.UnlockRolesLvl[plan.Seat]);
     }
 
@@ -96,8 +98,7 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
             fightTickMilliseconds.Add(tickWatch.Elapsed.TotalMilliseconds);
         if (Clock.Ticks % Clock.TicksPerSecond == 0)
             peakBytes = Math.Max(peakBytes, Environment.WorkingSet);
-        if (hostility != null && IsInMatchScene)
-            hostility.Tick();
+        hostility?.Tick();
         if (Clock.Ticks % TicksPerStride == 0 && !isDismissed)
         {
             Console.WriteLine(state);
@@ -142,6 +143,8 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
                 PlayMatch();
                 if (hostility.FreezesInRoom)
                     Freeze();
+                if (hostility.ChatsInRoom && ChatUntilSentAway() && hostility.JoinsAgain)
+                    EnterRoomAgain();
             }
             while (!isDismissed)
                 driver.Tick();
@@ -164,6 +167,25 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
             }
         }
         (report["hostile"], report["hostile_sent"]) = (hostility!.Mode, hostility.Sent);
+    }
+
+    /// <summary>True once the host has sent it away; false if the party ended first.</summary>
+    private bool ChatUntilSentAway()
+    {
+        hostility!.IsChatting = true;
+        while (!isDismissed && Lobby.IsConnected)
+            driver.Tick();
+        hostility.IsChatting = false;
+        return !Lobby.IsConnected;
+    }
+
+    /// <summary>At once, as a player that was sent away and tries again would; a match that has begun meanwhile turns it away.</summary>
+    private void EnterRoomAgain()
+    {
+        driver.Wait(0.5f);
+        if (Screen.infoUI.Active && Screen.infoButton.Node.ActiveInTree)
+            driver.Click(Screen.infoButton.Node);
+        EnterRoom();
     }
 
     /// <summary>The game stops ticking, as a frozen one would; its connection stays up until the party ends.</summary>
@@ -223,6 +245,7 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
             driver.Wait(0.5f);
         }
         Shot("room");
+        namesSeen.UnionWith(Lobby.roomPlayerList.Select(slot => slot.PlayerName));
         driver.Click(button);
         if (IsHost)
         {
@@ -276,6 +299,7 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
             driver.Click(Screen.infoButton.Node);
         Shot("result");
         var tally = Tally();
+        namesSeen.UnionWith(WLanGamePlayer.All().Select(player => player.Profile.Name));
         if (IsHost)
         {
             driver.Wait(2);

@@ -8,6 +8,9 @@ public static class Navigation
 {
     public const int AllAreas = -1;
 
+    /// <summary>The height of the ground, on which bodies walk.</summary>
+    public const float GroundHeight = 0;
+
     /// <summary>A solid that begins above this is passed under.</summary>
     private const float Headroom = 2.4f;
 

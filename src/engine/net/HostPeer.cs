@@ -6,9 +6,6 @@ internal sealed class HostPeer : Peer
     /// <summary>No honest command comes near it, and whatever is relayed still fits a frame.</summary>
     private const int LongestCommand = 1024;
 
-    private const int CommandsPerTick = Room.CommandsPerTick;
-    private const int CommandBurst = Room.CommandBurst;
-
     private readonly List<Member> members = [];
     private readonly WireWriter ownCalls = new();
     private uint lastId;
@@ -24,12 +21,7 @@ internal sealed class HostPeer : Peer
         transport.Doorkeeper = Consider;
         transport.Opened += Admit;
         transport.Closed += (connection, _) => Dismiss(MemberOf(connection));
-        transport.Received += (connection, packet) =>
-        {
-            if (GuestOf(connection) is { } member)
-                member.LastHeard = Clock.Ticks;
-            Read(connection, packet);
-        };
+        transport.Received += Read;
     }
 
     public bool IsClosed { get; set; }
@@ -56,19 +48,14 @@ internal sealed class HostPeer : Peer
         Oversee();
     }
 
-    /// <summary>
-    /// Seconds since a guest was last heard from, or since the scene changed if that was later: what it says nothing about
-    /// while it loads, or while nobody waits for it, is not silence. 0 for the host's own and for what no guest stands for.
-    /// </summary>
-    public float SecondsSilent(Networked thing) => GuestFor(thing) is { } member
-        ? (Clock.Ticks - Math.Max(member.LastHeard, sceneChangedAt)) * Clock.Step
-        : 0;
+    /// <summary>True for the host's own, and for what no guest stands for.</summary>
+    public bool HasLoaded(Networked thing) => GuestFor(thing) is not { IsLoaded: false };
 
     /// <summary>Sends away the guest that the object stands for, which then goes as if it had vanished.</summary>
-    public void Expel(Networked thing, Refusal why)
+    public void Expel(Networked thing, Refusal why, string reason)
     {
         if (GuestFor(thing) is { IsSentAway: false } member)
-            SendAway(member, why, $"{Room.NameOf(member.Slot)} is sent away: {why}.");
+            SendAway(member, why, $"{Room.NameOf(member.Slot)} is sent away: {reason}.");
     }
 
     public override void SendCall(RemoteCall call, Networked target, ReadOnlySpan<byte> frame)
@@ -153,14 +140,18 @@ internal sealed class HostPeer : Peer
         member.Dropped++;
     }
 
-    /// <summary>Says once a second how much each guest had dropped, and sends away one that everybody waits for in vain.</summary>
+    /// <summary>
+    /// Says once a second how much each guest had dropped, and sends away one that has not loaded the scene in time: what it
+    /// sends meanwhile does not count.
+    /// </summary>
     private void Oversee()
     {
         foreach (var member in members)
         {
-            member.Budget = Math.Min(CommandBurst, member.Budget + CommandsPerTick);
-            if (member is { Connection: not null, IsLoaded: false, IsSentAway: false } && SecondsSilent(member.Slot) >= Room.SilenceSeconds)
-                SendAway(member, Refusal.Silent, $"{Room.NameOf(member.Slot)} is sent away: it has not loaded the scene, nor said anything, in {Room.SilenceSeconds} s.");
+            if (Room.CommandsPerTick is { } perTick)
+                member.Budget = Math.Min(Room.CommandBurst, member.Budget + perTick);
+            if (member is { Connection: not null, IsLoaded: false, IsSentAway: false } && Clock.Ticks - sceneChangedAt >= Room.StepTicks)
+                SendAway(member, Refusal.Silent, $"{Room.NameOf(member.Slot)} is sent away: it has not loaded the scene in {Room.StepSeconds} s.");
         }
         if (Clock.Ticks < nextTally)
             return;
@@ -223,7 +214,7 @@ internal sealed class HostPeer : Peer
     {
         var slot = Assets.Make(Room.SlotTemplate).Need<RoomSlot>();
         slot.Number = (byte)Enumerable.Range(0, Room.MaxPlayers).First(number => !Slots.Exists(taken => taken.Number == number));
-        var member = new Member(connection, slot.Identity);
+        var member = new Member(connection, slot.Identity) { Budget = Room.CommandBurst };
         members.Add(member);
         Share(slot.Identity);
         CatchUp(member);
@@ -273,12 +264,15 @@ internal sealed class HostPeer : Peer
     {
         if (member.IsSentAway)
             return;
-        if (member.Budget < 1)
+        if (Room.CommandsPerTick != null)
         {
-            Tally(member, $"more than {CommandsPerTick} commands a tick");
-            return;
+            if (member.Budget < 1)
+            {
+                Tally(member, $"more than {Room.CommandsPerTick} commands a tick");
+                return;
+            }
+            member.Budget--;
         }
-        member.Budget--;
         if (frame.Left > LongestCommand)
             throw new BadMessageException($"a command of {frame.Left} bytes is too long");
         var address = frame.Get<(uint Call, NetId Id)>();
@@ -335,11 +329,8 @@ internal sealed class HostPeer : Peer
         public bool IsLoaded { get; set; }
         public HashSet<Networked> Known { get; } = [];
 
-        /// <summary>The tick of its last frame.</summary>
-        public int LastHeard { get; set; } = Clock.Ticks;
-
         /// <summary>How many more commands it may send now.</summary>
-        public int Budget { get; set; } = CommandBurst;
+        public int Budget { get; set; }
         public int Dropped { get; set; }
         public bool IsSentAway { get; set; }
         public string? FirstDrop { get; set; }

@@ -8,13 +8,6 @@ namespace Holdout.Engine;
 /// </summary>
 public abstract class Room : Component
 {
-    /// <summary>
-    /// A fighter's controls make a handful of commands a tick. A guest may send this many a tick, and save them up for a
-    /// second, so that what a slow link holds back and then delivers at once still passes; the rest is dropped.
-    /// </summary>
-    public const int CommandsPerTick = 12;
-    public const int CommandBurst = CommandsPerTick * Clock.TicksPerSecond;
-
     public int MaxPlayers = 4;
 
     /// <summary>Only machines with the same one play together.</summary>
@@ -26,8 +19,19 @@ public abstract class Room : Component
     public string SlotTemplate = "";
     public string PlayerTemplate = "";
 
-    /// <summary>A guest that says nothing for this long while everybody waits for it is sent away.</summary>
-    public float SilenceSeconds { get; set; } = 30;
+    /// <summary>
+    /// How many commands a guest may send a tick, as the game knows its players to need; null counts none. A guest may save
+    /// them up for a second, so that what a slow link holds back and then delivers at once still passes; the rest is dropped.
+    /// </summary>
+    public int? CommandsPerTick { get; set; }
+
+    /// <summary>The most that a guest may have saved up.</summary>
+    public int CommandBurst => CommandsPerTick is { } perTick ? perTick * Clock.TicksPerSecond : int.MaxValue;
+
+    /// <summary>A guest that has not taken a step that everybody waits for this long after the wait for it began is sent away.</summary>
+    public float StepSeconds { get; set; } = 30;
+
+    public int StepTicks => (int)(StepSeconds * Clock.TicksPerSecond);
 
     public string LobbyScene { get; set; } = "";
     public string PlayScene { get; set; } = "";
@@ -100,20 +104,12 @@ public abstract class Room : Component
             host.ChangeScene(LobbyScene);
     }
 
-    /// <summary>On the host: seconds since the guest that a slot or player object stands for said anything, counted from the last change of scene.</summary>
-    public float SecondsSilent(Networked thing) => Host?.SecondsSilent(thing) ?? 0;
+    /// <summary>On the host: the guest that a slot or player object stands for has loaded the present scene. True for the host's own.</summary>
+    public bool HasLoaded(Networked thing) => Host?.HasLoaded(thing) ?? true;
 
     /// <summary>On the host: sends a guest away. It goes from the room and the match as if it had vanished, and is told why.</summary>
-    public void Expel(Networked thing, Refusal why) => Host?.Expel(thing, why);
-
-    /// <summary>On the host: sends away the guest that a slot or player object stands for once it has been silent too long.</summary>
-    public bool ExpelIfSilent(Networked thing)
-    {
-        if (SecondsSilent(thing) < SilenceSeconds)
-            return false;
-        Expel(thing, Refusal.Silent);
-        return true;
-    }
+    /// <param name="reason">What the host's log says of it.</param>
+    public void Expel(Networked thing, Refusal why, string reason) => Host?.Expel(thing, why, reason);
 
     /// <summary>How the host's log names a guest, by its slot.</summary>
     protected internal virtual string NameOf(Networked slot) => $"guest {slot.Node.Get<RoomSlot>()?.Number}";

@@ -23,7 +23,7 @@ public sealed class CharacterBody : Collider
     {
         if (!IsRunning)
             return;
-        var height = Maths.Approach(Node.Position.Y, 0, FallSpeed * Clock.Delta);
+        var height = Maths.Approach(Node.Position.Y, Navigation.GroundHeight, FallSpeed * Clock.Delta);
         Node.Position = Slide(velocity.Plan * Clock.Delta).AtHeight(height);
     }
 

@@ -7,7 +7,7 @@ public sealed class GrenadeUI() : LockableControl("Grenade")
     public const int num = 18;
 
     private const float DeadZone = 0.01f;
-    private const float ThrowCooldown = 3;
+    public const float ThrowCooldown = 3;
     private const float CancelCooldown = 0.5f;
 
     public Label grenadeNumber = null!;

@@ -10,6 +10,7 @@ public sealed class LanHostTests : GameTest
     private const int UnknownPickup = 4242;
 
     private readonly RawGuest guest;
+    private readonly List<RawGuest> extras = [];
 
     public LanHostTests()
     {
@@ -27,6 +28,7 @@ public sealed class LanHostTests : GameTest
 
     public override void Dispose()
     {
+        extras.ForEach(other => other.Dispose());
         guest.Dispose();
         base.Dispose();
     }
@@ -97,6 +99,7 @@ public sealed class LanHostTests : GameTest
         var actions = Gen.Int[0, commands.Length - 1].Select(which => Framed(commands[which], []));
 
         Gen.OneOf(shaped, honest, mangled, actions).Sample(frame => guest.Send(frame), iter: 2000, threads: 1);
+        player.Fighter!.SetHP(-1);
         guest.Send(WLanGamePlayer.CmdIningJS, player.Id, default);
         Wait(() => player.IningJS, "the command after the rest");
         Pause(3);
@@ -203,7 +206,7 @@ public sealed class LanHostTests : GameTest
         guest.Send(WLanGamePlayer.CmdSyncPlayerData, player.Id, boasted);
         Wait(() => guest.Refusal != null, "the guest to be sent away");
 
-        Assert.Equal(Refusal.UnknownFighter, guest.Refusal);
+        Assert.Equal(LanRefusal.UnknownFighter, guest.Refusal);
         Wait(() => Lobby.PlayerCount == 1, "the guest to go");
         Assert.DoesNotContain(FightingObjectsManager.Instance.PlayerList, fighter => fighter.MaxHp == boasted.Record.Hp);
     }
@@ -261,6 +264,8 @@ public sealed class LanHostTests : GameTest
         var here = fighter.myPos;
         var sentBack = RpcId("RpcBornPos");
         var placed = guest.ClientCalls.GetValueOrDefault(sentBack);
+        var sentBackAt = -WLanGamePlayer.SendBackTicks;
+        Log.Written += entry => sentBackAt = entry.Text.Contains("could not have gone") ? Clock.Ticks : sentBackAt;
 
         // Each case: what the guest sends in one packet, and what the host's copy must show afterwards. A place is not
         // dropped but corrected: the fighter stays, and its guest is sent back.
@@ -277,12 +282,18 @@ public sealed class LanHostTests : GameTest
                 () => Vector3.Distance(fighter.myPos, here) < 1 && guest.ClientCalls.GetValueOrDefault(sentBack) == placed + 1),
             ("a jump across the map", [Frame(SyncPosRot.CmdProvidePositionToServer, player.Id, here + new Vector3(40, 0, 0))],
                 () => Vector3.Distance(fighter.myPos, here) < 1 && guest.ClientCalls.GetValueOrDefault(sentBack) == placed + 2),
+            ("a jump into the air", [Frame(SyncPosRot.CmdProvidePositionToServer, player.Id, here + new Vector3(0, 900, 0))],
+                () => Vector3.Distance(fighter.myPos, here) < 1 && guest.ClientCalls.GetValueOrDefault(sentBack) == placed + 3),
         ];
         foreach (var (fault, frames, holds) in cases)
         {
+            // The host sends a guest back no more often than this, by its own clock.
+            Wait(() => Clock.Ticks - sentBackAt >= WLanGamePlayer.SendBackTicks, "the next send-back to be due");
             var dropped = Lobby.DroppedMessages;
             guest.Send([.. frames.SelectMany(frame => frame)]);
             Pause(0.6f);
+            // A place is sent back: wait until the guest has heard it.
+            Wait(() => holds() || !fault.Contains("jump"), $"{fault} to be sent back");
             Assert.True(holds(), $"The host took {fault}: {fighter.myPos} from {here}, {guest.ClientCalls.GetValueOrDefault(sentBack) - placed} sent back.");
             Assert.True(Lobby.DroppedMessages > dropped || fault.Contains("jump"), $"Nothing of {fault} was dropped.");
         }
@@ -294,7 +305,7 @@ public sealed class LanHostTests : GameTest
         Assert.Equal(clip, gun.CurClip);
 
         static byte[][] Many(int count, byte[] frame) => [.. Enumerable.Repeat(frame, count)];
-        static int MostShots(float period) => 2 + (int)(WLanGamePlayer.ActionSlackTicks / (period * Clock.TicksPerSecond));
+        static int MostShots(float period) => 2 + (int)(WLanGamePlayer.SlackTicks / (period * Clock.TicksPerSecond));
     }
 
     [Fact]
@@ -313,14 +324,14 @@ public sealed class LanHostTests : GameTest
         }
         // What it sends while its own flood still arrives is dropped with the flood.
         Pause(2);
-        guest.Send(WLanGamePlayer.CmdIningJS, player.Id, default);
-        Wait(() => player.IningJS, "the command after the flood");
+        guest.Send(WLanGamePlayer.CmdAutoEmit, player.Id, false);
+        Wait(() => !player.Node.Need<SyncPosRot>().isAutoEmit, "the command after the flood");
         // Frames arrive in order, so the whole flood was read by now. A busy machine spreads it over more ticks, and a
         // throw may come its slack before the stick has cooled down.
-        var throwsAllowed = 1 + (Clock.Ticks - start + WLanGamePlayer.ThrowSlackTicks) / WLanGamePlayer.ThrowTicks;
+        var throwsAllowed = 1 + (Clock.Ticks - start + WLanGamePlayer.SlackTicks) / WLanGamePlayer.ThrowTicks;
         Pause(1.5f);
 
-        Assert.True(Lobby.DroppedMessages >= 30_000 - 2 * Room.CommandBurst, $"Only {Lobby.DroppedMessages} were dropped.");
+        Assert.True(Lobby.DroppedMessages >= 30_000 - 2 * Lobby.CommandBurst, $"Only {Lobby.DroppedMessages} were dropped.");
         Assert.InRange(lines, 1, 1 + (Clock.Ticks - start) / Clock.TicksPerSecond);
         Assert.InRange(grenades - player.Fighter.GrenadeNum, 0, throwsAllowed);
         Assert.True(World.All<Grenade>(inactiveToo: true).Count <= GrenadeMgr.MostGrenades);
@@ -345,9 +356,128 @@ public sealed class LanHostTests : GameTest
     }
 
     [Fact]
+    public void AGuestThatTalksButNeverReportsItselfReadyIsSentAwayAndTheOneWaitingQuietlyAtTheNextGateStays()
+    {
+        var quiet = Join();
+        Lobby.StepSeconds = 2;
+        var player = EnterMatch(isReady: false, quiet);
+        var quietPlayer = PlayerOf(quiet);
+        quiet.Send(WLanGamePlayer.CmdEatingChicken_ReadyFight, quietPlayer.Id, default);
+
+        // The talker sends a ready press and a frame of junk every half second, and never the step that is awaited.
+        var junk = new byte[] { 1, 0, 5, 0, 0 };
+        Wait(() =>
+        {
+            if (Clock.Ticks % (Clock.TicksPerSecond / 2) == 0 && guest.Refusal == null)
+            {
+                guest.Send(LobbyPlayer.CmdReady, guest.Own!.Value, default);
+                guest.Send(junk);
+            }
+            return guest.Refusal != null || quiet.Refusal != null;
+        }, "a guest to be sent away");
+
+        Assert.Equal((Refusal.Silent, null), (guest.Refusal, quiet.Refusal));
+        Lobby.StepSeconds = 30;
+        Wait(() => Lobby.PlayerCount == 2 && Lobby.OwnPlayer?.go != null, "the host's fighter");
+        GiveFighter(quietPlayer, quiet);
+        quiet.Send(WLanGamePlayer.Cmd_StartParachute, quietPlayer.Id, true);
+        Wait(() => FightingObjectsManager.Instance.IsRunning, "the fight");
+        Assert.Null(quiet.Refusal);
+    }
+
+    [Fact]
+    public void AGuestThatTalksButNeverAnswersTheRoomsHandshakeIsSentAwayAndANewcomerHoldsNobodyUp()
+    {
+        EnterMatch();
+        Lobby.ReturnEveryoneToLobby();
+        Lobby.StepSeconds = 3;
+        Wait(() => guest.Scene == LobbyManager.CitySceneName && Scenes.Current?.Name == LobbyManager.CitySceneName, "the room");
+        guest.SendSceneLoaded();
+
+        // Joining while the host waits, as a guest that was sent away and comes back at once does; it takes no step at all.
+        var newcomer = Join();
+        Wait(() =>
+        {
+            if (Clock.Ticks % (Clock.TicksPerSecond / 2) == 0 && guest.Refusal == null)
+                guest.Send(LobbyPlayer.CmdReady, guest.Own!.Value, default);
+            return guest.Refusal != null;
+        }, "the talker to be sent away");
+
+        Assert.Equal(Refusal.Silent, guest.Refusal);
+        Wait(() => !Lobby.UpdateOpenBtn, "the ready buttons");
+        Assert.Equal((2, null), (Lobby.PlayerCount, newcomer.Refusal));
+    }
+
+    [Fact]
+    public void AGuestThatSaysItHasReachedItsResultsMidFightAndLeavesDiesOnTheHost()
+    {
+        var player = EnterAction();
+        var fighter = player.Fighter!;
+        var dropped = Lobby.DroppedMessages;
+        guest.Send(WLanGamePlayer.CmdIningJS, player.Id, default);
+        guest.Send(WLanGamePlayer.CmdClearClientHP, player.Id, default);
+        Pause(1);
+        Assert.True((player.IningJS, fighter.IsAlive, Lobby.DroppedMessages) == (false, true, dropped + 2), "The host took the end of a fighter's part mid-fight.");
+
+        guest.Dispose();
+        Wait(() => Lobby.PlayerCount == 1, "the guest to go");
+        Assert.False(fighter.IsAlive);
+        Assert.Contains(FightingObjectsManager.Instance.deathList, death => death.PlayerGuid == fighter.Guid);
+    }
+
+    [Fact]
+    public void AWeaponSwapIsGrantedOnlyForAGunOnOfferWithinTheFightersReach()
+    {
+        var player = EnterAction();
+        var fighter = player.Fighter!;
+        var here = fighter.myPos;
+        var (far, near) = (Drop(here + new Vector3(30, 0, 0), 9001), Drop(here + new Vector3(0, 0, 3), 9002));
+
+        guest.Send(WLanGamePlayer.CmdChangeWeapon_Client, player.Id, (player.go, 9001));
+        Pause(1.5f);
+        Assert.True(far.OffersSwapTo(fighter), "A gun 30 units away was given.");
+
+        guest.Send(WLanGamePlayer.CmdChangeWeapon_Client, player.Id, (player.go, 9002));
+        Wait(() => !near.OffersSwapTo(fighter), "the gun within reach");
+        Assert.True(far.OffersSwapTo(fighter));
+
+        PropBase Drop(Vector3 place, int number)
+        {
+            DropMgr.Instance.Net_OnAriDrop(place, new DropItem { Type = PropType.Weapon, WeaponId = DropWeapon.AK47, WeaponGuid = DropItem.NewWeapon }, number);
+            Wait(() => Lobby.OwnPlayer!.allDrop.ContainsKey(number), "the gun to land");
+            return Lobby.OwnPlayer!.allDrop[number].Need<PropBase>();
+        }
+    }
+
+    [Fact]
+    public void AGuestsNameIsHeldToTheNameBoxsRulesOnTheCardsInTheFightAndInTheLog()
+    {
+        const string Rogue = "\u202E\n\0";
+        var slot = Lobby.roomPlayerList.Find(slot => !slot.IsOwn)!;
+        var role = Data.RoleDataDic.Values.ElementAt(1);
+        var name = string.Concat(Enumerable.Repeat("😀", 120)) + Rogue;
+        var lines = new List<string>();
+        Log.Written += entry => lines.AddRange(entry.Kind == LogKind.Warning && entry.Text.Contains("😀") ? [entry.Text] : []);
+        guest.Send(LobbyPlayer.CmdInfo, guest.Own!.Value, (role.ID, "\u200FMal\u0007lo\r\nry\u2028", role.StaticArgs.ColdWeaponId, "M9", 1));
+        Wait(() => slot.lobbyPlayerUI!.playerName.Text == "Mallory", "the name on the card");
+
+        guest.Send(LobbyPlayer.CmdInfo, guest.Own!.Value, (role.ID, name, role.StaticArgs.ColdWeaponId, "M9", 1));
+        Wait(() => slot.PlayerName.StartsWith("😀", StringComparison.Ordinal), "the long name");
+        Assert.Equal(string.Concat(Enumerable.Repeat("😀", 7)), slot.PlayerName);
+        guest.Send([.. Enumerable.Repeat(new byte[] { 1, 0, 5, 0, 0 }, 3).SelectMany(frame => frame)]);
+        Wait(() => lines.Count > 0, "a line about the guest");
+
+        var player = EnterMatch();
+        guest.Send(WLanGamePlayer.CmdSyncPlayerData, player.Id, Renamed(Lobby.playerData, name));
+        Wait(() => player.Profile.Name.Length > 0, "the guest's profile");
+        Assert.Equal(slot.PlayerName, player.Profile.Name);
+        Assert.All(lines, line => Assert.DoesNotContain(line, letter => char.IsControl(letter) || letter is '\u202E' or '\u2028'));
+    }
+
+    [Fact]
     public void AGuestSilentAtAGateOfTheMatchIsSentAwayAndTheMatchGoesOn()
     {
-        Lobby.SilenceSeconds = 2;
+        Lobby.StepSeconds = 2;
         EnterMatch(isReady: false);
         Wait(() => guest.Refusal != null, "the silent guest to be sent away");
 
@@ -360,13 +490,22 @@ public sealed class LanHostTests : GameTest
     {
         EnterMatch();
         Lobby.ReturnEveryoneToLobby();
-        Lobby.SilenceSeconds = 2;
+        Lobby.StepSeconds = 2;
         Wait(() => guest.Scene == LobbyManager.CitySceneName && Scenes.Current?.Name == LobbyManager.CitySceneName, "the room");
         guest.SendSceneLoaded();
         Wait(() => guest.Refusal != null, "the silent guest to be sent away");
 
         Assert.Equal(Refusal.Silent, guest.Refusal);
         Wait(() => Lobby.PlayerCount == 1 && !Lobby.UpdateOpenBtn, "the ready buttons");
+    }
+
+    private static ProfileBlock Renamed(PlayerCreateData record, string name)
+    {
+        var copy = new ProfileBlock(new PlayerCreateData());
+        foreach (var field in ProfileBlock.Fields)
+            field.SetValue(copy.Record, field.GetValue(record));
+        copy.Record.Name = name;
+        return copy;
     }
 
     private static byte[] Frame<T>(RemoteCall<T> call, NetId target, T arguments) => RawGuest.Frame(call, target, arguments);
@@ -385,26 +524,42 @@ public sealed class LanHostTests : GameTest
         return player;
     }
 
-    private void GiveFighter(WLanGamePlayer player)
+    private void GiveFighter(WLanGamePlayer player, RawGuest? owner = null)
     {
-        guest.Send(WLanGamePlayer.CmdSyncPlayerData, player.Id, new ProfileBlock(Lobby.playerData));
+        owner ??= guest;
+        owner.Send(WLanGamePlayer.CmdSyncPlayerData, player.Id, new ProfileBlock(Lobby.playerData));
         var template = Data.RoleDataDic[Lobby.playerData.RoleId].StaticArgs.PrefabName;
-        guest.Send(WLanGamePlayer.CmdInstRole, player.Id, (template, player.Id, true, true, (short)0, new ProfileBlock(Lobby.playerData)));
+        owner.Send(WLanGamePlayer.CmdInstRole, player.Id, (template, player.Id, true, true, (short)0, new ProfileBlock(Lobby.playerData)));
         Wait(() => player.go != null, "the guest's fighter");
     }
 
-    /// <summary>Both ready, the host starts, and the guest reports the match's scene loaded and itself ready to fight.</summary>
-    private WLanGamePlayer EnterMatch(bool isReady = true)
+    /// <summary>Another guest in the room, which the test disposes of.</summary>
+    private RawGuest Join()
     {
+        var count = Lobby.roomPlayerList.Count;
+        var other = new RawGuest(Lobby.Port, Lobby.Version);
+        extras.Add(other);
+        Wait(() => other.Own != null && Lobby.roomPlayerList.Count == count + 1, "the other guest's slot");
+        return other;
+    }
+
+    private static WLanGamePlayer PlayerOf(RawGuest owner) => Net.Find(owner.Owned[^1])!.Node.Need<WLanGamePlayer>();
+
+    /// <summary>All ready, the host starts, and the guests report the match's scene loaded and the first guest itself ready to fight.</summary>
+    private WLanGamePlayer EnterMatch(bool isReady = true, params RawGuest[] others)
+    {
+        RawGuest[] guests = [guest, .. others];
         Lobby.OwnSlot!.Ready();
-        guest.Send(LobbyPlayer.CmdReady, guest.Own!.Value, default);
-        Wait(() => Lobby.roomPlayerList.TrueForAll(slot => slot.IsReadyToBegin), "both to be ready");
+        foreach (var each in guests)
+            each.Send(LobbyPlayer.CmdReady, each.Own!.Value, default);
+        Wait(() => Lobby.roomPlayerList.TrueForAll(slot => slot.IsReadyToBegin), "all to be ready");
         Lobby.OwnSlot.Play();
-        Wait(() => guest.Scene == LobbyManager.MatchSceneName && Scenes.Current?.Name == LobbyManager.MatchSceneName, "the match's scene");
-        guest.SendSceneLoaded();
-        Wait(() => guest.Owned.Count == 2, "the guest's player object");
-        var player = Net.Find(guest.Owned[^1])!.Node.Need<WLanGamePlayer>();
-        Wait(() => player.NetGuid != 0, "the guest's guid");
+        Wait(() => guests.All(each => each.Scene == LobbyManager.MatchSceneName) && Scenes.Current?.Name == LobbyManager.MatchSceneName, "the match's scene");
+        foreach (var each in guests)
+            each.SendSceneLoaded();
+        Wait(() => guests.All(each => each.Owned.Count == 2), "the guests' player objects");
+        var player = PlayerOf(guest);
+        Wait(() => guests.All(each => PlayerOf(each).NetGuid != 0), "the guests' guids");
         if (!isReady)
             return player;
         guest.Send(WLanGamePlayer.CmdEatingChicken_ReadyFight, player.Id, default);
@@ -418,5 +573,5 @@ public sealed class LanHostTests : GameTest
         Wait(() => Clock.Ticks >= end, $"{seconds} s to pass");
     }
 
-    private void Wait(Func<bool> condition, string what) => RawGuest.Until(condition, what, [guest]);
+    private void Wait(Func<bool> condition, string what) => RawGuest.Until(condition, what, [guest, .. extras]);
 }

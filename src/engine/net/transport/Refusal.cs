@@ -1,6 +1,9 @@
 namespace Holdout.Engine;
 
-/// <summary>Why a host turned a guest away.</summary>
+/// <summary>
+/// Why a host turned a guest away. The codes from <see cref="FirstOfGame"/> on are the game's own, which it names. They
+/// follow the room's own at once, so that the game's first keeps the code that peers of this version already know.
+/// </summary>
 public enum Refusal : byte
 {
     None,
@@ -8,9 +11,8 @@ public enum Refusal : byte
     RoomFull,
     MatchUnderWay,
 
-    /// <summary>It was in the room, and said nothing for too long while everybody waited for it.</summary>
+    /// <summary>It was in the room, and had not taken the step that everybody waited for when its time was up.</summary>
     Silent,
 
-    /// <summary>It was in the room, and brought a fighter that the host's tables do not have.</summary>
-    UnknownFighter,
+    FirstOfGame,
 }

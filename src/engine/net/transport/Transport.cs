@@ -114,7 +114,7 @@ public sealed class Transport : IDisposable
             return;
         var isTold = why.Reason is DisconnectReason.ConnectionRejected or DisconnectReason.RemoteConnectionClose;
         var refusal = isTold && why.AdditionalData.TryGetByte(out var code) ? (Refusal)code : default;
-        Closed?.Invoke(connection, Enum.IsDefined(refusal) ? refusal : Refusal.OtherVersion);
+        Closed?.Invoke(connection, refusal >= Refusal.FirstOfGame || Enum.IsDefined(refusal) ? refusal : Refusal.OtherVersion);
     }
 
     private sealed class LibraryLog : INetLogger

@@ -7,6 +7,12 @@ public sealed partial class LobbyManager : Room
     public const string MatchSceneName = "001_03_Net";
     public const string MatchMapName = "001_03";
 
+    /// <summary>
+    /// A fighter's controls make a handful of commands a tick: a guest may send this many, and what it sends beyond that is
+    /// dropped.
+    /// </summary>
+    public const int GuestCommandsPerTick = 12;
+
     private const float SceneNamesDelay = 1;
     private const float ReturnSeconds = 1.5f;
 
@@ -95,10 +101,10 @@ public sealed partial class LobbyManager : Room
     protected override void TurnedAway(Refusal refusal) => Screen.JoinFailed(refusal);
 
     /// <summary>How the host's log names a guest: by the name it gave, and its place in the room.</summary>
-    public string NameOf(WLanGamePlayer player) => $"\"{player.Profile.Name}\" ({player.Id})";
+    public string NameOf(WLanGamePlayer player) => $"{PlayerNames.Quoted(player.Profile.Name)} ({player.Id})";
 
     protected override string NameOf(Networked slot) =>
-        slot.Node.Get<LobbyPlayer>() is { } lobbyPlayer ? $"\"{lobbyPlayer.PlayerName}\" (place {lobbyPlayer.Number})" : base.NameOf(slot);
+        slot.Node.Get<LobbyPlayer>() is { } lobbyPlayer ? $"{PlayerNames.Quoted(lobbyPlayer.PlayerName)} (place {lobbyPlayer.Number})" : base.NameOf(slot);
 
     protected override void HostLost(Refusal why)
     {
@@ -107,7 +113,7 @@ public sealed partial class LobbyManager : Room
         Screen.SetWnd(LobbyUI.RoomList);
         Screen.Tell(why switch
         {
-            Refusal.UnknownFighter => "NetUI_FighterRefused",
+            LanRefusal.UnknownFighter => "NetUI_FighterRefused",
             Refusal.Silent => "NetUI_SentAwaySilent",
             _ => Screen.infoWndForNetClose ? "NetUI_ServerLeave" : "NetUI_ServerLeaveToStartGame",
         });
@@ -127,6 +133,7 @@ public sealed partial class LobbyManager : Room
         var fight = FightingObjectsManager.Instance;
         (fight.netOpenDebug, fight.openWaitParachute) = (openDebug, openWaitParachute);
         (Port, LoopbackOnly) = (Settings.Current.LanPort, Settings.Current.LanReach == "machine" || !Services.Device.HasLan);
+        CommandsPerTick = GuestCommandsPerTick;
         Node.KeepAcrossScenes();
         CallAfter(SceneNamesDelay, InitScene);
         InitRecommendSpeen();

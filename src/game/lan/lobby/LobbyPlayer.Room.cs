@@ -90,32 +90,36 @@ public sealed partial class LobbyPlayer
             CmdOpenBtnBool.Send(this);
     }
 
-    /// <summary>A guest that the handshake waits for, and that has said nothing for long, goes as if it had vanished.</summary>
-    private static void SendAwaySilent(Predicate<LobbyPlayer> isAwaited)
-    {
-        foreach (var slot in Lobby.roomPlayerList.ToArray())
-        {
-            if (slot.Exists() && isAwaited(slot))
-                Lobby.ExpelIfSilent(slot.Identity);
-        }
-    }
-
+    /// <summary>
+    /// Awaits only those who came back from the match, whose flags its start cleared: a guest that joins meanwhile has its
+    /// ready button from the start, and a guest that was sent away and joins again is such a newcomer. One that has not
+    /// taken a step in time goes as if it had vanished.
+    /// </summary>
     private IEnumerator<Wait> HostHandshake()
     {
+        var awaited = Lobby.roomPlayerList.FindAll(slot => slot == this || !slot.openReadyBtn.Value);
         yield return Wait.Seconds(StepSeconds);
-        while (Identity.IsShared && Lobby.roomPlayerList.Exists(slot => !slot.openReadyBtn_02.Value))
+        var reported = new StepGate(Lobby, "reported its slot after the match");
+        while (Identity.IsShared && IsAnyAwaited(awaited, reported, static slot => slot.openReadyBtn_02.Value))
         {
-            SendAwaySilent(slot => !slot.openReadyBtn_02.Value);
             CmdOpenBtnBool02.Send(this);
             yield return Wait.Seconds(StepSeconds);
         }
-        while (Identity.IsShared && Lobby.roomPlayerList.Exists(slot => !slot.openReadyBtn_03.Value))
+        var answered = new StepGate(Lobby, "answered the host's call after the match");
+        while (Identity.IsShared && IsAnyAwaited(awaited, answered, static slot => slot.openReadyBtn_03.Value))
         {
-            SendAwaySilent(slot => !slot.openReadyBtn_03.Value);
             CmdOpenBtnBool03.Send(this);
             yield return Wait.Seconds(StepSeconds);
         }
         if (Identity.IsShared)
             CmdOpenBtnBool.Send(this);
+    }
+
+    private static bool IsAnyAwaited(List<LobbyPlayer> slots, StepGate gate, Predicate<LobbyPlayer> hasStepped)
+    {
+        var isAny = false;
+        foreach (var slot in slots)
+            isAny |= slot.Exists() && slot.Identity.IsShared && !gate.Await(slot.Identity, hasStepped(slot));
+        return isAny;
     }
 }

@@ -49,12 +49,18 @@ public sealed partial class LobbyPlayer : RoomSlot
 
     public static readonly RemoteCall<ValueTuple> CmdSetReadyForFalse = Calls.Relay("SetReadyForFalse", Sender.Owner, self => self.isReady.Value = false);
 
-    public static readonly RemoteCall<(int Role, string Name, string Melee, string Gun, int Speed)> CmdInfo =
-        Calls.Relay<(int, string, string, string, int)>("Info", Sender.Owner, (self, info) =>
+    public static readonly RemoteCall<(int Role, string Name, string Melee, string Gun, int Speed)> RpcInfo =
+        Calls.ClientCall<(int, string Name, string, string, int)>("Info", (self, info) =>
         {
-            (self.roleID.Value, self.playerName.Value, self.coolWeapon.Value, self.HotWeaponId1.Value, self.recSpeedLv.Value) = info;
+            (self.roleID.Value, self.playerName.Value, self.coolWeapon.Value, self.HotWeaponId1.Value, self.recSpeedLv.Value) =
+                info with { Name = PlayerNames.Clean(info.Name) };
             self.RefillCard();
         });
+
+    /// <summary>The host passes on a name only as the name box would have taken it.</summary>
+    public static readonly RemoteCall<(int Role, string Name, string Melee, string Gun, int Speed)> CmdInfo =
+        Calls.Command<(int, string Name, string, string, int)>(
+            "Info", Sender.Owner, (self, info) => RpcInfo.Send(self, info with { Name = PlayerNames.Clean(info.Name) }));
 
     public static readonly RemoteCall<int> CmdAddKey = Calls.Relay<int>("AddKey", Sender.Host, (self, cell) => self.key.Value = cell);
 

@@ -9,7 +9,8 @@ public sealed class NetFightManager : Component
     private bool updateWLanGamePlayerForReadly = true;
     private bool updateStartParachute = true;
     private bool isEveryoneIn;
-    private int nextSilenceCheck;
+    private int nextGateCheck;
+    private StepGate? readyGate, landingGate, actionGate;
 
     public static NetFightManager? instan { get => field.Exists() ? field : null; private set; }
 
@@ -32,10 +33,10 @@ public sealed class NetFightManager : Component
 
     protected override void Frame()
     {
-        if (Lobby.isServer && Clock.Ticks >= nextSilenceCheck)
+        if (Lobby.isServer && Clock.Ticks >= nextGateCheck)
         {
-            nextSilenceCheck = Clock.Ticks + Clock.TicksPerSecond;
-            SendAwaySilentAtGates();
+            nextGateCheck = Clock.Ticks + Clock.TicksPerSecond;
+            SendAwayLateAtGates();
         }
         if (updateWLanGamePlayerForReadly && IsEveryone(static player => player.EatingChicken_ReadyFight))
         {
@@ -59,16 +60,23 @@ public sealed class NetFightManager : Component
         }
     }
 
-    /// <summary>A guest that everybody waits for at a gate, and that says nothing for long, goes as if it had vanished.</summary>
-    private void SendAwaySilentAtGates()
+    /// <summary>
+    /// Only the gate that is open awaits anybody: a guest that has passed it waits quietly at the next, which opens once
+    /// everybody has passed. One that has not passed in time goes as if it had vanished.
+    /// </summary>
+    private void SendAwayLateAtGates()
     {
-        foreach (var player in WLanGamePlayer.All())
+        if (updateWLanGamePlayerForReadly)
+            Await(readyGate ??= new StepGate(Lobby, "reported itself ready to fight"), static player => player.EatingChicken_ReadyFight);
+        else if (updateStartParachute)
+            Await(landingGate ??= new StepGate(Lobby, "landed"), static player => player.startParachute);
+        else if (FightingNetworking.Instance.IsInvincible)
+            Await(actionGate ??= new StepGate(Lobby, "begun the action"), static player => player.CloseInvincible);
+
+        static void Await(StepGate gate, Predicate<WLanGamePlayer> hasPassed)
         {
-            var isAwaited = (updateWLanGamePlayerForReadly && !player.EatingChicken_ReadyFight)
-                || (updateStartParachute && !player.startParachute)
-                || (FightingNetworking.Instance.IsInvincible && !player.CloseInvincible && !updateStartParachute && !updateWLanGamePlayerForReadly);
-            if (isAwaited)
-                Lobby.ExpelIfSilent(player.Identity);
+            foreach (var player in WLanGamePlayer.All())
+                gate.Await(player.Identity, hasPassed(player));
         }
     }
 

@@ -57,6 +57,7 @@ public readonly record struct ProfileBlock(PlayerCreateData Record) : IWireValue
         var block = new ProfileBlock(new PlayerCreateData());
         foreach (var field in Fields)
             field.SetValue(block.Record, field.FieldType == typeof(int) ? reader.Get<int>() : reader.Get<string>());
+        block.Record.Name = PlayerNames.Clean(block.Record.Name);
         return block.IsSound ? block : throw new BadMessageException("no fighter can be made from its profile");
     }
 

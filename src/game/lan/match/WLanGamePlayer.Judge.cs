@@ -9,14 +9,20 @@ public sealed partial class WLanGamePlayer
     public const float ThrowReach = GrenadeUI.num * 1.42f + 4;
 
     /// <summary>After a throw the grenade stick cools down this long.</summary>
-    public const int ThrowTicks = 3 * Clock.TicksPerSecond;
+    public const int ThrowTicks = (int)(GrenadeUI.ThrowCooldown * Clock.TicksPerSecond);
 
     /// <summary>
     /// How much earlier than its turn a shot or throw may come: a lost packet holds up all that follow it, and they then come
     /// at once. Over a link that loses one packet in ten such a hold-up lasts up to about a second.
     /// </summary>
-    public const int ActionSlackTicks = 3 * Clock.TicksPerSecond / 2;
-    public const int ThrowSlackTicks = 3 * Clock.TicksPerSecond / 2;
+    public const int SlackTicks = 3 * Clock.TicksPerSecond / 2;
+
+    /// <summary>
+    /// How far beyond touching a pickup a fighter may be held when its guest asks for it: the guest reports its place only
+    /// once it has moved a little, at most every 0.16 s, and its request follows those reports in one ordered stream. Half a
+    /// second of running, and the rounding of a place, cover that.
+    /// </summary>
+    public const int SwapSlackTicks = Clock.TicksPerSecond / 2;
 
     /// <summary>A fighter runs no faster than its table's run speed; this covers the rounding of what it sent.</summary>
     public const float SpeedMargin = 1.1f;
@@ -28,7 +34,7 @@ public sealed partial class WLanGamePlayer
     private const float EdgeOfGround = 1;
 
     /// <summary>A guest whose fighter keeps going where it may not is sent back no more often than this.</summary>
-    private const int SendBackTicks = Clock.TicksPerSecond / 2;
+    internal const int SendBackTicks = Clock.TicksPerSecond / 2;
 
     // Each is the tick at which the fighter has used up its allowance: a command may come up to its slack before that.
     private int shotsSpentUntil;
@@ -97,7 +103,7 @@ public sealed partial class WLanGamePlayer
         if (gun.CurClip < 1 && !fighter.InReload)
             return "its clip is empty";
         var period = Math.Max(1, (int)(gun.StaticArgs.Speed * Clock.TicksPerSecond));
-        if (!Spend(ref shotsSpentUntil, period, ActionSlackTicks))
+        if (!Spend(ref shotsSpentUntil, period, SlackTicks))
             return $"it fires faster than once in {gun.StaticArgs.Speed} s";
         return null;
     }
@@ -110,7 +116,7 @@ public sealed partial class WLanGamePlayer
             return $"it throws farther than {ThrowReach} units";
         if (Fighter!.GrenadeNum - Counted().throwsLetThrough < 1)
             return "it has no grenade left";
-        if (!Spend(ref throwsSpentUntil, ThrowTicks, ThrowSlackTicks))
+        if (!Spend(ref throwsSpentUntil, ThrowTicks, SlackTicks))
             return "its grenade stick is still cooling down";
         throwsLetThrough++;
         return null;
@@ -125,18 +131,48 @@ public sealed partial class WLanGamePlayer
     private string? JudgeSlot(int index) =>
         Incapable ?? (index == OrvPlayer.SecondGunSlot && Fighter!.FarWeapon2 == null ? "it has no second firearm" : null);
 
-    /// <summary>One swap at a time waits for its pickup.</summary>
-    private string? JudgeSwap()
+    /// <summary>
+    /// One swap at a time waits for its pickup, which must be on offer to the fighter and within its reach. A pickup that
+    /// the host does not know yet is waited for, and judged when it comes.
+    /// </summary>
+    private string? JudgeSwap(int number)
     {
+        if (Incapable is { } reason)
+            return reason;
         if (isSwapPending)
             return "a weapon swap of its is still pending";
+        if (Lobby.OwnPlayer?.allDrop.GetValueOrDefault(number) is { } pickup && SwapRefusal(pickup) is { } refusal)
+            return refusal;
         isSwapPending = true;
         return null;
     }
 
+    private string? SwapRefusal(Node pickup)
+    {
+        var fighter = Fighter!;
+        if (pickup.Get<PropBase>() is not { } offer || !offer.OffersSwapTo(fighter))
+            return "that pickup is not on offer to its fighter";
+        var touch = (pickup.Get<Collider>()?.Shape.Radius ?? 0) + (fighter.Node.Get<CharacterBody>()?.Radius ?? 0);
+        var reach = touch + RunPerTick(fighter) * SwapSlackTicks + EdgeOfGround;
+        var distance = Vector2.Distance(pickup.Position.Plan, HeldPlace.Plan);
+        return distance > reach ? $"its fighter is {distance:0.#} units from that pickup, beyond its reach of {reach:0.#}" : null;
+    }
+
+    /// <summary>A message that ends a guest's part in the match: taken once its fighter is out, or the match is over, on the host.</summary>
+    private string? JudgeEnd() =>
+        Fighter is { IsAlive: true } && Lobby.OwnPlayer is not ({ before_EndFight: true } or { hasDeclaredEnd: true })
+            ? "its fighter is still in the match"
+            : null;
+
+    /// <summary>
+    /// The host has put the fighter there, and judges the guest's reports from there on. What it has run stays spent: a
+    /// guest sent back does not run afresh.
+    /// </summary>
+    private void HoldAt(Vector3 place) => lastPlace = place;
+
     /// <summary>
     /// The place that a guest's fighter is taken to be at: the one it reported if it could have run there, on walkable
-    /// ground; else the last that it could, and the guest is sent back there.
+    /// ground and at its height; else the last that it could, and the guest is sent back there.
     /// </summary>
     internal Vector3 JudgePlace(Vector3 place)
     {
@@ -144,7 +180,8 @@ public sealed partial class WLanGamePlayer
         var from = HeldPlace;
         var ticks = Vector2.Distance(place.Plan, from.Plan) / RunPerTick(fighter);
         var now = Clock.Ticks;
-        var isGround = Navigation.IsWalkable(place) || Vector2.Distance(Navigation.NearestWalkable(place).Plan, place.Plan) <= EdgeOfGround;
+        var isGround = MathF.Abs(place.Y - Navigation.GroundHeight) <= EdgeOfGround
+            && (Navigation.IsWalkable(place) || Vector2.Distance(Navigation.NearestWalkable(place).Plan, place.Plan) <= EdgeOfGround);
         var spentUntil = Math.Max(movesSpentUntil, now) + ticks;
         if (isGround && spentUntil - now <= MoveSlackTicks)
         {

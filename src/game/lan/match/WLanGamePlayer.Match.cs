@@ -16,11 +16,20 @@ public sealed partial class WLanGamePlayer
     public static readonly RemoteCall<(int, KillType, int)> CmdAddKillNum =
         Ruling<(int Killer, KillType Kind, int Victim)>("AddKillNum", (_, m) => Fight.Net_AddKillNum(m.Killer, m.Kind, m.Victim));
 
-    public static readonly RemoteCall<ValueTuple> CmdIntoDie = Ruling("IntoDie", self => self.Fighter?.NetIntoDie());
-
-    public static readonly RemoteCall<ValueTuple> CmdIntoGameOver = Ruling("IntoGameOver", _ =>
+    /// <summary>On the host a fighter that has died has no place to hold: a revived one is judged from where it stood up.</summary>
+    public static readonly RemoteCall<ValueTuple> CmdIntoDie = Calls.Relay("IntoDie", Sender.Host, self =>
     {
-        if (Lobby.OwnPlayer is { before_EndFight: false })
+        if (Net.IsHost)
+            self.lastPlace = null;
+        else
+            self.Fighter?.NetIntoDie();
+    });
+
+    public static readonly RemoteCall<ValueTuple> CmdIntoGameOver = Calls.Relay("IntoGameOver", Sender.Host, self =>
+    {
+        if (Net.IsHost)
+            self.hasDeclaredEnd = true;
+        else if (Lobby.OwnPlayer is { before_EndFight: false })
             Fight.Net_PlayerDie_Client();
     });
 
@@ -29,12 +38,16 @@ public sealed partial class WLanGamePlayer
 
     public static readonly RemoteCall<string> CmdShowMessage = Ruling<string>("ShowMessage", (self, textId) => self.Fighter?.ReplayMessage(textId));
 
-    /// <summary>A guest that has walked out of the fight asks to be counted dead.</summary>
-    public static readonly RemoteCall<ValueTuple> CmdClearClientHP = Calls.Relay("ClearClientHP", Sender.Owner, self =>
-    {
-        if (Net.IsHost && self.Fighter is { net_InDieOnce: false } fighter)
-            fighter.SetHP(-1);
-    });
+    /// <summary>A guest whose fighter was still standing when the match ended for it asks to be counted dead.</summary>
+    public static readonly RemoteCall<ValueTuple> CmdClearClientHP = Calls.Relay<ValueTuple>(
+        "ClearClientHP",
+        Sender.Owner,
+        (self, _) =>
+        {
+            if (Net.IsHost && self.Fighter is { net_InDieOnce: false } fighter)
+                fighter.SetHP(-1);
+        },
+        judge: (self, _) => self.JudgeEnd());
 
     public static readonly RemoteCall<ValueTuple> CmdCloseInvincible_Var =
         Calls.Relay("CloseInvincible_Var", Sender.Owner, self => self.CloseInvincible = true);
@@ -44,6 +57,9 @@ public sealed partial class WLanGamePlayer
         Log.Info("局域网，关闭了无敌");
         FightingNetworking.Instance.IsInvincible = false;
     });
+
+    /// <summary>On the host's own object: the host has declared the match over.</summary>
+    private bool hasDeclaredEnd;
 
     public void SendStratFighting()
     {

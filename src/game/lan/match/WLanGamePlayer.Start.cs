@@ -17,7 +17,8 @@ public sealed partial class WLanGamePlayer
     public static readonly RemoteCall<bool> Cmd_StartParachute =
         Calls.Relay<bool>("_StartParachute", Sender.Owner, (self, hasLanded) => self.startParachute = hasLanded);
 
-    public static readonly RemoteCall<ValueTuple> CmdIningJS = Calls.Relay("IningJS", Sender.Owner, self => self.IningJS = true);
+    public static readonly RemoteCall<ValueTuple> CmdIningJS =
+        Calls.Relay<ValueTuple>("IningJS", Sender.Owner, (self, _) => self.IningJS = true, judge: (self, _) => self.JudgeEnd());
 
     public static readonly RemoteCall<bool> CmdUILoading =
         Calls.Relay<bool>("UILoading", Sender.Host, (_, isShown) => LobbyUI.instan!.NetUILoading.Active = isShown);
@@ -30,8 +31,8 @@ public sealed partial class WLanGamePlayer
             self.Profile = profile.Record;
             return;
         }
-        Log.Warning($"The fighter of \"{profile.Record.Name}\" ({self.Id}) is refused: {refusal}.");
-        Lobby.Expel(self.Identity, Refusal.UnknownFighter);
+        Log.Warning($"The fighter of {PlayerNames.Quoted(profile.Record.Name)} ({self.Id}) is refused: {refusal}.");
+        Lobby.Expel(self.Identity, LanRefusal.UnknownFighter, $"its fighter is refused: {refusal}");
     });
 
     public static readonly RemoteCall<(string Template, NetId Id, bool IsPlayer, bool IsNetPlayer, short Index, ProfileBlock Profile)> CmdInstRole =
@@ -61,10 +62,12 @@ public sealed partial class WLanGamePlayer
             (_, m) => SetUpBot(m.Bot!, m.Number, m.Place, m.Guid, m.Profile.Record),
             (_, m) => (Net.IsHost ? m.Bot != null : IsBareRole(m.Bot)) && Replays.IsPlace(m.Place));
 
-    public static readonly RemoteCall<(Vector3 Place, Node? Role)> CmdBornPos = Calls.Relay<(Vector3 Place, Node? Role)>("BornPos", Sender.Host, (_, m) =>
+    public static readonly RemoteCall<(Vector3 Place, Node? Role)> CmdBornPos = Calls.Relay<(Vector3 Place, Node? Role)>("BornPos", Sender.Host, (self, m) =>
     {
         if (!Net.IsHost)
             m.Role?.Position = m.Place;
+        else if (m.Role != null && m.Role == self.go)
+            self.HoldAt(m.Place);
     });
 
     /// <summary>On the host: its fighter has been made, though perhaps not yet set up.</summary>

@@ -57,7 +57,7 @@ public sealed partial class WLanGamePlayer
                 self.BeginRoutine(self.IChangeWeapon_Client(m.Role!, m.Number));
         },
         (self, m) => m.Role != null && m.Role == self.go,
-        (self, _) => self.JudgeSwap());
+        (self, m) => self.JudgeSwap(m.Number));
 
     public void SendOnAriDrop(Node _go, int _netNum, DropItem _item) =>
         CmdOnAriDrop.Send(this, (_go.Position, _netNum, _item.Type, _item.WeaponId, _item.WeaponGuid));
@@ -92,7 +92,10 @@ public sealed partial class WLanGamePlayer
         var search = WhenKnown(own => own.allDrop, number, pickup =>
         {
             isFound = true;
-            pickup.Need<PropBase>().Net_ChangeWeapon_Server(role, number);
+            if (Fighter != null && SwapRefusal(pickup) is { } refusal)
+                Log.Warning($"{Lobby.NameOf(this)} asked for pickup {number}, which is not given: {refusal}.");
+            else
+                pickup.Need<PropBase>().Net_ChangeWeapon_Server(role, number);
         }, null);
         while (search.MoveNext())
             yield return search.Current;

@@ -59,6 +59,10 @@ public sealed class PropBase : Component, IReusable, IDangerChecker
         UseBelletFont.Instance.RemoveWeaponTips(Guid);
     }
 
+    /// <summary>A gun that the fighter may still swap for: it lies here, and nobody has taken it.</summary>
+    public bool OffersSwapTo(OrvPlayer fighter) =>
+        Node.ActiveInTree && item.Type == PropType.Weapon && Pickup != null && fighter.IsAlive && fighter.CanPickup(item.Type, item.WeaponId);
+
     /// <summary>Goes back to its pool untaken.</summary>
     public void UnSpawn()
     {
