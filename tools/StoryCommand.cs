@@ -8,6 +8,7 @@ public sealed class StoryCommand : Subcommand
     private readonly Option<string?> shots = new("--shots") { Description = "A folder for pictures of the campaign." };
     private readonly Option<int> levels = new("--levels") { Description = "Stops once so many levels are won.", DefaultValueFactory = _ => int.MaxValue };
     private readonly Option<EmitType> fire = new("--fire") { Description = "How the player fires: AutoEmit or ManualEmit.", DefaultValueFactory = _ => EmitType.AutoEmit };
+    private readonly Option<string> language = new("--language") { Description = "en, zh-Hans, zh-Hant or ko.", DefaultValueFactory = _ => "en" };
 
     private readonly Option<string> player = new("--player")
     {
@@ -22,11 +23,12 @@ public sealed class StoryCommand : Subcommand
         Add(levels);
         Add(fire);
         Add(player.AcceptOnlyFromAmong(PlayStyle.Expert.Name, PlayStyle.Newcomer.Name));
+        Add(language.AcceptOnlyFromAmong("en", "zh-Hans", "zh-Hant", "ko"));
     }
 
     public override void Run(ParseResult arguments, JsonObject report)
     {
-        using var driver = Driver.Start(arguments.GetValue(Seed), SampleProfile.New, arguments.GetValue(DataFolder));
+        using var driver = Driver.Start(arguments.GetValue(Seed), SampleProfile.New, arguments.GetValue(DataFolder), arguments.GetRequiredValue(language));
         DataCenter.Instance.m_UserArgs.EmitMode = (int)arguments.GetValue(fire);
         var style = PlayStyle.Named(arguments.GetValue(player)!);
         var outcome = new StoryPlay(driver, arguments.GetValue(Seed), arguments.GetValue(shots), style).Play(arguments.GetValue(levels));

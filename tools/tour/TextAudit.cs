@@ -1,12 +1,13 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Holdout.Desktop;
 
 namespace Holdout.Tools;
 
 /// <summary>Reads every visible text on the screen as a player would, and keeps what they could not read.</summary>
 /// <param name="language">The language the game was started in: a text in a script that it does not use is foreign.</param>
-public sealed class TextAudit(string language = "en")
+public sealed partial class TextAudit(string language = "en")
 {
     /// <summary>In pixels of the 1080-line screen: below this, shrunken text is hard to read in a window of 720 lines.</summary>
     public const float SmallestReadable = 16;
@@ -15,6 +16,7 @@ public sealed class TextAudit(string language = "en")
     private const float Faintest = 0.05f;
 
     private readonly HashSet<(string Screen, string Path, string Text)> seen = [];
+    private HashSet<string>? ownWords;
 
     public int Undefined { get; private set; }
 
@@ -22,7 +24,10 @@ public sealed class TextAudit(string language = "en")
 
     public int Overflowing { get; private set; }
 
-    /// <summary>Texts written in a script that the player's language does not use: Chinese in English, Korean in Chinese.</summary>
+    /// <summary>
+    /// Texts written in a script that the player's language does not use: Chinese in English, Korean in Chinese, and English words
+    /// in any other language, except on labels that show what was typed or named as it is.
+    /// </summary>
     public int Foreign { get; private set; }
 
     public JsonArray Problems { get; } = [];
@@ -43,6 +48,8 @@ public sealed class TextAudit(string language = "en")
                 Report(screen, node, text, $"no glyph for {missing}", () => MissingGlyphs++);
             if (ForeignLetter(text, language) is { } foreign)
                 Report(screen, node, text, $"is foreign to {language} (U+{foreign:X4})", () => Foreign++);
+            else if (language != "en" && node.Get<Verbatim>() == null && EnglishWord(Written(label), OwnWords) is { } word)
+                Report(screen, node, text, $"is English in {language} (\"{word}\")", () => Foreign++);
             if (label.Overflows)
                 Report(screen, node, text, "spills out of its box", () => Overflowing++);
             else if (label.ShownSize < SmallestReadable && label.ShownSize < label.Size)
@@ -61,6 +68,26 @@ public sealed class TextAudit(string language = "en")
         }
         return null;
     }
+
+    /// <summary>
+    /// The first word written in English, if any: three Latin letters or more, not all capitals, as the text was set (a title
+    /// shows it in capitals). Keys, units and weapon names such as "HP" or "MP5" are not words.
+    /// </summary>
+    public static string? EnglishWord(string text, IReadOnlySet<string>? allowed = null) => Words().Matches(text)
+        .FirstOrDefault(word => word.Value.Any(char.IsAsciiLetterLower) && allowed?.Contains(word.Value) != true)?.Value;
+
+    /// <summary>The Latin words that the text table itself writes in the player's language, such as the game's name.</summary>
+    private HashSet<string> OwnWords => ownWords ??= [.. DataCenter.Instance.languageList
+        .SelectMany(row => Words().Matches(language switch { "zh-Hans" => row.Chinese, "zh-Hant" => row.HongKong, "ko" => row.Korea, _ => row.English }))
+        .Select(word => word.Value)];
+
+    private static string Written(Label label) => label.Markup ? Tags().Replace(label.Text, "") : label.Text;
+
+    [GeneratedRegex(@"(?<![A-Za-z])[A-Za-z]{3,}(?![A-Za-z])")]
+    private static partial Regex Words();
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Tags();
 
     private static bool IsHan(int c) =>
         c is (>= 0x4E00 and <= 0x9FFF) or (>= 0x3400 and <= 0x4DBF) or (>= 0xF900 and <= 0xFAFF) or (>= 0x20000 and <= 0x3134F);

@@ -96,6 +96,8 @@ public sealed class TourCommand : Subcommand
             Hub.OpenWindow(name);
             driver.Wait(FlightAndOpening);
             Picture("city-" + name);
+            if (name == nameof(CheckpointWindow))
+                Chapter();
             Close(Hub.Node.Parent!.Find(name)!);
         }
         var quit = World.First<QuitPrompt>()!;
@@ -105,6 +107,19 @@ public sealed class TourCommand : Subcommand
         Picture("city-quit");
         driver.Tap(Key.Escape);
         driver.Until(() => !quit.IsOpen, "the way back to the camp");
+    }
+
+    /// <summary>The chapter that the carousel shows first, with its levels and the newest level's tasks.</summary>
+    private void Chapter()
+    {
+        var chapter = World.First<ChaWindow>()!;
+        driver.Click(World.First<CheckpointWindow>()!.OpenChaWindowBtn.Node);
+        driver.Until(() => chapter.Window.ActiveInTree, "the chapter window");
+        driver.Wait(Settle);
+        Picture("city-chapter");
+        driver.Tap(Key.Escape);
+        driver.Until(() => !chapter.Window.ActiveInTree, "the way back to the chapters");
+        driver.Wait(Settle);
     }
 
     /// <summary>By the window's own close button where it shows one, as a player would; by Escape otherwise.</summary>

@@ -5,7 +5,7 @@ public sealed class PlayerCreateData
 {
     public string ID = ""; // key in the story table only
     public int RoleId;
-    public string Name = "";
+    public string Name = ""; // as shown; in the story's role table, a text id
     public int AIId; // -1 for no computer brain
     public int Level;
     public string ColdWeaponId = ""; // melee weapon
@@ -29,4 +29,6 @@ public sealed class PlayerCreateData
     public int DrinkNum;
     public int GrenadeNum;
     public string DeadAnim = "";
+
+    public PlayerCreateData Clone() => (PlayerCreateData)MemberwiseClone();
 }

@@ -88,5 +88,5 @@ public sealed class ClientHandler : Singleton<ClientHandler>
     }
 
     private void eh_createMainPlayer_Film(string? str, Node tr) =>
-        InisMianPlayer(string.IsNullOrEmpty(str) ? NewData() : Data.PlotRoleDic[str], tr.Position, tr.Angles);
+        InisMianPlayer(string.IsNullOrEmpty(str) ? NewData() : PlotManager.StoryRole(str), tr.Position, tr.Angles);
 }

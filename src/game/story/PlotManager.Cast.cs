@@ -18,7 +18,7 @@ public sealed partial class PlotManager
     private void RoleInit(PlotEven row)
     {
         var id = Fields(row)[0];
-        var record = Speaker(id);
+        var record = StoryRole(id);
         var place = Position(row.PosStr);
         var role = Assets.Make("Role/Prefabs/" + record.RoleId).Add<OrvPlayer>();
         role.OnCreate(record);

@@ -197,20 +197,30 @@ public sealed partial class PlotManager
     private void DiaPlay(PlotEven row)
     {
         var fields = Fields(row);
-        var speaker = fields.Length > 2 ? Speaker(fields[2]) : null;
-        Hub.SendEvent(Define.EvtId_Plot_Dia_Play, Whole(Field(fields, 0)), Field(fields, 1), speaker?.RoleId ?? 0, speaker?.Name ?? "");
+        var speaker = fields.Length > 2 ? StoryRole(fields[2]) : null;
+        var line = Language.Instance.GetText(Field(fields, 1));
+        Hub.SendEvent(Define.EvtId_Plot_Dia_Play, Whole(Field(fields, 0)), line, speaker?.RoleId ?? 0, speaker?.Name ?? "");
     }
 
     private void DiaStart(PlotEven row)
     {
-        var speaker = row.Param.Length > 0 ? Speaker(row.Param) : null;
+        var speaker = row.Param.Length > 0 ? StoryRole(row.Param) : null;
         Hub.SendEvent(Define.EvtId_Plot_Dia_Start, speaker?.RoleId ?? 0, speaker?.Name ?? "");
     }
 
     private static void DiaEnd() => Hub.SendEvent(Define.EvtId_Plot_Dia_End);
 
-    private static PlayerCreateData Speaker(string id) =>
-        Data.PlotRoleDic.GetValueOrDefault(id) ?? throw new PlotDataException($"there is no story role \"{id}\"");
+    /// <summary>
+    /// A copy of the story role's row that goes by its name in the player's language: the table holds the name's text id, and
+    /// the row itself is shared and stays as loaded.
+    /// </summary>
+    public static PlayerCreateData StoryRole(string id)
+    {
+        var row = Data.PlotRoleDic.GetValueOrDefault(id) ?? throw new PlotDataException($"there is no story role \"{id}\"");
+        var named = row.Clone();
+        named.Name = Language.Instance.GetText(row.Name);
+        return named;
+    }
 
     private void RoleMove(PlotEven row, bool isRun)
     {

@@ -127,6 +127,10 @@ public sealed class Plot_Dialogue : BattlePanel
     {
         BGBtn.Clicked.Add(BG);
         SkipBtn.Clicked.Add(Skip);
+        var user = Data.m_UserArgs;
+        var leader = user.myRanks.RankDataList.FirstOrDefault()?.roleid ?? Define.DefaultRoleId1;
+        LeftHead.Sprite = Assets.Load<Sprite>($"Plot/Half/{leader}");
+        LeftName.Text = user.Name is { Length: > 0 } name ? name : TextOf("Story_You");
         LeftHead.Alpha = RightHead.Alpha = 0;
         LeftBG.Active = RightBG.Active = false;
         UI.Active = false;

@@ -69,7 +69,11 @@ public sealed class TableTests : GameTest
     [InlineData("Mode", "Film,0,0,4,1", "Film,0,0,4,5", "level 1")]
     [InlineData("ECAIDrop", "\n1,99,", "\n1,100,", "from 0 to 99")]
     [InlineData("ECDrop", "\n20,6,", "\n20,0,", "crate")]
-    [InlineData("SubType", "Farm road,1,0,2,180,4,5,", "Farm road,1,0,2,180,4,7,", "task of 7 kills is out of reach: the script sends 7")]
+    [InlineData("SubType", "Story_Level0_1,1,0,2,180,4,5,", "Story_Level0_1,1,0,2,180,4,7,", "task of 7 kills is out of reach: the script sends 7")]
+    [InlineData("SubType", ",Story_Level0_1,", ",Farm road,", "SubType 0 1: the text \"Farm road\" is missing")]
+    [InlineData("ChaType", ",Story_Chapter1_Text,", ",The line that leads north,", "ChaType 1: the text \"The line that leads north\" is missing")]
+    [InlineData("PlotRole", ",Story_Role_Holt,", ",Holt,", "PlotRole Holt: the text \"Holt\" is missing")]
+    [InlineData("PlotEven", "#Story_Line11_02,", "#Then we walk. Who are you?,", "PlotEven 11: the text \"Then we walk. Who are you?\" is missing")]
     public void TheCheckFindsWhatTheLoaderForgives(string table, string sound, string spoilt, string fault)
     {
         Load(table, text => text.Replace(sound, spoilt));

@@ -27,8 +27,8 @@ public sealed class StoryTests : GameTest
     [Fact]
     public void ASkipPassesOverTheRestOfTheConversationButRunsWhatLiesBetweenItsLines()
     {
-        Play(0, "0,Rookie,MainRole", "1,Wren,Goal", "10,Wren", "9,3#The first line is long enough to skip.#Wren", "12,Wren,Middle,0.5",
-            "9,3#The second line.#Wren", "11", "4,,,100");
+        Play(0, "0,Rookie,MainRole", "1,Wren,Goal", "10,Wren", "9,3#Story_Line11_03#Wren", "12,Wren,Middle,0.5",
+            "9,3#Story_Line1_02#Wren", "11", "4,,,100");
         var lines = 0;
         Events.AddListener<int, string, int, string>(Define.EvtId_Plot_Dia_Play, (_, _, _, _) => lines++);
         Until(() => Dialogue.isCanSkip, 5);
@@ -160,10 +160,37 @@ public sealed class StoryTests : GameTest
         Until(() => Scenes.Current != stage, 10);
     }
 
+    [Theory]
+    [InlineData("en", "Holt", "Rookie", "You came for the train? It left without us.", "The Railyard", "Last train")]
+    [InlineData("zh-Hans", "霍尔特", "新人", "你是来赶火车的？它没等我们就开走了。", "调车场", "末班车")]
+    [InlineData("ko", "홀트", "신참", "열차 타러 왔나? 우릴 두고 떠났어.", "조차장", "마지막 열차")]
+    public void TheStorySpeaksThePlayersLanguage(string language, string holt, string rookie, string line, string chapter, string level)
+    {
+        Device.SystemLanguage = language;
+        Play(1, "0,Rookie,MainRole", "1,Holt,Goal", "10,Holt", "9,3#Story_Line11_01#Holt", "11", "5");
+        Until(() => Dialogue.isWaitTimes, 10);
+
+        Assert.Equal((line, holt), (Dialogue.Dialog.Text, Dialogue.RightName.Text));
+        Assert.Equal(User.Name, Dialogue.LeftName.Text);
+        Assert.NotNull(Dialogue.LeftHead.Sprite);
+        Assert.Equal((holt, rookie), (Script.PlotRoleDic["Holt"].MyPlayerData.Name, Fight.TheMainPlayer!.MyPlayerData.Name));
+        // The rows are shared, and keep their text ids for whoever reads them next.
+        Assert.Equal("Story_Role_Holt", Data.PlotRoleDic["Holt"].Name);
+
+        User.Sgin(DateTimeUtil.Instance.GetCurrentTimeString());
+        Session.EnterCity();
+        Seconds(0.6f);
+        UIConfig.mainWindow.OpenWindow(ModeTiles.StoryWindow);
+        Seconds(0.5f);
+        Click("OpenCha");
+        Seconds(1);
+        Assert.Equal((chapter, level), (World.First<CheckpointWindow>()!.ChaName.Text, World.First<ChaWindow>()!.SubName.Text));
+    }
+
     [Fact]
     public void ThePausePanelLiesOverADialogueThatShowsWithIt()
     {
-        Play(1, "0,Rookie,MainRole", "1,Wren,Goal", "10,Wren", "9,3#A line long enough to still be typing.#Wren", "11", "5");
+        Play(1, "0,Rookie,MainRole", "1,Wren,Goal", "10,Wren", "9,3#Story_Line16_01#Wren", "11", "5");
         Until(() => Dialogue.UI.ActiveInTree, 5);
         Events.SendEvent(EventIdDef.EvtId_ShowFightingSetting);
         Seconds(0.5f);
@@ -179,8 +206,8 @@ public sealed class StoryTests : GameTest
     [Fact]
     public void AConversationCanBePausedAndEscapeStillSkipsIt()
     {
-        Play(1, "0,Rookie,MainRole", "1,Wren,Goal", "10,Wren", "9,3#A line long enough to still be typing when paused.#Wren",
-            "9,3#And a second one.#Wren", "11", "5");
+        Play(1, "0,Rookie,MainRole", "1,Wren,Goal", "10,Wren", "9,3#Story_Line16_01#Wren",
+            "9,3#Story_Line1_02#Wren", "11", "5");
         Until(() => Dialogue.DialogLength > 3, 5);
         var pause = World.First<FightingSetting>()!;
         // Escape skips here, so the pause button does not show it as its key.
@@ -275,7 +302,7 @@ public sealed class StoryTests : GameTest
     [Fact]
     public void LeavingDuringTheDialogueOpeningLeavesNoTimerBehind()
     {
-        Play(0, "0,Rookie,MainRole", "10,Wren", "9,0#Never shown.", "11");
+        Play(0, "0,Rookie,MainRole", "10,Wren", "9,0#Story_Line1_06", "11");
         Ticks(10);
         Session.EnterCity();
         Seconds(2);

@@ -36,15 +36,24 @@ public sealed class TextAuditTests : WorldTest
     [InlineData("畫質", "zh-Hant", false)]
     [InlineData("화질: 중간", "ko", false)]
     [InlineData("Picture: Medium 1/3 ★", "en", false)]
-    public void AScriptThatTheLanguageDoesNotUseIsForeign(string text, string language, bool foreign)
+    [InlineData("Then we walk. Who are you?", "ko", true)]
+    [InlineData("The Railyard", "zh-Hans", true)]
+    [InlineData("<color=#FFB020>철로</color>", "ko", false)]
+    [InlineData("HP 100 MP5", "zh-Hant", false)]
+    [InlineData("退出 Holdout？", "zh-Hans", false)]
+    public void AScriptOrWordsThatTheLanguageDoesNotUseAreForeignButNotOnAVerbatimLabel(string text, string language, bool foreign)
     {
-        Text("Caption", text, new(600, 80));
+        // The table's own words in a language, such as the game's name, are that language's.
+        Assets.Catalog = GameContent.Catalog;
+        DataCenter.Instance.Init();
+        Text("Caption", text, new(900, 80)).Need<Label>().Markup = true;
+        Text("Typed", "Rook the Brave", new(900, 80)).Add<Verbatim>();
         Ticks();
         var audit = new TextAudit(language);
 
         audit.Inspect("menu");
 
-        Assert.Equal((foreign, foreign ? 1 : 0), (TextAudit.ForeignLetter(text, language) != null, audit.Foreign));
+        Assert.Equal(foreign ? 1 : 0, audit.Foreign);
     }
 
     private Node Text(string name, string text, Vector2 size)

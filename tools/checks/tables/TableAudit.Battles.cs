@@ -143,6 +143,8 @@ public sealed partial class TableAudit
             Need(Rises(totals), row, "its star totals must rise and be within reach");
             NeedResource<Sprite>(row, chapter.Icon);
             NeedResource<Sprite>(row, chapter.BG);
+            NeedText(row, chapter.Name);
+            NeedText(row, chapter.Text);
         }
         foreach (var level in data.SubTypeList)
         {
@@ -153,11 +155,18 @@ public sealed partial class TableAudit
             if (data.PlotTypeDic.TryGetValue(level.PlotID, out var script))
                 NeedKillsWithinReach(row, level, script);
             NeedScene(row, level.SceneID);
+            NeedText(row, level.Name);
+        }
+        foreach (var (script, rows) in data.PlotTypeDic)
+        {
+            foreach (var line in rows.Where(step => (PlotEvenOption)step.EvenIndex == PlotEvenOption.Dia_Play))
+                NeedText($"PlotEven {script}", line.Param.Split('#').ElementAtOrDefault(1) ?? "");
         }
         foreach (var (id, role) in data.PlotRoleDic)
         {
             var row = $"PlotRole {id}";
             NeedRole(row, role.RoleId);
+            NeedText(row, role.Name);
             NeedWeapon(row, role.ColdWeaponId, Equ_SeleType.Melee, role.ColdWeaponLvl);
             NeedWeapon(row, role.HotWeaponId1, Equ_SeleType.Weapon, role.HotWeaponLvl1);
             if (role.HotWeaponId2.Length > 0)

@@ -45,8 +45,8 @@ internal static class StoryScreens
         var tap = ui.AddShape("Tap", Shapes.FadeUp, Theme.Ink.WithAlpha(0.7f)).Clickable().OnKey(Key.Enter);
         var leftBg = ui.AddShape("LeftBG", Shapes.Glow, Theme.Own.WithAlpha(0.35f)).Pin(Anchor.BottomLeft, 40, 120, PortraitSize, PortraitSize);
         var rightBg = ui.AddShape("RightBG", Shapes.Glow, Theme.Amber.WithAlpha(0.35f)).Pin(Anchor.BottomRight, 40, 120, PortraitSize, PortraitSize);
-        var leader = DataCenter.Instance.m_UserArgs.myRanks.RankDataList.FirstOrDefault()?.roleid ?? Define.DefaultRoleId1;
-        var leftHead = ui.AddPicture("LeftHead", Assets.Load<Sprite>($"Plot/Half/{leader}")).Pin(Anchor.BottomLeft, 40, 120, PortraitSize, PortraitSize);
+        // The player's own side of the box, the leader's portrait and the player's name, comes from the profile when the box is made.
+        var leftHead = ui.AddPicture("LeftHead").Pin(Anchor.BottomLeft, 40, 120, PortraitSize, PortraitSize);
         var rightHead = ui.AddPicture("RightHead").Pin(Anchor.BottomRight, 40, 120, PortraitSize, PortraitSize);
 
         var slide = ui.AddGroup("Box");
@@ -54,12 +54,11 @@ internal static class StoryScreens
         var tween = slide.Add(new PreparedTween { Channel = WidgetTweens.Offset, To = default, Seconds = 0.35f, Ease = Ease.SteepOut });
         var box = slide.AddPanel("Panel").Pin(Anchor.Bottom, 0, 40, DialogueWidth, DialogueHeight);
         // Nobody's name shows while the empty box slides in: each line shows those who speak it.
-        var own = DataCenter.Instance.m_UserArgs.Name is { Length: > 0 } name ? name : Theme.Words("Story_You");
-        var leftName = box.AddTitle("LeftName", own, Theme.HeadingSize)
+        var leftName = box.AddTitle("LeftName", "", Theme.HeadingSize)
             .Pin(Anchor.TopLeft, 32, -28, 360, 48).Aligned(Anchor.Left).Outlined().Tinted(Theme.Own).Verbatim().Hidden();
         var rightName = box.AddTitle("RightName", "", Theme.HeadingSize)
-            .Pin(Anchor.TopRight, 32, -28, 360, 48).Aligned(Anchor.Right).Outlined().Tinted(Theme.Amber).Verbatim().Hidden();
-        var line = box.AddParagraph("Dialog", "", 32).Cover(40, 36, 40, 56).Aligned(Anchor.TopLeft).Verbatim();
+            .Pin(Anchor.TopRight, 32, -28, 360, 48).Aligned(Anchor.Right).Outlined().Tinted(Theme.Amber).Hidden();
+        var line = box.AddParagraph("Dialog", "", 32).Cover(40, 36, 40, 56).Aligned(Anchor.TopLeft);
         var hint = box.AddGroup("Hint").Pin(Anchor.BottomRight, 32, 12, 420, 36).AsRow(8, Anchor.Right);
         hint.AddKeyCap("Enter", "Enter");
         hint.AddIcon("Click", "mouse-left", 32);

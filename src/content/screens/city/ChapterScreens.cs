@@ -25,7 +25,7 @@ public static class ChapterScreens
 
         var previous = body.AddIconButton("Previous", "back", ButtonKind.Glass, 88).Pin(Anchor.TopLeft, 24, 16 + CardHeight / 2 - 44).OnKey(Key.Left);
         var next = body.AddIconButton("Following", "next", ButtonKind.Glass, 88).Pin(Anchor.TopRight, 24, 16 + CardHeight / 2 - 44).OnKey(Key.Right);
-        var chapterName = body.AddTitle("ChaName", "", Theme.TitleSize).Pin(Anchor.Top, 0, CardHeight + 40, 900, 56).Verbatim();
+        var chapterName = body.AddTitle("ChaName", "", Theme.TitleSize).Pin(Anchor.Top, 0, CardHeight + 40, 900, 56);
         var open = body.AddButton("OpenCha", Theme.Words("Story_Open"), ButtonKind.Main, "play").Sized(360, 88)
             .Pin(Anchor.Bottom, 0, 24).OnKey(Key.Enter);
 
@@ -48,7 +48,7 @@ public static class ChapterScreens
         var face = holder.AddShape("Face", Shapes.Card, Theme.Raised).Cover(20, 0, 20, 0);
         var picture = face.AddPicture("Icon").Cover(8, 8, 8, 128);
         face.AddShape("Edge", Shapes.Border, Theme.Text.WithAlpha(0.35f));
-        var title = face.AddTitle("Title", "", Theme.HeadingSize).AlongBottom(48, 64, 24).Aligned(Anchor.Left).Verbatim();
+        var title = face.AddTitle("Title", "", Theme.HeadingSize).AlongBottom(48, 64, 24).Aligned(Anchor.Left);
 
         var progress = face.AddGroup("Fill").AlongBottom(40, 16, 24);
         var bar = progress.AddShape("Track", Shapes.Rounded, Theme.Ink.WithAlpha(0.85f)).Cover(56, 10, 112, 10);
@@ -96,7 +96,7 @@ public static class ChapterScreens
         caption.Rect.Offset = new(-60, 0);
         var slide = caption.Add(new PreparedTween { Channel = WidgetTweens.Offset, To = default, Seconds = 0.4f, Ease = Ease.SteepOut });
         var number = caption.AddTitle("SubNum", "", Theme.HeadingSize).AlongLeft(200).Aligned(Anchor.Left).Tinted(Theme.Amber).Verbatim().Glossed();
-        var levelName = caption.AddTitle("SubName", "", Theme.TitleSize).Cover(210, 0, 0, 0).Aligned(Anchor.Left).Verbatim();
+        var levelName = caption.AddTitle("SubName", "", Theme.TitleSize).Cover(210, 0, 0, 0).Aligned(Anchor.Left);
         // The three task rows end above the play button, which keeps the bottom of the panel to itself.
         var tasks = detail.AddGroup("Tasks").Cover(32, 136, 32, 136).AsColumn(12);
         List<SubTaskGrid> lines = [];

@@ -156,10 +156,11 @@ public static class Placing
         return label;
     }
 
-    /// <summary>For what players have typed: its case is kept and nothing in it counts as a tag.</summary>
+    /// <summary>For what players have typed, and numbers: its case is kept, nothing in it counts as a tag, and no language is asked of it.</summary>
     public static Label Verbatim(this Label label)
     {
         (label.Markup, label.Capitals) = (false, false);
+        label.Node.GetOrAdd<Game.Verbatim>();
         return label;
     }
 

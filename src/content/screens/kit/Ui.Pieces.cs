@@ -41,7 +41,8 @@ public static partial class Ui
         public Picture AddKeyCap(string name, string key)
         {
             var cap = parent.AddShape(name, Shapes.KeyCap).Sized(32, 32).AsRow(0, Anchor.Centre, new(10, 0, 10, 3)).FitWidth();
-            cap.AddTitle("Text", key, 20).Tinted(Theme.Slate).Sized(0, 24).FitWidth();
+            // Named as the keyboard names it, in every language.
+            cap.AddTitle("Text", key, 20).Tinted(Theme.Slate).Sized(0, 24).FitWidth().Node.GetOrAdd<Verbatim>();
             return cap;
         }
 

@@ -7,7 +7,7 @@ public sealed class PlotEven
     public string Tips = "";
     public string PosStr = "";
     public int EvenIndex; // the operation
-    public string Param = ""; // its arguments, joined by '#'
+    public string Param = ""; // its arguments, joined by '#'; a line of dialogue is a text id
     public float times;
 }
 
@@ -21,9 +21,9 @@ public sealed class PlotType
 public sealed class ChaType
 {
     public int ChaID;
-    public string Name = "";
+    public string Name = ""; // text id
     public string Icon = "";
-    public string Text = "";
+    public string Text = ""; // text id, the subtitle
     public string BG = "";
     public int Task1;
     public int Reward1;
@@ -40,7 +40,7 @@ public sealed class SubType
     public int SubID;
     public int SceneID;
     public int PlotID;
-    public string Name = "";
+    public string Name = ""; // text id
     public int Task1;
     public int Param1;
     public int Task2;

@@ -73,7 +73,7 @@ public sealed class ChaWindow : BaseUI
     {
         var level = systemSubType!;
         SubNum.Text = string.Format(LevelCaption, level.SubID + 1);
-        SubName.Text = level.Name;
+        SubName.Text = Language.Instance.GetText(level.Name);
         subAni.Replay();
         yield return Wait.Seconds(TasksDelay);
         for (var i = 0; i < TaskList.Count; i++)

@@ -29,9 +29,9 @@ public sealed class CheckpointGrid : Component
 
     public void Init(int guid, ChaType ct, ThisFill thisFill, float fill)
     {
-        (myData, Index, myName) = (ct, guid, ct.Name);
+        (myData, Index, myName) = (ct, guid, Language.Instance.GetText(ct.Name));
         bg.Sprite = Assets.Load<Sprite>(ct.Icon);
-        title.Text = ct.Text;
+        title.Text = Language.Instance.GetText(ct.Text);
         MyFill = thisFill;
         FillAmount.Fill = fill;
         FillText.Text = $"{(int)(fill * 100)}%";
