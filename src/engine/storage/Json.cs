@@ -23,6 +23,19 @@ public static class Json
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The record is null.");
 
+    /// <summary>
+    /// The names of the members that reading a record of the type sets, as it compares them: exactly. Any other member of a stored
+    /// record is passed over by reading, and would be lost when the record is written back.
+    /// </summary>
+    public static IReadOnlySet<string> MemberNames(Type type)
+    {
+        var info = Options.GetTypeInfo(type);
+        if (info.Kind != JsonTypeInfoKind.Object)
+            return new HashSet<string>();
+        return info.Properties.Where(member => member.AttributeProvider is FieldInfo { IsInitOnly: false }).Select(member => member.Name)
+            .ToHashSet(StringComparer.Ordinal);
+    }
+
     private static void KeepFields(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)

@@ -25,8 +25,11 @@ public sealed class DamagedSaveTests : GameTest
     private static Dictionary<string, Func<JsonNode[]>> Damages => new()
     {
         ["an unknown item"] = () => [AddTo(SaveKeys.Bag, "PropList", UnknownItem)],
-        ["an unknown item after a list of another build as long"] = () => [AddTo(SaveKeys.Bag, "PropList", UnknownItem, otherListBefore: 0)],
-        ["an unknown item after a list of another build one longer"] = () => [AddTo(SaveKeys.Bag, "PropList", UnknownItem, otherListBefore: 1)],
+        ["an unknown item after a list of another build as long"] = () => AddAfterOtherList(UnknownItem, longer: 0),
+        ["an unknown item after a list of another build one longer"] = () => AddAfterOtherList(UnknownItem, longer: 1),
+        ["a member of another build beside the bag's list"] = () => [AddMember(SaveKeys.Bag, "other", "28")],
+        ["a member of another build named as a known one but for case"] = () => [AddMember(SaveKeys.Roles, "unlockRolesLvl", """[{"roleid":10001}]""")],
+        ["a member of another build in a known item"] = () => [AddMemberToItem("Tint", "\"rust\"")],
         ["an item nested too deep to read"] = () => [AddText(SaveKeys.Bag, DeepItem)],
         ["an item with a level too large to read"] = () => [AddTo(SaveKeys.Bag, "PropList", $$"""{"BagID":903,"PropID":{{Vest}},"Prame":99999999999}""")],
         ["an unknown item with a member stored twice"] = () => [AddText(SaveKeys.Bag, """{"BagID":902,"PropID":10304001,"PropID":99999999,"Prame":1}""")],
@@ -36,6 +39,7 @@ public sealed class DamagedSaveTests : GameTest
         ["honour beyond the track"] = () => [Number(RecorderKey.IV_UserLevel, 100000), Number(RecorderKey.IV_HonorNode, 100000)],
         ["money below 0"] = () => [Number(RecorderKey.IV_Gold, -5000), Number(RecorderKey.IV_Gem, -1)],
         ["a plain number for gold"] = () => [Plain("3", 99999)],
+        ["a squad place after the fifth"] = () => [AddTo(SaveKeys.Squad, "RankDataList", Json.Write(User.GetRoleData(Gunner)!))],
         ["a squad member not owned"] = () => [Change(SaveKeys.Squad, "RankDataList", 0, slot => (slot["roleid"], slot["level"]) = (10016, 2), index: 2)],
         ["a bag id worn twice"] = () => [WornTwice()],
         ["a bag id counter behind the bag"] = () => [Number(RecorderKey.IV_BagID, 3)],
@@ -68,6 +72,10 @@ public sealed class DamagedSaveTests : GameTest
         Session.EnterCity();
         Until(() => Notice() is not null);
         Assert.Contains(SetAside.Path!, Notice());
+        var entries = SetAside.ReadEntries(SetAside.Path!);
+        foreach (var kind in entries.GroupBy(entry => (string)entry["kind"]!))
+            Assert.Contains(string.Format(Language.Instance.GetText("SetAside" + kind.Key), kind.Count()), Notice());
+        Assert.All(entries.Where(entry => (string)entry["kind"]! == nameof(SetAsideKind.UnknownMember)), entry => Assert.NotNull(entry["record"]));
         Tap(Key.Escape);
         Assert.Null(Notice());
         foreach (var window in Windows)
@@ -254,21 +262,45 @@ public sealed class DamagedSaveTests : GameTest
         };
     }
 
-    /// <param name="otherListBefore">Puts before the list one of another build, as long as the list and this much longer.</param>
-    private static JsonNode AddTo(string key, string list, string entry, int? otherListBefore = null)
+    private static JsonNode AddTo(string key, string list, string entry)
     {
         var record = JsonNode.Parse(Preferences.Text(key))!.AsObject();
         var added = JsonNode.Parse(entry)!;
-        var entries = record[list]!.AsArray();
-        entries.Add(added.DeepClone());
-        if (otherListBefore is { } longer)
-        {
-            record.Remove(list);
-            record["other"] = new JsonArray([.. Enumerable.Range(28, entries.Count + longer).Select(number => JsonValue.Create(number))]);
-            record[list] = entries;
-        }
+        record[list]!.AsArray().Add(added.DeepClone());
         Preferences.Set(key, record.ToJsonString());
         return added;
+    }
+
+    /// <summary>Adds the entry to the bag, and before the bag's list one of another build, as long as the list and this much longer.</summary>
+    private static JsonNode[] AddAfterOtherList(string entry, int longer)
+    {
+        var added = AddTo(SaveKeys.Bag, "PropList", entry);
+        var record = JsonNode.Parse(Preferences.Text(SaveKeys.Bag))!.AsObject();
+        var entries = record["PropList"]!;
+        record.Remove("PropList");
+        var other = new JsonArray([.. Enumerable.Range(28, entries.AsArray().Count + longer).Select(number => JsonValue.Create(number))]);
+        record["other"] = other.DeepClone();
+        record["PropList"] = entries;
+        Preferences.Set(SaveKeys.Bag, record.ToJsonString());
+        return [new JsonObject { ["other"] = other }, added];
+    }
+
+    /// <summary>Adds a member that this build does not read to the record, and answers it as the member alone.</summary>
+    private static JsonNode AddMember(string key, string name, string value)
+    {
+        var record = JsonNode.Parse(Preferences.Text(key))!.AsObject();
+        record[name] = JsonNode.Parse(value);
+        Preferences.Set(key, record.ToJsonString());
+        return new JsonObject { [name] = JsonNode.Parse(value) };
+    }
+
+    /// <summary>Adds a member that this build does not read to the bag's first item, one that the game knows.</summary>
+    private static JsonNode AddMemberToItem(string name, string value)
+    {
+        var record = JsonNode.Parse(Preferences.Text(SaveKeys.Bag))!;
+        record["PropList"]![0]![name] = JsonNode.Parse(value);
+        Preferences.Set(SaveKeys.Bag, record.ToJsonString());
+        return new JsonObject { [name] = JsonNode.Parse(value) };
     }
 
     /// <summary>An item that holds a list nested deeper than any record.</summary>

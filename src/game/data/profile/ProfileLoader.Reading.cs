@@ -17,9 +17,10 @@ public static partial class ProfileLoader
     /// <summary>The stored record, or null if there is none or it is damaged.</summary>
     private static T? Read<T>(string key, Func<T, bool>? isSound = null) where T : class
     {
-        if (Members(key) is not { } members)
+        if (Members(key) is not { } members || Record(key, members, isSound) is not { } record)
             return null;
-        return Record(key, members, isSound);
+        SiftUnknownMembers<T>(key, members);
+        return record;
     }
 
     /// <summary>
@@ -43,25 +44,31 @@ public static partial class ProfileLoader
             members[list] = EmptyList;
         if (Record<T>(key, members) is not { } record)
             return null;
-        var entries = stored.ValueKind == JsonValueKind.Array ? [.. stored.EnumerateArray().Select(Entry<TEntry>)] : new List<StoredEntry<TEntry>>();
+        if (stored.ValueKind == JsonValueKind.Array)
+            members[list] = stored;
+        SiftUnknownMembers<T>(key, members);
+        var entries = stored.ValueKind == JsonValueKind.Array
+            ? [.. stored.EnumerateArray().Select((entry, index) => Entry<TEntry>(entry, $"{typeof(T).Name}.{list}[{index}]"))]
+            : new List<StoredEntry<TEntry>>();
         var target = entriesOf(record);
         target.Clear();
         target.AddRange(entries.Where(entry => entry.Value is not null).Select(entry => entry.Value!));
         return (record, entries);
     }
 
-    private static StoredEntry<TEntry> Entry<TEntry>(JsonElement stored) where TEntry : class
+    /// <param name="place">Where the entry was stored: its record, list and position.</param>
+    private static StoredEntry<TEntry> Entry<TEntry>(JsonElement stored, string place) where TEntry : class
     {
         var text = stored.GetRawText();
         if (stored.ValueKind == JsonValueKind.Null)
-            return new(null, text, "an empty entry");
+            return new(null, stored, place, "an empty entry");
         try
         {
-            return new(Json.Read<TEntry>(text), text, null);
+            return new(Json.Read<TEntry>(text), stored, place, null);
         }
         catch (JsonException error)
         {
-            return new(null, text, $"an entry that cannot be read: {error.Message}");
+            return new(null, stored, place, $"an entry that cannot be read: {error.Message}");
         }
     }
 
@@ -142,5 +149,8 @@ public static partial class ProfileLoader
         entries.TrueForAll(entry => entry is not null && isSound?.Invoke(entry) != false);
 
     /// <summary>An entry of a stored list, read alone; null if it cannot be read, and then why.</summary>
-    private sealed record StoredEntry<T>(T? Value, string Stored, string? Unreadable) where T : class;
+    private sealed record StoredEntry<T>(T? Value, JsonElement Element, string Place, string? Unreadable) where T : class
+    {
+        public string Stored => Element.GetRawText();
+    }
 }

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Holdout.Game;
 
 /// <summary>Sifting: which stored entries the profile can use, each of the others kept aside as it was stored.</summary>
@@ -19,6 +22,8 @@ public static partial class ProfileLoader
             if (reason is null)
             {
                 kept.Add(entry.Value!);
+                var members = entry.Element.EnumerateObject().Select(member => (member.Name, member.Value));
+                sifted |= KeepUnknownMembers(key, members, typeof(T), entry.Place).Count > 0;
                 continue;
             }
             SetAside.Keep(entry.Value is null ? SetAsideKind.Unreadable : kind, key, SetAside.StoredNode(entry.Stored), reason);
@@ -37,6 +42,37 @@ public static partial class ProfileLoader
         entries.Clear();
         entries.AddRange(kept);
         return sifted;
+    }
+
+    /// <summary>
+    /// Keeps aside each member of the stored record that reading its type passes over, a member of another build, and takes it out of
+    /// the stored text: written back, the record would have lost it, and kept in the text it would be set aside at every start.
+    /// </summary>
+    private static void SiftUnknownMembers<T>(string key, Dictionary<string, JsonElement> members)
+    {
+        var unknown = KeepUnknownMembers(key, members.Select(member => (member.Key, member.Value)), typeof(T), typeof(T).Name);
+        if (unknown.Count == 0)
+            return;
+        foreach (var name in unknown)
+            members.Remove(name);
+        Preferences.Set(key, TextOf(members));
+    }
+
+    /// <summary>Keeps aside, each as it was stored, the members that reading the type does not set, and answers their names.</summary>
+    /// <param name="record">Where the members were stored under the key.</param>
+    private static List<string> KeepUnknownMembers(string key, IEnumerable<(string Name, JsonElement Value)> stored, Type type, string record)
+    {
+        var known = Json.MemberNames(type);
+        var unknown = new List<string>();
+        foreach (var (name, value) in stored)
+        {
+            if (known.Contains(name))
+                continue;
+            SetAside.Keep(SetAsideKind.UnknownMember, key, new JsonObject { [name] = SetAside.StoredNode(value.GetRawText()) },
+                $"{name} is not a member that this build reads", record);
+            unknown.Add(name);
+        }
+        return unknown;
     }
 
     /// <summary>Keeps aside the values that the save held twice under one key, all but the last, which the profile uses.</summary>

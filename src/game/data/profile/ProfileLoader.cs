@@ -217,6 +217,9 @@ public static partial class ProfileLoader
             : !placed.Add(member.roleid) ? "a survivor already in the squad"
             : null,
             keepPlaces: true);
+
+        // The squad has its five places; what a longer stored list holds after them is kept aside as stored, not lost.
+        sifted |= Sift(SaveKeys.Squad, [.. stored.Skip(slots.Count)], SetAsideKind.SquadPlace, _ => $"a place after the squad's {slots.Count}").Sifted;
         foreach (var (index, member) in kept.Index())
         {
             if (member is null || member.roleid == 0)

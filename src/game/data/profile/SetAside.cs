@@ -16,7 +16,7 @@ public enum SetAsideKind
     /// <summary>A survivor that the role table does not know, or one held twice.</summary>
     Survivor,
 
-    /// <summary>A squad place of a survivor not owned, or of one already in the squad.</summary>
+    /// <summary>A squad place of a survivor not owned, of one already in the squad, or after the squad's five.</summary>
     SquadPlace,
 
     /// <summary>A worn item that is not in the bag, or that another survivor already wears.</summary>
@@ -27,6 +27,9 @@ public enum SetAsideKind
 
     /// <summary>A value or a member of a record stored more than once; the last is used.</summary>
     StoredTwice,
+
+    /// <summary>A member of a stored record that this build does not read, written by another build.</summary>
+    UnknownMember,
 }
 
 /// <summary>
@@ -67,10 +70,14 @@ public static class SetAside
     /// <summary>Keeps an entry of a saved value as it was, says why in the log, and owes the player a notice.</summary>
     /// <param name="key">The preference key that held it.</param>
     /// <param name="value">The entry as it was stored: a JSON text of a record's element, or the stored value itself.</param>
-    public static void Keep(SetAsideKind kind, string key, JsonNode? value, string reason)
+    /// <param name="record">Where under the key the value was stored, when the key alone does not say it.</param>
+    public static void Keep(SetAsideKind kind, string key, JsonNode? value, string reason, string? record = null)
     {
         Log.Warning($"The saved \"{key}\" holds what the game cannot use ({reason}); it is set aside as it was.");
-        pending.Add(Entry(kind, key, value, reason));
+        var entry = Entry(kind, key, value, reason);
+        if (record is not null)
+            entry.Insert(2, "record", record);
+        pending.Add(entry);
         var notice = Pending();
         notice.Counts[kind.ToString()] = notice.Counts.GetValueOrDefault(kind.ToString()) + 1;
         Owe(notice);
