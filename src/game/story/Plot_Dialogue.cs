@@ -73,6 +73,21 @@ public sealed class Plot_Dialogue : BattlePanel
         });
     }
 
+    /// <summary>The fight is over, whether won, lost or given up: the box goes at once, wherever its opening, line or
+    /// closing had got to, so that the result stands alone. The script has stopped, so no step is reported.</summary>
+    public void Close()
+    {
+        isCanBG = isCanSkip = false;
+        typing?.End();
+        typing = null;
+        CancelTimeOuts();
+        UI.Active = SkipBtn.Node.Active = false;
+        LeftBG.Active = RightBG.Active = false;
+        LeftHead.Alpha = RightHead.Alpha = 0;
+        Dialog.Text = "";
+        hasLine = false;
+    }
+
     /// <summary>Fades each portrait in or out, and shows only the names of those who speak: 0 narration, 1 the left speaker, 2 both, 3 the right speaker.</summary>
     public void SetHead(int headMode)
     {
@@ -110,6 +125,7 @@ public sealed class Plot_Dialogue : BattlePanel
     {
         Listen<int, string>(Define.EvtId_Plot_Dia_Start, DiaStart);
         Listen(Define.EvtId_Plot_Dia_End, DiaEnd);
+        Listen(Define.EvtId_EndFighting, Close);
         Hub.AddListener<int, string, int, string>(Define.EvtId_Plot_Dia_Play, DiaPlay);
     }
 
@@ -119,6 +135,11 @@ public sealed class Plot_Dialogue : BattlePanel
         Hub.RemoveListener<int, string, int, string>(Define.EvtId_Plot_Dia_Play, DiaPlay);
 
         // The timer outlives the scene, and would call into a destroyed box.
+        CancelTimeOuts();
+    }
+
+    private void CancelTimeOuts()
+    {
         timeOuts.ForEach(TimerMgr.Instance.RemoveTimer);
         timeOuts.Clear();
     }

@@ -311,6 +311,51 @@ public sealed class StoryTests : GameTest
     }
 
     [Theory]
+    [InlineData("opening")]
+    [InlineData("line")]
+    [InlineData("closing")]
+    public void AConversationGivenUpAtAnyPointLeavesTheResultAlone(string moment)
+    {
+        Play(1, "0,Rookie,MainRole", "1,Wren,Goal", "10,Wren", "9,3#Story_Line16_01#Wren", "11", "5");
+        Func<bool> reached = moment switch
+        {
+            "opening" => () => Dialogue.UI.Active,
+            "line" => () => Dialogue.DialogLength > 3,
+            _ => () => Dialogue.UI.Active && !Dialogue.SkipBtn.Node.Active,
+        };
+        if (moment == "closing")
+        {
+            Until(() => Dialogue.isCanSkip, 5);
+            Click("Skip");
+        }
+        Until(reached, 5);
+        Click("Pause");
+        Seconds(0.5f);
+        Click("Exit");
+        Ticks(2);
+
+        Assert.True(Result.Bg.ActiveInTree);
+        Assert.False(Dialogue.UI.ActiveInTree);
+        // Nor does a step still pending bring it back.
+        Seconds(2);
+        Assert.False(Dialogue.UI.ActiveInTree);
+    }
+
+    [Fact]
+    public void ALevelHeldOutWhileALineShowsClosesTheBoxForItsResult()
+    {
+        Play(1, "0,Rookie,MainRole", "1,Wren,Goal", "31,,,2", "10,Wren", "9,3#Story_Line16_01#Wren",
+            "9,3#Story_Line1_02#Wren", "9,3#Story_Line11_01#Wren", "11", "5");
+        Until(() => Script.IsWon, 5);
+        Assert.True(Dialogue.UI.Active);
+
+        Until(() => Result.Bg.ActiveInTree, 5);
+        Ticks(2);
+        Assert.True(Result.isWin);
+        Assert.False(Dialogue.UI.ActiveInTree);
+    }
+
+    [Theory]
     [InlineData(TaskEnum.Time, 60, 60, 0, 0, true)]
     [InlineData(TaskEnum.Time, 60, 61, 0, 0, false)]
     [InlineData(TaskEnum.Partner, 1, 0, 0, 0, true)]
