@@ -114,7 +114,8 @@ public sealed class SceneryTests : WorldTest
         Seconds(0.2f);
         Assert.Empty(World.All<FadInout>());
         Seconds(1);
-        Assert.InRange(World.All<FadInout>().Count, 4, 5);
+        // Half a second of window, and an image on each step that is more than 0.1 s after the last: the 1st, 8th ... 29th.
+        Assert.Equal(5, World.All<FadInout>().Count);
         trail.Node.Active = false;
         Ticks();
         Assert.Empty(World.All<FadInout>());
