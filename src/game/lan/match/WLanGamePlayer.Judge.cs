@@ -12,10 +12,16 @@ public sealed partial class WLanGamePlayer
     public const int ThrowTicks = (int)(GrenadeUI.ThrowCooldown * Clock.TicksPerSecond);
 
     /// <summary>
-    /// How much earlier than its turn a shot or throw may come: a lost packet holds up all that follow it, and they then come
-    /// at once. Over a link that loses one packet in ten such a hold-up lasts up to about a second.
+    /// How much earlier than its turn, by the guest's clock, a shot or throw may come: that clock is only as good as the
+    /// steps that its guest has reported so far, and runs on the host's own ticks until they come.
     /// </summary>
     public const int SlackTicks = 3 * Clock.TicksPerSecond / 2;
+
+    /// <summary>
+    /// How far the guest's clock may fall behind the host's. A guest reports each of its steps, and on a lossy link they are
+    /// held up and then come at once, with the shots between them; beyond this the host counts its own ticks instead.
+    /// </summary>
+    public const int MostLagTicks = 3 * Clock.TicksPerSecond;
 
     /// <summary>
     /// How far beyond touching a pickup a fighter may be held when its guest asks for it: the guest reports its place only
@@ -39,6 +45,7 @@ public sealed partial class WLanGamePlayer
     // Each is the tick at which the fighter has used up its allowance: a command may come up to its slack before that.
     private int shotsSpentUntil;
     private int throwsSpentUntil;
+    private int guestTicks;
     private float movesSpentUntil;
     private Vector3? lastPlace;
     private int sentBackAt = -SendBackTicks;
@@ -61,12 +68,22 @@ public sealed partial class WLanGamePlayer
     /// <summary>Where the host holds the fighter to be; the place it reported last, if it was taken.</summary>
     private Vector3 HeldPlace => lastPlace ?? Fighter!.myPos;
 
+    /// <summary>
+    /// The tick at which the guest was when it sent what the host reads now, on the host's count: one tick for each step that
+    /// it reported, never ahead of the host and never more than <see cref="MostLagTicks"/> behind. A shot fired 17 steps after
+    /// the last is 17 ticks after it by this clock, however the link bunched the two.
+    /// </summary>
+    private int GuestNow => Math.Clamp(guestTicks, Clock.Ticks - MostLagTicks, Clock.Ticks);
+
     private static float RunPerTick(OrvPlayer fighter) => fighter.MyPlayerData!.RunSpeed / 10f * SpeedMargin * Clock.Step;
 
+    /// <summary>The guest has reported one more of its steps, as it does at every step of the action.</summary>
+    internal void CountStep() => guestTicks = Math.Min(GuestNow + 1, Clock.Ticks);
+
     /// <summary>True, and the allowance spent, if an action that may come once in <paramref name="period"/> ticks comes in time.</summary>
-    private static bool Spend(ref int spentUntil, int period, int slack)
+    private bool Spend(ref int spentUntil, int period, int slack)
     {
-        var now = Clock.Ticks;
+        var now = GuestNow;
         if (spentUntil - now > slack)
             return false;
         spentUntil = Math.Max(spentUntil, now) + period;
@@ -179,7 +196,7 @@ public sealed partial class WLanGamePlayer
         var fighter = Fighter!;
         var from = HeldPlace;
         var ticks = Vector2.Distance(place.Plan, from.Plan) / RunPerTick(fighter);
-        var now = Clock.Ticks;
+        var now = GuestNow;
         var isGround = MathF.Abs(place.Y - Navigation.GroundHeight) <= EdgeOfGround
             && (Navigation.IsWalkable(place) || Vector2.Distance(Navigation.NearestWalkable(place).Plan, place.Plan) <= EdgeOfGround);
         var spentUntil = Math.Max(movesSpentUntil, now) + ticks;
@@ -188,11 +205,11 @@ public sealed partial class WLanGamePlayer
             movesSpentUntil = spentUntil;
             return (lastPlace = place).Value;
         }
-        if (now - sentBackAt >= SendBackTicks && go != null)
+        if (Clock.Ticks - sentBackAt >= SendBackTicks && go != null)
         {
             var why = isGround ? "faster than it runs" : "off the ground";
             Log.Warning($"{Lobby.NameOf(this)}'s fighter could not have gone to {place}, {why}: it is sent back to {from}.");
-            sentBackAt = now;
+            sentBackAt = Clock.Ticks;
             CmdBornPos.Send(this, (from, go));
         }
         return from;
