@@ -158,6 +158,33 @@ public sealed class LanHostTests : GameTest
     }
 
     [Fact]
+    public void ShotsOfAFighterThatHasJustFallenAreDroppedAsLateAndLaterOnesAsAFault()
+    {
+        var player = EnterAction();
+        var fighter = player.Fighter!;
+        var clip = fighter.CurrentFarWeapon.MyInfo.CurClip;
+        var said = new List<LogEntry>();
+        Log.Written += entry => said.AddRange(entry.Text.Contains("messages from") ? [entry] : []);
+        fighter.SetHP(-1);
+        Pause(0.5f);
+
+        // Fired before its guest heard of the fall, as its stream comes: dropped, and said as a notice.
+        var dropped = Lobby.DroppedMessages;
+        guest.Send(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
+        Wait(() => said.Count > 0, "the late shot to be said");
+        Assert.Equal((dropped + 1, clip), (Lobby.DroppedMessages, fighter.CurrentFarWeapon.MyInfo.CurClip));
+        Assert.Equal(LogKind.Info, said[^1].Kind);
+        Assert.Contains("its fighter is dead", said[^1].Text);
+
+        // Long after the fall the guest must have heard of it.
+        Pause(WLanGamePlayer.MostLagTicks / (float)Clock.TicksPerSecond);
+        guest.Send(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
+        Wait(() => said.Count > 1, "the shot after the lag to be said");
+        Assert.Equal(LogKind.Warning, said[^1].Kind);
+        Assert.Equal(clip, fighter.CurrentFarWeapon.MyInfo.CurClip);
+    }
+
+    [Fact]
     public void ACardShowsOnlyRolesAndWeaponsOfTheTablesAndEverySlotsFigureHasACellOfItsOwn()
     {
         var slot = Lobby.roomPlayerList.Find(slot => !slot.IsOwn)!;
@@ -336,6 +363,9 @@ public sealed class LanHostTests : GameTest
         link.Play(180, honestSteps, _ => 0);
         link.Play(200, honestSteps, step => step % 12 == 0 ? 48 : 0);
         link.Play(60, honestSteps, _ => All);
+
+        // A guest whose sync has stopped reports no steps, and its shots are timed as they come.
+        link.Play(300, honestSteps, _ => All, reportsPerStep: 0);
         WaitUntilRead();
         Assert.True(Lobby.DroppedMessages == dropped, $"{Lobby.DroppedMessages - dropped} of {link.Shots} honest shots were dropped: {string.Join(" ", why)}");
 
@@ -574,7 +604,8 @@ public sealed class LanHostTests : GameTest
                     frames = frames.Append(Frame(WLanGamePlayer.CmdShot, player, Vector3.Zero));
                     Shots++;
                 }
-                held.Enqueue([.. frames.SelectMany(frame => frame)]);
+                if (frames.Any())
+                    held.Enqueue([.. frames.SelectMany(frame => frame)]);
                 var count = Math.Min(release(i), held.Count);
                 if (count > 0)
                     guest.Send([.. Enumerable.Range(0, count).SelectMany(_ => held.Dequeue())]);

@@ -46,9 +46,12 @@ public sealed partial class WLanGamePlayer
     private int shotsSpentUntil;
     private int throwsSpentUntil;
     private int guestTicks;
+    private int stepsSinceShot;
+    private int stepsSinceThrow;
     private float movesSpentUntil;
     private Vector3? lastPlace;
     private int sentBackAt = -SendBackTicks;
+    private int diedAt = -MostLagTicks;
     private bool isSwapPending;
 
     // What was let through in this tick: the copy's counts fall only once the replays run, at the end of the tick.
@@ -65,6 +68,12 @@ public sealed partial class WLanGamePlayer
         _ => null,
     };
 
+    /// <summary>
+    /// Its fighter fell on the host so lately that its guest may not have heard yet: what it did meanwhile is dropped as any
+    /// deed of a dead fighter, as late and not as a fault. What comes later than the lag that the host allows is a fault.
+    /// </summary>
+    protected override bool IsOvertaken => Fighter is { IsAlive: false } && Clock.Ticks - diedAt <= MostLagTicks;
+
     /// <summary>Where the host holds the fighter to be; the place it reported last, if it was taken.</summary>
     private Vector3 HeldPlace => lastPlace ?? Fighter!.myPos;
 
@@ -78,11 +87,21 @@ public sealed partial class WLanGamePlayer
     private static float RunPerTick(OrvPlayer fighter) => fighter.MyPlayerData!.RunSpeed / 10f * SpeedMargin * Clock.Step;
 
     /// <summary>The guest has reported one more of its steps, as it does at every step of the action.</summary>
-    internal void CountStep() => guestTicks = Math.Min(GuestNow + 1, Clock.Ticks);
-
-    /// <summary>True, and the allowance spent, if an action that may come once in <paramref name="period"/> ticks comes in time.</summary>
-    private bool Spend(ref int spentUntil, int period, int slack)
+    internal void CountStep()
     {
+        guestTicks = Math.Min(GuestNow + 1, Clock.Ticks);
+        (stepsSinceShot, stepsSinceThrow) = (stepsSinceShot + 1, stepsSinceThrow + 1);
+    }
+
+    /// <summary>
+    /// True, and the allowance spent, if an action that may come once in <paramref name="period"/> ticks comes in time. A guest
+    /// whose steps are not coming in between, as before the action or once its sync has stopped, is timed by the host's ticks.
+    /// </summary>
+    private bool Spend(ref int spentUntil, ref int stepsSince, int period, int slack)
+    {
+        if (stepsSince == 0)
+            guestTicks = Clock.Ticks;
+        stepsSince = 0;
         var now = GuestNow;
         if (spentUntil - now > slack)
             return false;
@@ -120,7 +139,7 @@ public sealed partial class WLanGamePlayer
         if (gun.CurClip < 1 && !fighter.InReload)
             return "its clip is empty";
         var period = Math.Max(1, (int)(gun.StaticArgs.Speed * Clock.TicksPerSecond));
-        if (!Spend(ref shotsSpentUntil, period, SlackTicks))
+        if (!Spend(ref shotsSpentUntil, ref stepsSinceShot, period, SlackTicks))
             return $"it fires faster than once in {gun.StaticArgs.Speed} s";
         return null;
     }
@@ -133,7 +152,7 @@ public sealed partial class WLanGamePlayer
             return $"it throws farther than {ThrowReach} units";
         if (Fighter!.GrenadeNum - Counted().throwsLetThrough < 1)
             return "it has no grenade left";
-        if (!Spend(ref throwsSpentUntil, ThrowTicks, SlackTicks))
+        if (!Spend(ref throwsSpentUntil, ref stepsSinceThrow, ThrowTicks, SlackTicks))
             return "its grenade stick is still cooling down";
         throwsLetThrough++;
         return null;
