@@ -177,7 +177,7 @@ public sealed class LanHostTests : GameTest
         Assert.Contains("its fighter is dead", said[^1].Text);
 
         // Long after the fall the guest must have heard of it.
-        Pause(WLanGamePlayer.MostLagTicks / (float)Clock.TicksPerSecond);
+        Pause(WLanGamePlayer.HearingTicks / (float)Clock.TicksPerSecond);
         guest.Send(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
         Wait(() => said.Count > 1, "the shot after the lag to be said");
         Assert.Equal(LogKind.Warning, said[^1].Kind);

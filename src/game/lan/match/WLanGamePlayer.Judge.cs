@@ -24,6 +24,12 @@ public sealed partial class WLanGamePlayer
     public const int MostLagTicks = 3 * Clock.TicksPerSecond;
 
     /// <summary>
+    /// How long after its fighter's fall a guest may still send what it did before it heard: the news goes out to it, and its
+    /// deeds come back, each way held up as much as the guest's clock may lag.
+    /// </summary>
+    public const int HearingTicks = 2 * MostLagTicks;
+
+    /// <summary>
     /// How far beyond touching a pickup a fighter may be held when its guest asks for it: the guest reports its place only
     /// once it has moved a little, at most every 0.16 s, and its request follows those reports in one ordered stream. Half a
     /// second of running, and the rounding of a place, cover that.
@@ -51,7 +57,7 @@ public sealed partial class WLanGamePlayer
     private float movesSpentUntil;
     private Vector3? lastPlace;
     private int sentBackAt = -SendBackTicks;
-    private int diedAt = -MostLagTicks;
+    private int diedAt = -HearingTicks;
     private bool isSwapPending;
 
     // What was let through in this tick: the copy's counts fall only once the replays run, at the end of the tick.
@@ -70,9 +76,9 @@ public sealed partial class WLanGamePlayer
 
     /// <summary>
     /// Its fighter fell on the host so lately that its guest may not have heard yet: what it did meanwhile is dropped as any
-    /// deed of a dead fighter, as late and not as a fault. What comes later than the lag that the host allows is a fault.
+    /// deed of a dead fighter, as late and not as a fault. What comes later than that is a fault.
     /// </summary>
-    protected override bool IsOvertaken => Fighter is { IsAlive: false } && Clock.Ticks - diedAt <= MostLagTicks;
+    protected override bool IsOvertaken => Fighter is { IsAlive: false } && Clock.Ticks - diedAt <= HearingTicks;
 
     /// <summary>Where the host holds the fighter to be; the place it reported last, if it was taken.</summary>
     private Vector3 HeldPlace => lastPlace ?? Fighter!.myPos;
