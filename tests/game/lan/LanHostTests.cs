@@ -399,18 +399,19 @@ public sealed class LanHostTests : GameTest
         var lines = 0;
         Log.Written += entry => lines += entry.Text.Contains("were dropped in the last second") ? 1 : 0;
         var throwFrame = Frame(WLanGamePlayer.CmdUseGrenade, player.Id, player.Fighter!.myPos);
-        var (start, grenades) = (Clock.Ticks, player.Fighter.GrenadeNum);
+        var (start, grenades, read) = (Clock.Ticks, player.Fighter.GrenadeNum, Net.BytesReceived);
+        byte[] packet = [.. Enumerable.Repeat(throwFrame, 1250).SelectMany(frame => frame)];
         for (var tick = 0; tick < 24; tick++)
         {
-            guest.Send([.. Enumerable.Repeat(throwFrame, 1250).SelectMany(frame => frame)]);
+            guest.Send(packet);
             Ticks();
         }
-        // What it sends while its own flood still arrives is dropped with the flood.
-        Pause(2);
+        // What it sends while its own flood still arrives is dropped with the flood. The link brings it at its own pace, by
+        // the clock on the wall, which these ticks do not keep: wait for the last of it, whatever number of ticks that takes.
+        Wait(() => Net.BytesReceived - read >= 24 * packet.Length, "the whole flood");
         guest.Send(WLanGamePlayer.CmdAutoEmit, player.Id, false);
         Wait(() => !player.Node.Need<SyncPosRot>().isAutoEmit, "the command after the flood");
-        // Frames arrive in order, so the whole flood was read by now. A busy machine spreads it over more ticks, and a
-        // throw may come its slack before the stick has cooled down.
+        // A busy machine spreads the flood over more ticks, and a throw may come its slack before the stick has cooled down.
         var throwsAllowed = 1 + (Clock.Ticks - start + WLanGamePlayer.SlackTicks) / WLanGamePlayer.ThrowTicks;
         Pause(1.5f);
 
