@@ -125,19 +125,21 @@ internal sealed class HostPeer : Peer
         }
     }
 
-    protected override void Dropped(Connection? sender, string why)
+    protected override void Dropped(Connection? sender, BadMessageException bad)
     {
         if (GuestOf(sender) is not { } member)
-            base.Dropped(sender, why);
+            base.Dropped(sender, bad);
+        else if (bad.IsLate)
+            Tally(member.Late, bad.Message);
         else
-            Tally(member, why);
+            Tally(member.Refused, bad.Message);
     }
 
-    private void Tally(Member member, string why)
+    private void Tally(Member.Drops drops, string why)
     {
         DroppedMessages++;
-        member.FirstDrop ??= why;
-        member.Dropped++;
+        drops.First ??= why;
+        drops.Count++;
     }
 
     /// <summary>
@@ -158,10 +160,10 @@ internal sealed class HostPeer : Peer
         nextTally = Clock.Ticks + Clock.TicksPerSecond;
         foreach (var member in members)
         {
-            if (member.Dropped == 0)
-                continue;
-            Log.Warning($"{member.Dropped} messages from {Room.NameOf(member.Slot)} were dropped in the last second; the first: {member.FirstDrop}.");
-            (member.Dropped, member.FirstDrop) = (0, null);
+            if (member.Refused.Take() is var (count, first))
+                Log.Warning($"{count} messages from {Room.NameOf(member.Slot)} were dropped in the last second; the first: {first}.");
+            if (member.Late.Take() is var (lateCount, firstLate))
+                Log.Info($"{lateCount} messages from {Room.NameOf(member.Slot)} came too late in the last second, and were let go; the first: {firstLate}.");
         }
     }
 
@@ -268,7 +270,7 @@ internal sealed class HostPeer : Peer
         {
             if (member.Budget < 1)
             {
-                Tally(member, $"more than {Room.CommandsPerTick} commands a tick");
+                Tally(member.Refused, $"more than {Room.CommandsPerTick} commands a tick");
                 return;
             }
             member.Budget--;
@@ -331,8 +333,27 @@ internal sealed class HostPeer : Peer
 
         /// <summary>How many more commands it may send now.</summary>
         public int Budget { get; set; }
-        public int Dropped { get; set; }
+        public Drops Refused { get; } = new();
+
+        /// <summary>What it sent before it could know that the host had moved on.</summary>
+        public Drops Late { get; } = new();
         public bool IsSentAway { get; set; }
-        public string? FirstDrop { get; set; }
+
+        /// <summary>How many were dropped since this was last said, and the reason for the first.</summary>
+        public sealed class Drops
+        {
+            public int Count { get; set; }
+            public string? First { get; set; }
+
+            /// <summary>The count and the first, if there were any; and a fresh start.</summary>
+            public (int Count, string First)? Take()
+            {
+                if (Count == 0)
+                    return null;
+                var taken = (Count, First!);
+                (Count, First) = (0, null);
+                return taken;
+            }
+        }
     }
 }

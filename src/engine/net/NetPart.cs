@@ -62,6 +62,12 @@ public abstract class NetPart : Component
     /// <summary>It stands for this machine's player from now on: once for a player object, and for a slot again after each match.</summary>
     protected internal virtual void BecameOwn() { }
 
+    /// <summary>
+    /// On the host: what a guest sends about this part may have been overtaken by what the host decided a moment ago, so
+    /// that a refusal of it is no sign of a fault.
+    /// </summary>
+    protected internal virtual bool IsOvertaken => false;
+
     /// <summary>Declares the next field. Call it from the constructor; the order is that on the wire.</summary>
     /// <param name="hook">Takes each new value on the host, and on a guest each that comes in an update. It must store it.</param>
     protected Replicated<T> Replicate<T>(T initial, Action<T>? hook = null)

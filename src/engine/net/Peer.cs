@@ -58,7 +58,7 @@ internal abstract class Peer(Room room, Transport transport) : IDisposable
     protected abstract void SceneLoaded();
 
     /// <summary>A message was dropped; the host counts a guest's instead of naming each one.</summary>
-    protected virtual void Dropped(Connection? sender, string why) => Log.Warning($"A message was dropped: {why}.");
+    protected virtual void Dropped(Connection? sender, BadMessageException bad) => Log.Warning($"A message was dropped: {bad.Message}.");
 
     /// <param name="sender">Null for the host's calls to itself.</param>
     protected abstract void Handle(FrameKind kind, WireReader frame, Connection? sender);
@@ -92,7 +92,7 @@ internal abstract class Peer(Room room, Transport transport) : IDisposable
             }
             catch (BadMessageException bad)
             {
-                Dropped(sender, bad.Message);
+                Dropped(sender, bad);
             }
             catch (Exception error)
             {

@@ -73,7 +73,7 @@ public sealed class RemoteCall<T> : RemoteCall
         if (accepts?.Invoke(part, values) == false)
             throw new BadMessageException($"{Name} does not accept its arguments");
         if (judge?.Invoke(part, values) is { } refusal)
-            throw new BadMessageException($"{Name}: {refusal}");
+            throw new BadMessageException($"{Name}: {refusal}", part.IsOvertaken);
         body(part, values);
     }
 }

@@ -8,6 +8,7 @@ public sealed class LanHostTests : GameTest
 {
     private const string WeaponRetryFailure = "服务器接收客户端命令_武器捡取并切换有错误";
     private const int UnknownPickup = 4242;
+    private const int All = int.MaxValue;
 
     private readonly RawGuest guest;
     private readonly List<RawGuest> extras = [];
@@ -154,6 +155,33 @@ public sealed class LanHostTests : GameTest
         Pause(1);
 
         Assert.Equal(1, deaths);
+    }
+
+    [Fact]
+    public void ShotsOfAFighterThatHasJustFallenAreDroppedAsLateAndLaterOnesAsAFault()
+    {
+        var player = EnterAction();
+        var fighter = player.Fighter!;
+        var clip = fighter.CurrentFarWeapon.MyInfo.CurClip;
+        var said = new List<LogEntry>();
+        Log.Written += entry => said.AddRange(entry.Text.Contains("messages from") ? [entry] : []);
+        fighter.SetHP(-1);
+        Pause(0.5f);
+
+        // Fired before its guest heard of the fall, as its stream comes: dropped, and said as a notice.
+        var dropped = Lobby.DroppedMessages;
+        guest.Send(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
+        Wait(() => said.Count > 0, "the late shot to be said");
+        Assert.Equal((dropped + 1, clip), (Lobby.DroppedMessages, fighter.CurrentFarWeapon.MyInfo.CurClip));
+        Assert.Equal(LogKind.Info, said[^1].Kind);
+        Assert.Contains("its fighter is dead", said[^1].Text);
+
+        // Long after the fall the guest must have heard of it.
+        Pause(WLanGamePlayer.HearingTicks / (float)Clock.TicksPerSecond);
+        guest.Send(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
+        Wait(() => said.Count > 1, "the shot after the lag to be said");
+        Assert.Equal(LogKind.Warning, said[^1].Kind);
+        Assert.Equal(clip, fighter.CurrentFarWeapon.MyInfo.CurClip);
     }
 
     [Fact]
@@ -309,6 +337,61 @@ public sealed class LanHostTests : GameTest
     }
 
     [Fact]
+    public void ShotsAreTimedByTheGuestsOwnStepsSoALinkThatHoldsThemBackDropsNoneWhileAFasterGunIsStillCut()
+    {
+        var player = EnterAction();
+        var fighter = player.Fighter!;
+        // Rounds and health enough for the whole test: only the pace of its shots may stop them.
+        fighter.IsInvincible = true;
+        fighter.CurrentFarWeapon.SetAmm(10_000, 0);
+        var speed = fighter.CurrentFarWeapon.MyInfo.StaticArgs.Speed;
+
+        // As the fire control does: a shot on the first step at which a whole interval has gone.
+        var honestSteps = (int)MathF.Ceiling(speed * Clock.TicksPerSecond);
+        var link = new HeldLink(guest, player.Id);
+        var dropped = Lobby.DroppedMessages;
+        var why = new List<string>();
+        Log.Written += entry => why.AddRange(entry.Text.Contains("were dropped") ? [entry.Text] : []);
+
+        // A link that loses packets holds up what follows a lost one until it comes again, then hands all of it over at
+        // once; after a long hold-up the sender's window lets the backlog through in portions, a round trip apart.
+        foreach (var holdUp in (int[])[150, 40, 200, 90, 170])
+        {
+            link.Play(holdUp, honestSteps, step => step == holdUp ? All : 0);
+            link.Play(30, honestSteps, _ => All);
+        }
+        link.Play(180, honestSteps, _ => 0);
+        link.Play(200, honestSteps, step => step % 12 == 0 ? 48 : 0);
+        link.Play(60, honestSteps, _ => All);
+
+        // A guest whose sync has stopped reports no steps, and its shots are timed as they come.
+        link.Play(300, honestSteps, _ => All, reportsPerStep: 0);
+        WaitUntilRead();
+        Assert.True(Lobby.DroppedMessages == dropped, $"{Lobby.DroppedMessages - dropped} of {link.Shots} honest shots were dropped: {string.Join(" ", why)}");
+
+        // A gun fired at every step, reported step by step or its steps reported ten times over, gains no more than
+        // the slack and the lag that the host allows.
+        foreach (var reports in (int[])[1, 10])
+        {
+            Pause(WLanGamePlayer.MostLagTicks / (float)Clock.TicksPerSecond);
+            var (start, shots, before) = (Clock.Ticks, link.Shots, Lobby.DroppedMessages);
+            link.Play(240, 1, _ => All, reports);
+            WaitUntilRead();
+            var taken = link.Shots - shots - (int)(Lobby.DroppedMessages - before);
+            var most = 2 + (Clock.Ticks - start + WLanGamePlayer.SlackTicks + WLanGamePlayer.MostLagTicks) / (int)(speed * Clock.TicksPerSecond);
+            Assert.InRange(taken, 1, most);
+        }
+
+        void WaitUntilRead()
+        {
+            var pose = player.Node.Need<SyncPosRot>();
+            var isOn = !pose.isAutoEmit;
+            guest.Send(WLanGamePlayer.CmdAutoEmit, player.Id, isOn);
+            Wait(() => pose.isAutoEmit == isOn, "the frames held back");
+        }
+    }
+
+    [Fact]
     public void AFloodIsCutToWhatAFighterCanUseAndSaidOnceASecond()
     {
         var player = EnterMatch();
@@ -316,18 +399,19 @@ public sealed class LanHostTests : GameTest
         var lines = 0;
         Log.Written += entry => lines += entry.Text.Contains("were dropped in the last second") ? 1 : 0;
         var throwFrame = Frame(WLanGamePlayer.CmdUseGrenade, player.Id, player.Fighter!.myPos);
-        var (start, grenades) = (Clock.Ticks, player.Fighter.GrenadeNum);
+        var (start, grenades, read) = (Clock.Ticks, player.Fighter.GrenadeNum, Net.BytesReceived);
+        byte[] packet = [.. Enumerable.Repeat(throwFrame, 1250).SelectMany(frame => frame)];
         for (var tick = 0; tick < 24; tick++)
         {
-            guest.Send([.. Enumerable.Repeat(throwFrame, 1250).SelectMany(frame => frame)]);
+            guest.Send(packet);
             Ticks();
         }
-        // What it sends while its own flood still arrives is dropped with the flood.
-        Pause(2);
+        // What it sends while its own flood still arrives is dropped with the flood. The link brings it at its own pace, by
+        // the clock on the wall, which these ticks do not keep: wait for the last of it, whatever number of ticks that takes.
+        Wait(() => Net.BytesReceived - read >= 24 * packet.Length, "the whole flood");
         guest.Send(WLanGamePlayer.CmdAutoEmit, player.Id, false);
         Wait(() => !player.Node.Need<SyncPosRot>().isAutoEmit, "the command after the flood");
-        // Frames arrive in order, so the whole flood was read by now. A busy machine spreads it over more ticks, and a
-        // throw may come its slack before the stick has cooled down.
+        // A busy machine spreads the flood over more ticks, and a throw may come its slack before the stick has cooled down.
         var throwsAllowed = 1 + (Clock.Ticks - start + WLanGamePlayer.SlackTicks) / WLanGamePlayer.ThrowTicks;
         Pause(1.5f);
 
@@ -497,6 +581,38 @@ public sealed class LanHostTests : GameTest
 
         Assert.Equal(Refusal.Silent, guest.Refusal);
         Wait(() => Lobby.PlayerCount == 1 && !Lobby.UpdateOpenBtn, "the ready buttons");
+    }
+
+    /// <summary>
+    /// A guest that plays step by step, reporting its rotation at each step as an honest one does and firing every so many
+    /// steps, over a link that hands its frames over only every so many steps, in order, as a reliable one does after a loss.
+    /// </summary>
+    private sealed class HeldLink(RawGuest guest, NetId player)
+    {
+        private readonly Queue<byte[]> held = [];
+        private int step;
+
+        public int Shots { get; private set; }
+
+        /// <param name="release">How many of the held steps the link hands over after each step of these.</param>
+        public void Play(int steps, int everySteps, Func<int, int> release, int reportsPerStep = 1)
+        {
+            for (var i = 1; i <= steps; i++)
+            {
+                var frames = Enumerable.Repeat(Frame(SyncPosRot.CmdSendRot, player, Vector3.Zero), reportsPerStep);
+                if (step++ % everySteps == 0)
+                {
+                    frames = frames.Append(Frame(WLanGamePlayer.CmdShot, player, Vector3.Zero));
+                    Shots++;
+                }
+                if (frames.Any())
+                    held.Enqueue([.. frames.SelectMany(frame => frame)]);
+                var count = Math.Min(release(i), held.Count);
+                if (count > 0)
+                    guest.Send([.. Enumerable.Range(0, count).SelectMany(_ => held.Dequeue())]);
+                Ticks();
+            }
+        }
     }
 
     private static ProfileBlock Renamed(PlayerCreateData record, string name)

@@ -66,10 +66,17 @@ public abstract class PoseSync : NetPart
     }
 
     protected static RemoteCall<Vector3> DeclareRotation<T>(Sender sender) where T : PoseSync =>
-        RemoteCalls<T>.Command<Vector3>("SendRot", sender, (self, angles) => self.syncRot.Value = angles);
+        RemoteCalls<T>.Command<Vector3>("SendRot", sender, (self, angles) =>
+        {
+            self.syncRot.Value = angles;
+            self.Stepped();
+        });
 
     /// <summary>On the host, what a guest reported: where its fighter is taken to be.</summary>
     protected virtual Vector3 Judge(Vector3 place) => place;
+
+    /// <summary>On the host, its source has reported a rotation, which it does once a step.</summary>
+    protected virtual void Stepped() { }
 
     /// <summary>At the start of each fixed step of a working sync.</summary>
     protected virtual void Prepare(OrvPlayer fighter) { }

@@ -25,6 +25,12 @@ public sealed class SyncPosRot() : PoseSync(threshold: 0.35f)
     protected override Vector3 Judge(Vector3 place) =>
         Node.Get<WLanGamePlayer>() is { Fighter.IsAlive: true } player ? player.JudgePlace(place) : place;
 
+    protected override void Stepped()
+    {
+        if (!IsOwn)
+            Node.Get<WLanGamePlayer>()?.CountStep();
+    }
+
     protected override void TransmitRotation(OrvPlayer fighter)
     {
         if (IsOwn)

@@ -12,10 +12,22 @@ public sealed partial class WLanGamePlayer
     public const int ThrowTicks = (int)(GrenadeUI.ThrowCooldown * Clock.TicksPerSecond);
 
     /// <summary>
-    /// How much earlier than its turn a shot or throw may come: a lost packet holds up all that follow it, and they then come
-    /// at once. Over a link that loses one packet in ten such a hold-up lasts up to about a second.
+    /// How much earlier than its turn, by the guest's clock, a shot or throw may come: that clock is only as good as the
+    /// steps that its guest has reported so far, and runs on the host's own ticks until they come.
     /// </summary>
     public const int SlackTicks = 3 * Clock.TicksPerSecond / 2;
+
+    /// <summary>
+    /// How far the guest's clock may fall behind the host's. A guest reports each of its steps, and on a lossy link they are
+    /// held up and then come at once, with the shots between them; beyond this the host counts its own ticks instead.
+    /// </summary>
+    public const int MostLagTicks = 3 * Clock.TicksPerSecond;
+
+    /// <summary>
+    /// How long after its fighter's fall a guest may still send what it did before it heard: the news goes out to it, and its
+    /// deeds come back, each way held up as much as the guest's clock may lag.
+    /// </summary>
+    public const int HearingTicks = 2 * MostLagTicks;
 
     /// <summary>
     /// How far beyond touching a pickup a fighter may be held when its guest asks for it: the guest reports its place only
@@ -39,9 +51,13 @@ public sealed partial class WLanGamePlayer
     // Each is the tick at which the fighter has used up its allowance: a command may come up to its slack before that.
     private int shotsSpentUntil;
     private int throwsSpentUntil;
+    private int guestTicks;
+    private int stepsSinceShot;
+    private int stepsSinceThrow;
     private float movesSpentUntil;
     private Vector3? lastPlace;
     private int sentBackAt = -SendBackTicks;
+    private int diedAt = -HearingTicks;
     private bool isSwapPending;
 
     // What was let through in this tick: the copy's counts fall only once the replays run, at the end of the tick.
@@ -58,15 +74,41 @@ public sealed partial class WLanGamePlayer
         _ => null,
     };
 
+    /// <summary>
+    /// Its fighter fell on the host so lately that its guest may not have heard yet: what it did meanwhile is dropped as any
+    /// deed of a dead fighter, as late and not as a fault. What comes later than that is a fault.
+    /// </summary>
+    protected override bool IsOvertaken => Fighter is { IsAlive: false } && Clock.Ticks - diedAt <= HearingTicks;
+
     /// <summary>Where the host holds the fighter to be; the place it reported last, if it was taken.</summary>
     private Vector3 HeldPlace => lastPlace ?? Fighter!.myPos;
 
+    /// <summary>
+    /// The tick at which the guest was when it sent what the host reads now, on the host's count: one tick for each step that
+    /// it reported, never ahead of the host and never more than <see cref="MostLagTicks"/> behind. A shot fired 17 steps after
+    /// the last is 17 ticks after it by this clock, however the link bunched the two.
+    /// </summary>
+    private int GuestNow => Math.Clamp(guestTicks, Clock.Ticks - MostLagTicks, Clock.Ticks);
+
     private static float RunPerTick(OrvPlayer fighter) => fighter.MyPlayerData!.RunSpeed / 10f * SpeedMargin * Clock.Step;
 
-    /// <summary>True, and the allowance spent, if an action that may come once in <paramref name="period"/> ticks comes in time.</summary>
-    private static bool Spend(ref int spentUntil, int period, int slack)
+    /// <summary>The guest has reported one more of its steps, as it does at every step of the action.</summary>
+    internal void CountStep()
     {
-        var now = Clock.Ticks;
+        guestTicks = Math.Min(GuestNow + 1, Clock.Ticks);
+        (stepsSinceShot, stepsSinceThrow) = (stepsSinceShot + 1, stepsSinceThrow + 1);
+    }
+
+    /// <summary>
+    /// True, and the allowance spent, if an action that may come once in <paramref name="period"/> ticks comes in time. A guest
+    /// whose steps are not coming in between, as before the action or once its sync has stopped, is timed by the host's ticks.
+    /// </summary>
+    private bool Spend(ref int spentUntil, ref int stepsSince, int period, int slack)
+    {
+        if (stepsSince == 0)
+            guestTicks = Clock.Ticks;
+        stepsSince = 0;
+        var now = GuestNow;
         if (spentUntil - now > slack)
             return false;
         spentUntil = Math.Max(spentUntil, now) + period;
@@ -103,7 +145,7 @@ public sealed partial class WLanGamePlayer
         if (gun.CurClip < 1 && !fighter.InReload)
             return "its clip is empty";
         var period = Math.Max(1, (int)(gun.StaticArgs.Speed * Clock.TicksPerSecond));
-        if (!Spend(ref shotsSpentUntil, period, SlackTicks))
+        if (!Spend(ref shotsSpentUntil, ref stepsSinceShot, period, SlackTicks))
             return $"it fires faster than once in {gun.StaticArgs.Speed} s";
         return null;
     }
@@ -116,7 +158,7 @@ public sealed partial class WLanGamePlayer
             return $"it throws farther than {ThrowReach} units";
         if (Fighter!.GrenadeNum - Counted().throwsLetThrough < 1)
             return "it has no grenade left";
-        if (!Spend(ref throwsSpentUntil, ThrowTicks, SlackTicks))
+        if (!Spend(ref throwsSpentUntil, ref stepsSinceThrow, ThrowTicks, SlackTicks))
             return "its grenade stick is still cooling down";
         throwsLetThrough++;
         return null;
@@ -179,7 +221,7 @@ public sealed partial class WLanGamePlayer
         var fighter = Fighter!;
         var from = HeldPlace;
         var ticks = Vector2.Distance(place.Plan, from.Plan) / RunPerTick(fighter);
-        var now = Clock.Ticks;
+        var now = GuestNow;
         var isGround = MathF.Abs(place.Y - Navigation.GroundHeight) <= EdgeOfGround
             && (Navigation.IsWalkable(place) || Vector2.Distance(Navigation.NearestWalkable(place).Plan, place.Plan) <= EdgeOfGround);
         var spentUntil = Math.Max(movesSpentUntil, now) + ticks;
@@ -188,11 +230,11 @@ public sealed partial class WLanGamePlayer
             movesSpentUntil = spentUntil;
             return (lastPlace = place).Value;
         }
-        if (now - sentBackAt >= SendBackTicks && go != null)
+        if (Clock.Ticks - sentBackAt >= SendBackTicks && go != null)
         {
             var why = isGround ? "faster than it runs" : "off the ground";
             Log.Warning($"{Lobby.NameOf(this)}'s fighter could not have gone to {place}, {why}: it is sent back to {from}.");
-            sentBackAt = now;
+            sentBackAt = Clock.Ticks;
             CmdBornPos.Send(this, (from, go));
         }
         return from;

@@ -20,7 +20,7 @@ public sealed partial class WLanGamePlayer
     public static readonly RemoteCall<ValueTuple> CmdIntoDie = Calls.Relay("IntoDie", Sender.Host, self =>
     {
         if (Net.IsHost)
-            self.lastPlace = null;
+            (self.lastPlace, self.diedAt) = (null, Clock.Ticks);
         else
             self.Fighter?.NetIntoDie();
     });
