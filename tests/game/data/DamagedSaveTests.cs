@@ -72,7 +72,8 @@ public sealed class DamagedSaveTests : GameTest
         Session.EnterCity();
         Until(() => Notice() is not null);
         Assert.Contains(SetAside.Path!, Notice());
-        var entries = SetAside.ReadEntries(SetAside.Path!);
+        var (entries, skipped) = SetAside.ReadEntries(SetAside.Path!);
+        Assert.Equal(0, skipped);
         foreach (var kind in entries.GroupBy(entry => (string)entry["kind"]!))
             Assert.Contains(string.Format(Language.Instance.GetText("SetAside" + kind.Key), kind.Count()), Notice());
         Assert.All(entries.Where(entry => (string)entry["kind"]! == nameof(SetAsideKind.UnknownMember)), entry => Assert.NotNull(entry["record"]));
@@ -116,15 +117,21 @@ public sealed class DamagedSaveTests : GameTest
         Assert.Contains(Language.Instance.GetText("SetAsideKeptIn").Split('{')[0], SetAside.TakeNotice());
     }
 
+    /// <summary>
+    /// A disk that fails at the write itself, and one that takes the first bytes of a line held back in a buffer and fails as the
+    /// buffer is flushed, as a real full disk does with a line shorter than the buffer.
+    /// </summary>
     [Theory]
     [InlineData("a folder in its place")]
     [InlineData("a full disk")]
+    [InlineData("a full disk that takes part of the write")]
     public void ASetAsideFileThatCannotBeWrittenLeavesTheEntryInTheSaveAndTheCampSaysSo(string obstacle)
     {
         Boot(SampleProfile.Veteran, dataFolder: folder.Path);
         var item = AddTo(SaveKeys.Bag, "PropList", UnknownItem);
         var items = Items();
         Session.Dispose();
+        var fullDisk = obstacle.StartsWith("a full disk", StringComparison.Ordinal);
         var olderFile = """[{"time":"2026-01-01 00:00:00.000","key":"3","kind":"OutOfRange","reason":"an older build's","value":-1}]""";
         if (obstacle == "a folder in its place")
             Directory.CreateDirectory(folder[SetAside.FileName]);
@@ -132,7 +139,7 @@ public sealed class DamagedSaveTests : GameTest
             File.WriteAllText(folder[SetAside.FileName], olderFile);
         var save = File.ReadAllBytes(folder["save.json"]);
 
-        using (var disk = obstacle == "a full disk" ? new FullDisk(free: 60) : null)
+        using (var disk = fullDisk ? new FullDisk(free: 40, buffered: obstacle.EndsWith("part of the write", StringComparison.Ordinal)) : null)
         {
             WallClock.Set(Noon);
             Boot(SampleProfile.New, dataFolder: folder.Path);
@@ -144,8 +151,8 @@ public sealed class DamagedSaveTests : GameTest
         }
 
         // Either the save was written, and holds the entry apart, or it could not be, and is as it was.
-        Assert.True(obstacle == "a full disk" ? File.ReadAllBytes(folder["save.json"]).SequenceEqual(save) : SaveHolds(item));
-        if (obstacle == "a full disk")
+        Assert.True(fullDisk ? File.ReadAllBytes(folder["save.json"]).SequenceEqual(save) : SaveHolds(item));
+        if (fullDisk)
             Assert.Equal(olderFile, File.ReadAllText(folder[SetAside.FileName]));
         else
             Directory.Delete(folder[SetAside.FileName]);
@@ -156,7 +163,7 @@ public sealed class DamagedSaveTests : GameTest
         Assert.Contains(Language.Instance.GetText("SetAsideKeptIn").Split('{')[0], SetAside.TakeNotice());
         Session.Dispose();
         Assert.False(SaveHolds(item));
-        Assert.Equal(obstacle == "a full disk" ? 2 : 1, SetAside.ReadEntries(folder[SetAside.FileName]).Count);
+        Assert.Equal((fullDisk ? 2 : 1, 0), SetAside.ReadEntries(folder[SetAside.FileName]) is var (entries, skipped) ? (entries.Count, skipped) : default);
     }
 
     [Fact]
@@ -168,6 +175,29 @@ public sealed class DamagedSaveTests : GameTest
         Number(RecorderKey.IV_Gold, -7);
         Restart();
         Assert.Equal([-5000, -7], KeptValues().Select(value => value!.GetValue<int>()));
+    }
+
+    [Fact]
+    public void ALineOfTheSetAsideFileThatDoesNotReadCostsOnlyItself()
+    {
+        Boot(SampleProfile.Veteran, dataFolder: folder.Path);
+        Session.Dispose();
+        string[] lines =
+        [
+            "[\n  {\"key\":\"older\",\"value\":1},\n  {\"key\":\"older\",\"value\":2}\n]",
+            """{"time":"2026-12-29 20:50:41.259","key":""",
+            """{"key":"after a cut line","value":3}""",
+            """{"key":"a string cut short","value":"abc""",
+            """{"key":"after another","value":4}""",
+        ];
+        File.WriteAllText(folder[SetAside.FileName], string.Join('\n', lines) + '\n');
+        Boot(SampleProfile.New, dataFolder: folder.Path);
+        Number(RecorderKey.IV_Gold, -5);
+        Restart();
+
+        var (entries, skipped) = SetAside.ReadEntries(folder[SetAside.FileName]);
+        Assert.Equal(2, skipped);
+        Assert.Equal([1, 2, 3, 4, -5], entries.Select(entry => entry["value"]!.GetValue<int>()));
     }
 
     [Fact]
