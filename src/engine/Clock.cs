@@ -44,8 +44,8 @@ public static class Clock
     /// </summary>
     public static float Now => (float)Elapsed;
 
-    /// <summary>Scaled game time since the start, in ticks, to keep as the moment at which something began.</summary>
-    public static StepTimer Stamp => new(scaledTicks);
+    /// <summary>The moment of scaled game time now, to keep as the moment at which something began.</summary>
+    public static Moment Stamp => new(scaledTicks);
 
     /// <summary>Unscaled seconds since the start.</summary>
     public static float Real => (float)RealElapsed;
@@ -55,7 +55,7 @@ public static class Clock
     internal static double RealElapsed => (double)Ticks / TicksPerSecond;
 
     /// <summary>Scaled game time since a <see cref="Stamp"/>, exact, so that n steps compare as n steps an hour in as at the start.</summary>
-    public static StepTimer Since(StepTimer stamp) => new(scaledTicks - stamp.Ticks);
+    public static StepTimer Since(Moment stamp) => Stamp - stamp;
 
     internal static void Advance()
     {

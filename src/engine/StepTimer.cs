@@ -1,8 +1,8 @@
 namespace Holdout.Engine;
 
 /// <summary>
-/// Game time gathered a step or a frame at a time, for the timers of the game, or read off the clock as a stamp
-/// (<see cref="Clock.Stamp"/>, <see cref="Clock.Since"/>). A sum of float steps drifts: 600 steps of 1/60 s come to
+/// A duration of game time, gathered a step or a frame at a time for the timers of the game, or read off the clock as the time
+/// since a <see cref="Moment"/> (<see cref="Clock.Since"/>). A sum of float steps drifts: 600 steps of 1/60 s come to
 /// 10.00002 s and 900 to 14.99994 s, and a cooldown of 0.25 s is still 0.00000001 s short after its 15 steps, so a timer
 /// would turn a step early or late; so does the difference of two readings of the clock's seconds, more so as a session
 /// goes on. This one keeps the time in ticks, each part rounded to a millionth of a tick, and compares within the clock's

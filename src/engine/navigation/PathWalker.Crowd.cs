@@ -34,7 +34,7 @@ public sealed partial class PathWalker
 
     // Whole steps and a stamp of ticks, so that the patience and the squeeze last their steps at any moment of a match.
     private StepTimer secondsBlocked;
-    private StepTimer? squeezedAt;
+    private Moment? squeezedAt;
 
     private void NoteHeadway(WalkGrid grid, Vector2 position, Vector2 step, float toGo)
     {

@@ -6,7 +6,9 @@ namespace Holdout.Engine;
 /// </summary>
 public static class DataFiles
 {
-    private static readonly Func<string, FileMode, Stream> Disk = (path, mode) => new FileStream(path, mode, FileAccess.ReadWrite, FileShare.Read);
+    /// <summary>Unbuffered: a write that a full disk takes only in part is not held back, to land in part again at every flush.</summary>
+    private static readonly Func<string, FileMode, Stream> Disk = (path, mode) =>
+        new FileStream(path, mode, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
 
     /// <summary>Opens a file for writing, and for reading back what it holds.</summary>
     public static Func<string, FileMode, Stream> Open { get; set; } = Disk;

@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -34,6 +35,19 @@ public static class Json
             return new HashSet<string>();
         return info.Properties.Where(member => member.AttributeProvider is FieldInfo { IsInitOnly: false }).Select(member => member.Name)
             .ToHashSet(StringComparer.Ordinal);
+    }
+
+    /// <summary>
+    /// The field that <paramref name="member"/> reads, with the name under which records of the type store it: taken from the field
+    /// itself, so that no text written beside it can name another member, and renaming the field renames both.
+    /// </summary>
+    /// <exception cref="ArgumentException">It reads no stored field of the record.</exception>
+    public static (string Name, FieldInfo Field) StoredField<T, TValue>(Expression<Func<T, TValue>> member)
+    {
+        if (member.Body is MemberExpression { Member: FieldInfo field, Expression: ParameterExpression }
+            && Options.GetTypeInfo(typeof(T)).Properties.FirstOrDefault(stored => Equals(stored.AttributeProvider, field)) is { } named)
+            return (named.Name, field);
+        throw new ArgumentException($"{member} reads no stored field of {typeof(T).Name}.", nameof(member));
     }
 
     private static void KeepFields(JsonTypeInfo type)

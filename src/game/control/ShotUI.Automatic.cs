@@ -7,7 +7,7 @@ public sealed partial class ShotUI
     private StepTimer weaponCdTime;
     private bool needCdView;
     private bool isTouchDown;
-    private StepTimer touchStartTime;
+    private Moment touchStartTime;
     private Node? selectedFlag;
 
     private bool IsCooledDown => weaponCdTime <= 0;

@@ -129,6 +129,17 @@ public sealed class PreferencesTests : WorldTest
         Assert.Equal([5], read.slots);
     }
 
+    [Fact]
+    public void AStoredFieldIsNamedAsItIsStoredAndAnythingElseIsRefused()
+    {
+        var (slots, name) = (Json.StoredField((Derived record) => record.slots), Json.StoredField((Derived record) => record.name));
+        Assert.Equal(("slots", typeof(Derived).GetField("slots")), slots);
+        Assert.Equal(("name", typeof(Base).GetField("name")), name);
+        Assert.Throws<ArgumentException>(() => Json.StoredField((Derived record) => record.SlotCount));
+        Assert.Throws<ArgumentException>(() => Json.StoredField((Derived record) => record.slots.Count));
+        Assert.Throws<ArgumentException>(() => Json.StoredField((Derived record) => new Derived().slots));
+    }
+
     public class Base
     {
         public string name = "名";

@@ -58,13 +58,14 @@ public sealed class DamagedSaveTests : GameTest
         Boot(SampleProfile.Veteran, dataFolder: folder.Path);
         var (items, roles) = (Items(), Roles());
         var kept = Damages[fault]();
+        var storedLevels = StoredLevels();
         Restart();
 
         Assert.Equal(kept.Length, KeptValues().Length);
         Assert.All(kept.Zip(KeptValues()), pair => Assert.True(JsonNode.DeepEquals(pair.First, pair.Second), $"{pair.First} was kept as {pair.Second}"));
         Assert.Equal(items, Items());
-        // Honour at the top of the track unlocks the survivors tied to it as well.
-        Assert.Equal(roles.Select(role => (role.Id, fault == "a level too high" && role.Id == Gunner ? Data.RoleDataDic[Gunner].MaxLevel : role.Level)), Roles().Take(roles.Count));
+        // A level beyond its table is brought to the nearest; honour at the top of the track unlocks the survivors tied to it as well.
+        Assert.Equal(roles.Select(role => (role.Id, Math.Clamp(storedLevels[role.Id], 1, Data.RoleDataDic[role.Id].MaxLevel))), Roles().Take(roles.Count));
         Assert.InRange(User.Lv, 1, Data.ExpList.Count - 1);
         Assert.True(Store.GetGold() >= 0 && Store.GetGem() >= 0);
 
@@ -72,7 +73,8 @@ public sealed class DamagedSaveTests : GameTest
         Session.EnterCity();
         Until(() => Notice() is not null);
         Assert.Contains(SetAside.Path!, Notice());
-        var entries = SetAside.ReadEntries(SetAside.Path!);
+        var (entries, skipped) = SetAside.ReadEntries(SetAside.Path!);
+        Assert.Equal(0, skipped);
         foreach (var kind in entries.GroupBy(entry => (string)entry["kind"]!))
             Assert.Contains(string.Format(Language.Instance.GetText("SetAside" + kind.Key), kind.Count()), Notice());
         Assert.All(entries.Where(entry => (string)entry["kind"]! == nameof(SetAsideKind.UnknownMember)), entry => Assert.NotNull(entry["record"]));
@@ -116,23 +118,40 @@ public sealed class DamagedSaveTests : GameTest
         Assert.Contains(Language.Instance.GetText("SetAsideKeptIn").Split('{')[0], SetAside.TakeNotice());
     }
 
+    /// <summary>What keeps the set-aside file from being written.</summary>
+    public enum Obstacle
+    {
+        FolderInItsPlace,
+
+        /// <summary>A disk that fails at the write itself.</summary>
+        FullDisk,
+
+        /// <summary>
+        /// A disk that takes the first bytes of a line held back in a buffer and fails as the buffer is flushed, as a real full disk
+        /// does with a line shorter than the buffer.
+        /// </summary>
+        FullDiskThatTakesPartOfTheWrite,
+    }
+
     [Theory]
-    [InlineData("a folder in its place")]
-    [InlineData("a full disk")]
-    public void ASetAsideFileThatCannotBeWrittenLeavesTheEntryInTheSaveAndTheCampSaysSo(string obstacle)
+    [InlineData(Obstacle.FolderInItsPlace)]
+    [InlineData(Obstacle.FullDisk)]
+    [InlineData(Obstacle.FullDiskThatTakesPartOfTheWrite)]
+    public void ASetAsideFileThatCannotBeWrittenLeavesTheEntryInTheSaveAndTheCampSaysSo(Obstacle obstacle)
     {
         Boot(SampleProfile.Veteran, dataFolder: folder.Path);
         var item = AddTo(SaveKeys.Bag, "PropList", UnknownItem);
         var items = Items();
         Session.Dispose();
+        var fullDisk = obstacle != Obstacle.FolderInItsPlace;
         var olderFile = """[{"time":"2026-01-01 00:00:00.000","key":"3","kind":"OutOfRange","reason":"an older build's","value":-1}]""";
-        if (obstacle == "a folder in its place")
+        if (!fullDisk)
             Directory.CreateDirectory(folder[SetAside.FileName]);
         else
             File.WriteAllText(folder[SetAside.FileName], olderFile);
         var save = File.ReadAllBytes(folder["save.json"]);
 
-        using (var disk = obstacle == "a full disk" ? new FullDisk(free: 60) : null)
+        using (var disk = fullDisk ? new FullDisk(free: 40, buffered: obstacle == Obstacle.FullDiskThatTakesPartOfTheWrite) : null)
         {
             WallClock.Set(Noon);
             Boot(SampleProfile.New, dataFolder: folder.Path);
@@ -144,8 +163,8 @@ public sealed class DamagedSaveTests : GameTest
         }
 
         // Either the save was written, and holds the entry apart, or it could not be, and is as it was.
-        Assert.True(obstacle == "a full disk" ? File.ReadAllBytes(folder["save.json"]).SequenceEqual(save) : SaveHolds(item));
-        if (obstacle == "a full disk")
+        Assert.True(fullDisk ? File.ReadAllBytes(folder["save.json"]).SequenceEqual(save) : SaveHolds(item));
+        if (fullDisk)
             Assert.Equal(olderFile, File.ReadAllText(folder[SetAside.FileName]));
         else
             Directory.Delete(folder[SetAside.FileName]);
@@ -156,7 +175,7 @@ public sealed class DamagedSaveTests : GameTest
         Assert.Contains(Language.Instance.GetText("SetAsideKeptIn").Split('{')[0], SetAside.TakeNotice());
         Session.Dispose();
         Assert.False(SaveHolds(item));
-        Assert.Equal(obstacle == "a full disk" ? 2 : 1, SetAside.ReadEntries(folder[SetAside.FileName]).Count);
+        Assert.Equal((fullDisk ? 2 : 1, 0), SetAside.ReadEntries(folder[SetAside.FileName]) is var (entries, skipped) ? (entries.Count, skipped) : default);
     }
 
     [Fact]
@@ -168,6 +187,29 @@ public sealed class DamagedSaveTests : GameTest
         Number(RecorderKey.IV_Gold, -7);
         Restart();
         Assert.Equal([-5000, -7], KeptValues().Select(value => value!.GetValue<int>()));
+    }
+
+    [Fact]
+    public void ALineOfTheSetAsideFileThatDoesNotReadCostsOnlyItself()
+    {
+        Boot(SampleProfile.Veteran, dataFolder: folder.Path);
+        Session.Dispose();
+        string[] lines =
+        [
+            "[\n  {\"key\":\"older\",\"value\":1},\n  {\"key\":\"older\",\"value\":2}\n]",
+            """{"time":"2026-12-29 20:50:41.259","key":""",
+            """{"key":"after a cut line","value":3}""",
+            """{"key":"a string cut short","value":"abc""",
+            """{"key":"after another","value":4}""",
+        ];
+        File.WriteAllText(folder[SetAside.FileName], string.Join('\n', lines) + '\n');
+        Boot(SampleProfile.New, dataFolder: folder.Path);
+        Number(RecorderKey.IV_Gold, -5);
+        Restart();
+
+        var (entries, skipped) = SetAside.ReadEntries(folder[SetAside.FileName]);
+        Assert.Equal(2, skipped);
+        Assert.Equal([1, 2, 3, 4, -5], entries.Select(entry => entry["value"]!.GetValue<int>()));
     }
 
     [Fact]
@@ -231,6 +273,11 @@ public sealed class DamagedSaveTests : GameTest
         [.. User.myBag.PropList.Where(item => item.PropID != ProfileLoader.MaterialId).Select(item => (item.BagID, item.PropID, item.Prame))];
 
     private static List<(int Id, int Level)> Roles() => [.. User.myRoleData.UnlockRolesLvl.Select(role => (role.roleid, role.level))];
+
+    /// <summary>The level stored for each survivor, the first where one is held twice.</summary>
+    private static Dictionary<int, int> StoredLevels() => JsonNode.Parse(Preferences.Text(SaveKeys.Roles))!["UnlockRolesLvl"]!.AsArray()
+        .Select(role => (Id: role!["roleid"]!.GetValue<int>(), Level: role["level"]!.GetValue<int>()))
+        .DistinctBy(role => role.Id).ToDictionary(role => role.Id, role => role.Level);
 
     /// <summary>The values kept, read as any build wrote them: in one array, or one entry a line.</summary>
     private JsonNode?[] KeptValues()

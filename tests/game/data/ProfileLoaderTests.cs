@@ -70,7 +70,7 @@ public sealed class ProfileLoaderTests : GameTest
         // The squad is made of owned roles, so it goes with them; and what they wear goes with the bag.
         var lost = before.Except(Summary()).Select(value => value.Key).Except(key is SaveKeys.Roles or SaveKeys.Bag ? [key, SaveKeys.Roles, SaveKeys.Squad] : [key]);
         Assert.True(!lost.Any(), $"{key} cost {string.Join(", ", lost)}");
-        var kept = SetAside.ReadEntries(folder[SetAside.FileName]).Where(entry => (string?)entry!["key"] == key).ToList();
+        var kept = SetAside.ReadEntries(folder[SetAside.FileName]).Entries.Where(entry => (string?)entry!["key"] == key).ToList();
         Assert.NotEmpty(kept);
 
         // A record that reads is kept entry by entry; one that does not is kept whole.

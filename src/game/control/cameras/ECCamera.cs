@@ -13,7 +13,7 @@ public sealed class ECCamera : Component
     private int timerId = -1;
 
     /// <summary>The game time at which the descent began, for as long as this camera has the picture.</summary>
-    public StepTimer? BeganAt { get; private set; }
+    public Moment? BeganAt { get; private set; }
 
     public void Begin()
     {

@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -24,36 +25,38 @@ public static partial class ProfileLoader
     }
 
     /// <summary>
-    /// The stored record with its list read entry by entry from the member of that name, each entry beside the text it was read
-    /// from; null if there is none, or if the record is damaged or its list is not a list, when it is kept aside whole.
+    /// The stored record, read without its list, with its own list emptied, and the list read entry by entry from the member that
+    /// <paramref name="list"/> reads, each entry beside the text it was read from; null if there is none, or if the record is
+    /// damaged or its list is not a list, when it is kept aside whole.
     /// </summary>
-    private static (T Record, List<StoredEntry<TEntry>> Entries)? ReadList<T, TEntry>(string key, string list, Func<T, List<TEntry>> entriesOf)
+    private static (T Record, List<TEntry> List, List<StoredEntry<TEntry>> Entries)? ReadList<T, TEntry>(
+        string key, Expression<Func<T, List<TEntry>>> list)
         where T : class where TEntry : class
     {
         if (Members(key) is not { } members)
             return null;
-        var stored = members.GetValueOrDefault(list);
+        var (name, field) = Json.StoredField(list);
+        var stored = members.GetValueOrDefault(name);
         if (stored.ValueKind is not (JsonValueKind.Array or JsonValueKind.Undefined))
         {
-            SetAside.KeepValue(key, $"its {list} is not a list");
+            SetAside.KeepValue(key, $"its {name} is not a list");
             return null;
         }
 
         // Without its list the rest of the record is read as a whole, so that a list that it must have is still missed.
         if (stored.ValueKind == JsonValueKind.Array)
-            members[list] = EmptyList;
+            members[name] = EmptyList;
         if (Record<T>(key, members) is not { } record)
             return null;
         if (stored.ValueKind == JsonValueKind.Array)
-            members[list] = stored;
+            members[name] = stored;
         SiftUnknownMembers<T>(key, members);
         var entries = stored.ValueKind == JsonValueKind.Array
-            ? [.. stored.EnumerateArray().Select((entry, index) => Entry<TEntry>(entry, $"{typeof(T).Name}.{list}[{index}]"))]
+            ? [.. stored.EnumerateArray().Select((entry, index) => Entry<TEntry>(entry, $"{typeof(T).Name}.{name}[{index}]"))]
             : new List<StoredEntry<TEntry>>();
-        var target = entriesOf(record);
-        target.Clear();
-        target.AddRange(entries.Where(entry => entry.Value is not null).Select(entry => entry.Value!));
-        return (record, entries);
+        var own = (List<TEntry>)field.GetValue(record)!;
+        own.Clear();
+        return (record, own, entries);
     }
 
     /// <param name="place">Where the entry was stored: its record, list and position.</param>

@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -34,14 +35,21 @@ public static partial class ProfileLoader
         return (kept, sifted);
     }
 
-    /// <summary>Sifts a record's list in place, and answers whether anything was taken out.</summary>
-    private static bool SiftInto<T>(List<T> entries, string key, List<StoredEntry<T>> stored, SetAsideKind kind, Func<T, string?> fault)
-        where T : class
+    /// <summary>
+    /// The stored record with the entries of its list that can be read and that <paramref name="fault"/> names no reason against;
+    /// each of the others is kept aside as stored, and the record is saved without them. Null if there is none or it is damaged.
+    /// </summary>
+    private static T? ReadSifted<T, TEntry>(
+        string key, Expression<Func<T, List<TEntry>>> list, SetAsideKind kind = SetAsideKind.Unreadable, Func<TEntry, string?>? fault = null)
+        where T : class where TEntry : class
     {
-        var (kept, sifted) = Sift(key, stored, kind, fault);
-        entries.Clear();
+        if (ReadList(key, list) is not var (record, entries, stored))
+            return null;
+        var (kept, sifted) = Sift(key, stored, kind, fault ?? (_ => null));
         entries.AddRange(kept);
-        return sifted;
+        if (sifted)
+            UserArgs.Save(key, record);
+        return record;
     }
 
     /// <summary>

@@ -166,31 +166,18 @@ public static partial class ProfileLoader
         MendCounters(user.achievementType);
         user.achievementReward = Read<AchievementReward>(SaveKeys.AchievementRewards) ?? new();
         user.receivedHonor = Read<ReceivedHonorLevelaward>(SaveKeys.HonourRewards) ?? new();
-        user.packageTypeList = new();
-        if (ReadList<PackageTypeList, PackageType>(SaveKeys.Purchases, "packageTypeList", record => record.packageTypeList) is var (purchases, stored))
-        {
-            user.packageTypeList = purchases;
-            if (SiftInto(purchases.packageTypeList, SaveKeys.Purchases, stored, SetAsideKind.Unreadable, _ => null))
-                UserArgs.Save(SaveKeys.Purchases, purchases);
-        }
-        user.jHMList = new();
-        if (ReadList<JHMList, JHM>(SaveKeys.GiftCodes, "jhmList", record => record.jhmList) is var (codes, storedCodes))
-        {
-            user.jHMList = codes;
-            if (SiftInto(codes.jhmList, SaveKeys.GiftCodes, storedCodes, SetAsideKind.Unreadable, _ => null))
-                UserArgs.Save(SaveKeys.GiftCodes, codes);
-        }
+        user.packageTypeList = ReadSifted(SaveKeys.Purchases, (PackageTypeList record) => record.packageTypeList) ?? new();
+        user.jHMList = ReadSifted(SaveKeys.GiftCodes, (JHMList record) => record.jhmList) ?? new();
     }
 
     private static void LoadRoles(UserArgs user)
     {
-        if (ReadList<RoleLvArgList, RoleLvlArg>(SaveKeys.Roles, "UnlockRolesLvl", record => record.UnlockRolesLvl) is var (roles, stored))
+        var held = new HashSet<int>();
+        if (ReadSifted(SaveKeys.Roles, (RoleLvArgList record) => record.UnlockRolesLvl, SetAsideKind.Survivor, role =>
+            !Data.RoleDataDic.ContainsKey(role.roleid) ? "a survivor that the game does not know"
+            : !held.Add(role.roleid) ? "a survivor held twice"
+            : null) is { } roles)
         {
-            var held = new HashSet<int>();
-            SiftInto(roles.UnlockRolesLvl, SaveKeys.Roles, stored, SetAsideKind.Survivor, role =>
-                !Data.RoleDataDic.ContainsKey(role.roleid) ? "a survivor that the game does not know"
-                : !held.Add(role.roleid) ? "a survivor held twice"
-                : null);
             foreach (var role in roles.UnlockRolesLvl)
                 _ = MendRole(SaveKeys.Roles, role);
             user.myRoleData = roles;
@@ -208,7 +195,7 @@ public static partial class ProfileLoader
     private static void LoadSquad(UserArgs user)
     {
         var slots = user.myRanks.RankDataList;
-        var stored = ReadList<MyRanks, RoleLvlArg>(SaveKeys.Squad, "RankDataList", record => record.RankDataList)?.Entries ?? [];
+        var stored = ReadList(SaveKeys.Squad, (MyRanks record) => record.RankDataList)?.Entries ?? [];
         slots[0].roleid = Define.DefaultRoleId;
         var placed = new HashSet<int>();
         var (kept, sifted) = Sift(SaveKeys.Squad, stored.Take(slots.Count).ToList(), SetAsideKind.SquadPlace, member =>
@@ -242,14 +229,10 @@ public static partial class ProfileLoader
 
     private static void LoadBag(UserArgs user)
     {
-        var sifted = false;
-        if (ReadList<PlayerData_BagPropList, PlayerData_BagProp>(SaveKeys.Bag, "PropList", record => record.PropList) is var (bag, stored))
-        {
+        if (ReadSifted(SaveKeys.Bag, (PlayerData_BagPropList record) => record.PropList, SetAsideKind.Item, item =>
+            Data.Equ_PropDic.ContainsKey(item.PropID) ? null : "an item that the game does not know") is { } bag)
             user.myBag = bag;
-            sifted = SiftInto(bag.PropList, SaveKeys.Bag, stored, SetAsideKind.Item, item =>
-                Data.Equ_PropDic.ContainsKey(item.PropID) ? null : "an item that the game does not know");
-        }
-        if (MendItems(user) | sifted)
+        if (MendItems(user))
             user.SaveBag();
         for (var i = 0; i < MaterialsPerStart; i++)
             user.AddProp(new PlayerData_BagProp { PropID = MaterialId, Prame = 1 });
@@ -272,12 +255,7 @@ public static partial class ProfileLoader
 
     private static void LoadVideoCounters(UserArgs user)
     {
-        user.videoMaxNum = new();
-        if (ReadList<VideoMaxNumList, VideoMaxNum>(SaveKeys.VideoCounters, "videoMaxNumList", record => record.videoMaxNumList) is var (counters, stored))
-        {
-            user.videoMaxNum = counters;
-            SiftInto(counters.videoMaxNumList, SaveKeys.VideoCounters, stored, SetAsideKind.Unreadable, _ => null);
-        }
+        user.videoMaxNum = ReadSifted(SaveKeys.VideoCounters, (VideoMaxNumList record) => record.videoMaxNumList) ?? new();
         foreach (var weapon in Data.WeaponDic.Values.Select(weapon => weapon.StaticArgs))
             CountVideosFor(weapon.Name, weapon.Unlock, weapon.ID, VideoMaxNumType.Weapon);
         foreach (var role in Data.RoleDataList)

@@ -127,27 +127,39 @@ public static class SetAside
             Write();
     }
 
-    /// <summary>Every entry that the file holds, in the order kept: those of older builds, kept in one array, and one a line.</summary>
-    public static List<JsonObject> ReadEntries(string path)
+    /// <summary>
+    /// Every entry that the file holds, in the order kept: those of older builds, kept in one array, and one a line. A line that does
+    /// not read, one cut short as it was written, is passed over and counted, and the lines after it are read on.
+    /// </summary>
+    public static (List<JsonObject> Entries, int Skipped) ReadEntries(string path)
     {
-        var entries = new List<JsonObject>();
-        var reader = new Utf8JsonReader(File.ReadAllBytes(path), new JsonReaderOptions { AllowMultipleValues = true });
-        try
+        var (entries, skipped) = (new List<JsonObject>(), 0);
+        var bytes = File.ReadAllBytes(path);
+        for (var at = 0; at < bytes.Length;)
         {
-            while (reader.Read())
+            // From the start of the next value, so that a line passed over is the one that does not read.
+            while (at < bytes.Length && char.IsWhiteSpace((char)bytes[at]))
+                at++;
+            var reader = new Utf8JsonReader(bytes.AsSpan(at), new JsonReaderOptions { AllowMultipleValues = true });
+            try
             {
+                if (!reader.Read())
+                    break;
                 var value = JsonNode.Parse(ref reader);
+                at += (int)reader.BytesConsumed;
                 if (value is JsonArray older)
                     entries.AddRange(older.OfType<JsonObject>());
                 else if (value is JsonObject entry)
                     entries.Add(entry);
             }
+            catch (JsonException)
+            {
+                var end = bytes.AsSpan(at).IndexOf(LineEnd);
+                at = end < 0 ? bytes.Length : at + end + 1;
+                skipped++;
+            }
         }
-        catch (JsonException)
-        {
-            // A line cut short, by a crash as it was written, ends what can be read.
-        }
-        return entries;
+        return (entries, skipped);
     }
 
     /// <summary>Owes the player word of a save that could not be read and is kept under another name.</summary>
@@ -292,10 +304,40 @@ public static class SetAside
             lines.WriteTo(file);
             DataFiles.FlushToDisk(file);
         }
-        catch
+        catch (Exception error)
         {
-            file.SetLength(length);
+            // A stream that holds back part of a write tries it again on every call that flushes, cutting back too, and fails
+            // again: it is let go, and a new one that holds nothing cuts the file back.
+            Discard(file);
+            CutBack(path, length, error);
             throw;
+        }
+    }
+
+    private static void Discard(Stream file)
+    {
+        try
+        {
+            file.Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // It closes all the same; what it still held is not written.
+        }
+    }
+
+    private static void CutBack(string path, long length, Exception cause)
+    {
+        try
+        {
+            using var file = DataFiles.Open(path, FileMode.Open);
+            file.SetLength(length);
+            DataFiles.FlushToDisk(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The entries wait in the save all the same, so those whole in the file will be there twice; a line cut short is passed over.
+            Log.Warning($"What was written of the entries to {path} before \"{cause.Message}\" cannot be taken out again, and stays at its end: {error.Message}");
         }
     }
 

@@ -9,7 +9,7 @@ public partial class OrvPlayer
     private float curCdTime;
 
     // A stamp of ticks, so that a cooldown of whole steps ends on its last step at any moment of a match.
-    private StepTimer startCdTime;
+    private Moment startCdTime;
 
     public bool InMeleeAtkAnim { get; private set; }
 

@@ -16,7 +16,7 @@ public sealed partial class FightingObjectsManager : Singleton<FightingObjectsMa
     private StepTimer oilDelta;
     private StepTimer airdropDelta;
 
-    private StepTimer startTime;
+    private Moment startTime;
     private bool isDecided;
 
     /// <summary>The local player. After a match it is a destroyed one, until the next is made.</summary>

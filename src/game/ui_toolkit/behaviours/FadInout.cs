@@ -9,7 +9,7 @@ public sealed class FadInout : Component
     /// <summary>The percentage of its remaining opacity that it loses in each frame.</summary>
     public float lifeSpeed = 1;
 
-    private StepTimer startTime;
+    private Moment startTime;
     private MeshView? view;
 
     protected override void Started()

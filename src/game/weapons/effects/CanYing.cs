@@ -24,7 +24,7 @@ public sealed class CanYing : Component
 
     private readonly List<Node> objs = [];
     private List<MeshView> skinedMesheRneders = [];
-    private StepTimer lastCombinedTime;
+    private Moment lastCombinedTime;
     private bool isCanYing;
 
     public void InitFadeInObj(Node go, Vector3 possion, Quaternion rotaion, float lifeCycle)
