@@ -76,6 +76,8 @@ public sealed partial class LobbyUI : Component
         btnNetworkSpeed.Usable = _num == HostsRoom;
         if (_num == RoomList)
             RecUDP();
+        else
+            StopWatching();
     }
 
     /// <summary>Opens the popup, in place of what it showed. Without an action it has no button.</summary>
