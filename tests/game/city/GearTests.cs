@@ -50,6 +50,8 @@ public sealed class GearTests : GameTest
         Assert.False(detail.myGo.Active || World.First<WeaponWindow_PropList>()!.Sele.Active);
         ClickOn(CellOf<WeaponWindow_WeaponGridBtn>(vest));
         Assert.True(detail.myGo.Active && World.First<WeaponWindow_PropList>()!.Sele.Active);
+        // Worn where it would go, it offers to go there no more.
+        Assert.False(detail.Use.Node.ActiveInTree);
 
         Restart();
         var kept = User.myBag.GetProp(vest.BagID)!;
@@ -78,11 +80,15 @@ public sealed class GearTests : GameTest
         Assert.Equal(other, roles.myRoleData!.ID);
 
         ClickOn(CellOf<WeaponWindow_WeaponGridBtn>(gun));
+        var detail = World.First<WeaponWindow_WeaponData>()!;
+        Assert.True(detail.Use.Node.ActiveInTree && detail.Use_2.Node.ActiveInTree);
         Click("Buttons/Use_2");
         Assert.Equal((0, gun.BagID), (User.GetRoleData(Leader)!.EquBagList[(int)Equ_PosType.Weapon1],
             User.GetRoleData(other)!.EquBagList[(int)Equ_PosType.Weapon2]));
         var slots = World.First<WeaponWindow_RoleEquipment>()!.Dic_Equ_PosType_EquGrid;
         Assert.Equal((gun.BagID, null), (slots[Equ_PosType.Weapon2].myPropData?.BagID, slots[Equ_PosType.Weapon1].myPropData));
+        ClickOn(CellOf<WeaponWindow_WeaponGridBtn>(gun));
+        Assert.Equal((true, false), (detail.Use.Node.ActiveInTree, detail.Use_2.Node.ActiveInTree));
 
         // The role window puts a member into the squad, or takes one out.
         var member = User.myRoleData.UnlockRolesLvl.Find(role => !User.GetRnksRole(role.roleid))!.roleid;
