@@ -64,6 +64,26 @@ public sealed class GearTests : GameTest
     }
 
     [Fact]
+    public void TheEquipmentStationIsMarkedWhileTheLeaderGoesWithoutAGunThatLiesInTheBag()
+    {
+        var gun = Arrive(() =>
+        {
+            User.SetEqu(Leader, 0, Equ_PosType.Weapon1);
+            return Given(Data.GewWeaponID("AK47"));
+        });
+        Seconds(0.5f);
+        var dot = World.Named(TipsSpotManager.Weaponqueen)!;
+        Assert.True(dot.ActiveInTree);
+
+        Open("WeaponWindow");
+        ClickOn(CellOf<WeaponWindow_WeaponGridBtn>(gun));
+        Click("Buttons/Use");
+
+        Assert.Equal(gun.BagID, User.GetRoleData(Leader)!.EquBagList[(int)Equ_PosType.Weapon1]);
+        Assert.False(dot.Active);
+    }
+
+    [Fact]
     public void AnItemWornByAnotherRoleMovesToTheChosenOneAndARoleGainedDuringTheVisitIsListed()
     {
         var gun = Arrive(() =>

@@ -52,6 +52,7 @@ public sealed class WeaponWindow_RoleEquipment : ListeningPanel
         Events.SendEvent(Define.WeaponWindow_Equ_RefCruuEqu + posType, propData.BagID);
         Events.SendEvent(Define.WeaponWindow_RefWeapon + propData.BagID);
         Events.SendEvent(Define.WeaponWindow_RefWeapon + old);
+        TipsSpotManager.Instance.SetWeapon();
     }
 
     public void RefEqu(int RoleID, Equ_PosType posType)
