@@ -99,6 +99,27 @@ public sealed class RewardWindowTests : GameTest
         Assert.Equal(kept, (Purse.GetGold(), Purse.GetGem()));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHonourTrackOpensWithTheFirstRewardToClaimWholeInView(bool oneLeftBehind)
+    {
+        Visit(SampleProfile.Veteran, changed: () =>
+        {
+            var rows = Data.RankHonorList;
+            var own = rows.FindLastIndex(row => row.Exp <= User.Exp);
+            foreach (var row in rows.Take(oneLeftBehind ? own - 1 : own))
+                User.receivedHonor.receivedHonorLevelaward.Add(row.Id);
+        });
+        OpenFromHub("MainWindow/RankHonor");
+        var window = World.First<RankHonorWindow>()!;
+
+        var first = window.rankHonors.Find(node => node.isLingqu)!;
+        Assert.Equal(oneLeftBehind, first != window.thisRankHonor);
+        var (reward, view) = (first.lingquBtn.Node.Rect.OnScreen, window.Content.Content.Node.Parent!.Rect.OnScreen);
+        Assert.InRange(reward.X, view.X, view.Max.X - reward.Width);
+    }
+
     [Fact]
     public void AnHonourNodePaysOnceAndAVideoDoublesItsRewardExactly()
     {
