@@ -64,7 +64,7 @@ public sealed class GearTests : GameTest
     }
 
     [Fact]
-    public void TheEquipmentStationIsMarkedWhileTheLeaderGoesWithoutAGunThatLiesInTheBag()
+    public void TheEquipmentStationAndItsSlotsSayThatAGunInTheBagCanBeWornWhileTheLeaderGoesWithoutOne()
     {
         var gun = Arrive(() =>
         {
@@ -76,11 +76,13 @@ public sealed class GearTests : GameTest
         Assert.True(dot.ActiveInTree);
 
         Open("WeaponWindow");
+        var hint = World.First<WeaponWindow_RoleEquipment>()!.gunHint!;
+        Assert.True(hint.ActiveInTree);
         ClickOn(CellOf<WeaponWindow_WeaponGridBtn>(gun));
         Click("Buttons/Use");
 
         Assert.Equal(gun.BagID, User.GetRoleData(Leader)!.EquBagList[(int)Equ_PosType.Weapon1]);
-        Assert.False(dot.Active);
+        Assert.False(dot.Active || hint.Active);
     }
 
     [Fact]

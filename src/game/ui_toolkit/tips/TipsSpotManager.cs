@@ -48,10 +48,6 @@ public sealed class TipsSpotManager : Singleton<TipsSpotManager>
     public void AddRoleNum(int NUM) => setTipsSpot(Role, (newRoleNum += NUM) != 0);
 
     /// <summary>New weapons, or a leader who goes to fight with the pistol alone while a gun lies in the bag.</summary>
-    public void AddWeaponNum(int NUM) => setTipsSpot(Weaponqueen, (newWeaponNum += NUM) != 0 || HasGunToWear);
-
-    private static bool HasGunToWear =>
-        User.myRanks.RankDataList is [{ } leader, ..] && User.GetRoleData(leader.roleid) is { } role
-        && role.EquBagList[(int)Equ_PosType.Weapon1] == 0
-        && User.myBag.PropList.Exists(item => item.EquType == Equ_SeleType.Weapon && User.IsEqu(item.BagID) == null);
+    public void AddWeaponNum(int NUM) =>
+        setTipsSpot(Weaponqueen, (newWeaponNum += NUM) != 0 || (User.myRanks.RankDataList is [{ } leader, ..] && User.HasGunToWear(leader.roleid)));
 }
