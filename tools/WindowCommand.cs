@@ -84,7 +84,7 @@ public sealed class WindowCommand : Subcommand
         }
     }
 
-        internal static int ColoursOf(SKBitmap picture) => picture.Pixels.Distinct().Count();
+    internal static int ColoursOf(SKBitmap picture) => picture.Pixels.Distinct().Count();
 
     private static int ColoursOn(VirtualDisplay display)
     {
