@@ -102,7 +102,7 @@ public sealed class RewardWindowTests : GameTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheHonourTrackOpensWithTheFirstRewardToClaimWholeInView(bool oneLeftBehind)
+    public void TheHonourTrackOpensWithTheRewardBeforeThePlayersOwnWholeInViewAndNoneCutAtTheEdge(bool oneLeftBehind)
     {
         Visit(SampleProfile.Veteran, changed: () =>
         {
@@ -116,8 +116,11 @@ public sealed class RewardWindowTests : GameTest
 
         var first = window.rankHonors.Find(node => node.isLingqu)!;
         Assert.Equal(oneLeftBehind, first != window.thisRankHonor);
-        var (reward, view) = (first.lingquBtn.Node.Rect.OnScreen, window.Content.Content.Node.Parent!.Rect.OnScreen);
+        var view = window.Content.Content.Node.Parent!.Rect.OnScreen;
+        var reward = first.lingquBtn.Node.Rect.OnScreen;
         Assert.InRange(reward.X, view.X, view.Max.X - reward.Width);
+        // Nothing is cut in two at the left edge.
+        Assert.DoesNotContain(window.rankHonors, node => node.lingquBtn.Node.Rect.OnScreen is var card && card.X < view.X && card.Max.X > view.X);
     }
 
     [Fact]

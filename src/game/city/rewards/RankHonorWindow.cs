@@ -273,12 +273,8 @@ public sealed class RankHonorWindow : BaseUI
         yield return Wait.Seconds(StripDelay);
         if (thisRankHonor == null)
             yield break;
-        // A reward that the player has yet to claim comes first, whole, even where it lies before the player's own level.
-        var shown = rankHonors.Find(honour => honour.isLingqu) is { } unclaimed && unclaimed.Node.Rect.OnScreen.X < thisRankHonor.Node.Rect.OnScreen.X
-            ? unclaimed
-            : thisRankHonor;
         var strip = Content;
-        var target = MathF.Max(0, strip.Travel + shown.Node.Rect.OnScreen.X - strip.Content.Node.Parent!.Rect.OnScreen.X - doMoveX);
+        var target = strip.Travel + thisRankHonor.Node.Rect.OnScreen.X - strip.Content.Node.Parent!.Rect.OnScreen.X - doMoveX;
         Tween.Number(strip, strip.Travel, target, StripSeconds, travel => strip.Travel = travel);
     }
 
