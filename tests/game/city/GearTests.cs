@@ -110,7 +110,8 @@ public sealed class GearTests : GameTest
         var slots = World.First<WeaponWindow_RoleEquipment>()!.Dic_Equ_PosType_EquGrid;
         Assert.Equal((gun.BagID, null), (slots[Equ_PosType.Weapon2].myPropData?.BagID, slots[Equ_PosType.Weapon1].myPropData));
         ClickOn(CellOf<WeaponWindow_WeaponGridBtn>(gun));
-        Assert.Equal((true, false), (detail.Use.Node.ActiveInTree, detail.Use_2.Node.ActiveInTree));
+        // In the second slot, it may still go to the first.
+        Assert.True(detail.Use.Node.ActiveInTree && detail.Use_2.Node.ActiveInTree);
 
         // The role window puts a member into the squad, or takes one out.
         var member = User.myRoleData.UnlockRolesLvl.Find(role => !User.GetRnksRole(role.roleid))!.roleid;

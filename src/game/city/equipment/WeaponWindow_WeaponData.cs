@@ -66,6 +66,7 @@ public sealed class WeaponWindow_WeaponData : ListeningPanel
         Type.Text = kind == Equ_SeleType.Armor
             ? string.Format(GearTexts.KindAndSlot, Data.GetEquTypeTxt(kind), Data.GetRoleEquPosTxt(myPropSystemData.EquPos))
             : Data.GetEquTypeTxt(kind);
+        Use_2.Node.Active = HasSecondSlot(myPropSystemData);
         myGo.Active = true;
     }
 
@@ -126,7 +127,10 @@ public sealed class WeaponWindow_WeaponData : ListeningPanel
     public void UseBtn2()
     {
         var prop = myPropData!;
-        Events.SendEvent(Define.WeaponWindow_Equ_RefCruuEqu, prop, SecondSlot(prop));
+        var slot = prop.EquType == Equ_SeleType.Weapon ? Equ_PosType.Weapon2
+            : prop.EquType == Equ_SeleType.Armor && prop.myPosType == Equ_PosType.Parts1 ? Equ_PosType.Parts2
+            : prop.myPosType;
+        Events.SendEvent(Define.WeaponWindow_Equ_RefCruuEqu, prop, slot);
         LetGo();
     }
 
@@ -186,28 +190,21 @@ public sealed class WeaponWindow_WeaponData : ListeningPanel
         Name.Text = Words(string.Format(GearTexts.ItemName, prop.PropID));
         Icon.Sprite = myPropSystemData.Icon;
         IsUse.Active = myUserData.IsEqu(prop.BagID) != null;
-        ShowEquipButtons(prop);
+        ShowEquipButton(prop);
         Level.Text = string.Format(GearTexts.DetailLevel, prop.Prame);
         RefDataType();
         RefreshPrice();
     }
 
     /// <summary>
-    /// An item that the chosen role wears in a slot offers no button for that slot: it would do nothing. Worn by another role, the
-    /// buttons stay, and move it over.
+    /// An item that the chosen role wears already where it would go offers no Equip: it would do nothing. Worn by another role, or in
+    /// the second slot, the button stays and moves it over.
     /// </summary>
-    private void ShowEquipButtons(PlayerData_BagProp prop)
+    private void ShowEquipButton(PlayerData_BagProp prop)
     {
         var wearer = Node.GetAbove<WeaponWindow>()?.Equ.CurrRoleData is { } role ? myUserData.GetRoleData(role.ID) : null;
-        var wornIn = wearer?.IsEqu(prop.BagID) ?? -1;
-        Use.Node.Active = wornIn != (int)prop.myPosType;
-        Use_2.Node.Active = HasSecondSlot(myPropSystemData!) && wornIn != (int)SecondSlot(prop);
+        Use.Node.Active = wearer?.IsEqu(prop.BagID) != (int)prop.myPosType;
     }
-
-    private static Equ_PosType SecondSlot(PlayerData_BagProp prop) =>
-        prop.EquType == Equ_SeleType.Weapon ? Equ_PosType.Weapon2
-        : prop.EquType == Equ_SeleType.Armor && prop.myPosType == Equ_PosType.Parts1 ? Equ_PosType.Parts2
-        : prop.myPosType;
 
     // The gold can change while the detail is open, by a level-up or elsewhere.
     private void RefreshPrice()
