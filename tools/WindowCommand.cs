@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using SkiaSharp;
 
@@ -59,11 +60,27 @@ public sealed class WindowCommand : Subcommand
         Run("xdotool", "search --name ^Holdout$ windowmove %1 0 0 windowsize %1 720 720 windowfocus %1 mousemove 5 5", display.Name);
         WaitFor(() => ColoursOn(display) >= FewestColours && HasBars(display), "The picture does not follow the window's size.");
         report["colours"] = ColoursOn(display);
+        // Kept as it changes, so that a game that is killed still opens at that size.
+        WaitFor(() => KeptWidth(data) == 720, "The window's new size is not kept while the game runs.");
 
         void WaitFor(Func<bool> condition, string failure)
         {
             for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
                 Expect(!game.HasExited && waited.Elapsed < Patience, failure);
+        }
+    }
+
+    private static int? KeptWidth(string data)
+    {
+        try
+        {
+            using var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "save.json")));
+            return save.RootElement.TryGetProperty("WindowWidth", out var width) ? width.GetInt32() : null;
+        }
+        catch (Exception failure) when (failure is IOException or JsonException)
+        {
+            // Not written yet, or caught while it is being replaced.
+            return null;
         }
     }
 

@@ -137,6 +137,7 @@ public static class Program
             var seconds = frame.Elapsed.TotalSeconds;
             frame.Restart();
             window.TakeEvents();
+            KeepPlace(window);
             for (var left = pacer.TicksAfter(seconds); left > 0 && World.ExitCode == null; left--)
             {
                 if (left == 1)
@@ -152,6 +153,18 @@ public static class Program
             if (spare > TimeSpan.Zero)
                 Thread.Sleep(spare);
         }
+    }
+
+    /// <summary>
+    /// As the player changes it, and not only at the end: a game that ends otherwise than as it should (killed, or a second signal)
+    /// would open the next time as the window stood before.
+    /// </summary>
+    private static void KeepPlace(GameWindow window)
+    {
+        if (!window.HasMoved || window.IsMinimised || World.ExitCode != null)
+            return;
+        window.HasMoved = false;
+        window.Place.Keep();
     }
 
     private static void Show(LogEntry entry)

@@ -14,6 +14,7 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
     private const float MidFightSeconds = 25;
     private const float OfflineSeconds = 30;
     private const int TicksPerShot = 15 * Clock.TicksPerSecond;
+    private const int WatchingShotTicks = 3 * Clock.TicksPerSecond;
 
     private static readonly string[] Names = ["Robin", "Mika", "Sam", "Noor"];
 
@@ -263,10 +264,21 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
         var pilot = new Autopilot(plan.Seed);
         var census = new DeathCensus();
         var (start, bytes) = (Clock.Ticks, Net.BytesReceived);
+        var fellAt = -1;
         isInFight = true;
         driver.Until(() =>
         {
             pilot.Play();
+            // The moment of the fall, and a little later, when the player watches another.
+            if (fellAt < 0 && Fight.TheMainPlayer is { IsAlive: false })
+            {
+                fellAt = Clock.Ticks;
+                Shot("down");
+            }
+            else if (fellAt >= 0 && Clock.Ticks - fellAt == WatchingShotTicks)
+            {
+                Shot("watching");
+            }
             if (IsHost)
                 census.Watch();
             if (hostility == null)

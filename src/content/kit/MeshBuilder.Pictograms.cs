@@ -17,7 +17,7 @@ public sealed partial class MeshBuilder
         // A pistol, pointing right.
         ["ARMS"] = "168684443111241416 4434",
         ["FORGE"] = "07878665637271111223250607",
-        // A crate, in a corner view.
+        // A box seen from a corner, as the storehouse's own icon draws it: an outline and the three edges that meet in front.
         ["STORE"] = Crate,
         ["DEPOT"] = Crate,
         ["CREW"] = "01478101 314351",
@@ -66,7 +66,7 @@ public sealed partial class MeshBuilder
     };
 
     private const string NoEntry = "206082866828060220 2464";
-    private const string Crate = "1151555115 15377755 517377 3135";
+    private const string Crate = "48868240020648 064486 4440";
     private const string Basket = "0585711105 25385865 3135 5155";
     private const string Anchor = "1321406173 4047 2666 374857";
 

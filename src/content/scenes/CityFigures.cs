@@ -43,7 +43,8 @@ public static class CityFigures
         plate.AddPicture("Icon").Pin(Anchor.Left, 8, 0, 56, 56);
         plate.AddTitle("Name", "", Theme.BodySize).Cover(72, 0, 12, 0).Aligned(Anchor.Left).Outlined();
         plate.AddShape("Pointer", Shapes.Disc, Theme.Raised).Astride(Anchor.Bottom, 0, -10).Sized(20, 20).Floating();
-        plate.AddRedDot("TipsSpot").Hidden();
+        // Not on the top right, where the camp's own sign stands behind the button and would lose its pictogram.
+        plate.AddRedDot("TipsSpot", Anchor.TopLeft).Hidden();
         plate.Clickable("UI_Confirm");
         return plate.Node;
     }

@@ -61,6 +61,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsClosing { get; private set; }
 
+    /// <summary>The player has changed the window's size or whole-screen state since this was last cleared.</summary>
+    public bool HasMoved { get; set; }
+
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     /// <summary>The largest rectangle of the game's shape that fits, in real pixels; the rest is bars.</summary>
@@ -142,6 +145,8 @@ public sealed unsafe class GameWindow : IDisposable
                 SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
             else
                 input.Take(happened, this);
+            HasMoved |= happened.Type is SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN
+                or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN;
         }
 
         // An input method must only have the keys while a text box wants them.

@@ -50,6 +50,8 @@ public sealed class GearTests : GameTest
         Assert.False(detail.myGo.Active || World.First<WeaponWindow_PropList>()!.Sele.Active);
         ClickOn(CellOf<WeaponWindow_WeaponGridBtn>(vest));
         Assert.True(detail.myGo.Active && World.First<WeaponWindow_PropList>()!.Sele.Active);
+        // Worn where it would go, it offers to go there no more.
+        Assert.False(detail.Use.Node.ActiveInTree);
 
         Restart();
         var kept = User.myBag.GetProp(vest.BagID)!;
@@ -59,6 +61,28 @@ public sealed class GearTests : GameTest
         var fighter = FightingObjectsManager.Instance.TheMainPlayer!;
         var level = Data.RoleDataDic[Leader].LevelArgsDic[User.GetRoleLevel(Leader)];
         Assert.Equal((level.Hp + 60, level.Defense + 1), (fighter.MaxHp, fighter.Defense));
+    }
+
+    [Fact]
+    public void TheEquipmentStationAndItsSlotsSayThatAGunInTheBagCanBeWornWhileTheLeaderGoesWithoutOne()
+    {
+        var gun = Arrive(() =>
+        {
+            User.SetEqu(Leader, 0, Equ_PosType.Weapon1);
+            return Given(Data.GewWeaponID("AK47"));
+        });
+        Seconds(0.5f);
+        var dot = World.Named(TipsSpotManager.Weaponqueen)!;
+        Assert.True(dot.ActiveInTree);
+
+        Open("WeaponWindow");
+        var hint = World.First<WeaponWindow_RoleEquipment>()!.gunHint!;
+        Assert.True(hint.ActiveInTree);
+        ClickOn(CellOf<WeaponWindow_WeaponGridBtn>(gun));
+        Click("Buttons/Use");
+
+        Assert.Equal(gun.BagID, User.GetRoleData(Leader)!.EquBagList[(int)Equ_PosType.Weapon1]);
+        Assert.False(dot.Active || hint.Active);
     }
 
     [Fact]
@@ -78,11 +102,16 @@ public sealed class GearTests : GameTest
         Assert.Equal(other, roles.myRoleData!.ID);
 
         ClickOn(CellOf<WeaponWindow_WeaponGridBtn>(gun));
+        var detail = World.First<WeaponWindow_WeaponData>()!;
+        Assert.True(detail.Use.Node.ActiveInTree && detail.Use_2.Node.ActiveInTree);
         Click("Buttons/Use_2");
         Assert.Equal((0, gun.BagID), (User.GetRoleData(Leader)!.EquBagList[(int)Equ_PosType.Weapon1],
             User.GetRoleData(other)!.EquBagList[(int)Equ_PosType.Weapon2]));
         var slots = World.First<WeaponWindow_RoleEquipment>()!.Dic_Equ_PosType_EquGrid;
         Assert.Equal((gun.BagID, null), (slots[Equ_PosType.Weapon2].myPropData?.BagID, slots[Equ_PosType.Weapon1].myPropData));
+        ClickOn(CellOf<WeaponWindow_WeaponGridBtn>(gun));
+        // In the second slot, it may still go to the first.
+        Assert.True(detail.Use.Node.ActiveInTree && detail.Use_2.Node.ActiveInTree);
 
         // The role window puts a member into the squad, or takes one out.
         var member = User.myRoleData.UnlockRolesLvl.Find(role => !User.GetRnksRole(role.roleid))!.roleid;

@@ -99,6 +99,30 @@ public sealed class RewardWindowTests : GameTest
         Assert.Equal(kept, (Purse.GetGold(), Purse.GetGem()));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHonourTrackOpensWithTheRewardBeforeThePlayersOwnWholeInViewAndNoneCutAtTheEdge(bool oneLeftBehind)
+    {
+        Visit(SampleProfile.Veteran, changed: () =>
+        {
+            var rows = Data.RankHonorList;
+            var own = rows.FindLastIndex(row => row.Exp <= User.Exp);
+            foreach (var row in rows.Take(oneLeftBehind ? own - 1 : own))
+                User.receivedHonor.receivedHonorLevelaward.Add(row.Id);
+        });
+        OpenFromHub("MainWindow/RankHonor");
+        var window = World.First<RankHonorWindow>()!;
+
+        var first = window.rankHonors.Find(node => node.isLingqu)!;
+        Assert.Equal(oneLeftBehind, first != window.thisRankHonor);
+        var view = window.Content.Content.Node.Parent!.Rect.OnScreen;
+        var reward = first.lingquBtn.Node.Rect.OnScreen;
+        Assert.InRange(reward.X, view.X, view.Max.X - reward.Width);
+        // Nothing is cut in two at the left edge.
+        Assert.DoesNotContain(window.rankHonors, node => node.lingquBtn.Node.Rect.OnScreen is var card && card.X < view.X && card.Max.X > view.X);
+    }
+
     [Fact]
     public void AnHonourNodePaysOnceAndAVideoDoublesItsRewardExactly()
     {

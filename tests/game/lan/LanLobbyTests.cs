@@ -26,7 +26,26 @@ public sealed class LanLobbyTests : GameTest
 
         var room = Assert.Single(Screen.allRoom);
         Assert.Equal(("Bob's;room", 4), (room.roomName, room.maxPlayer));
-        Assert.False(Screen.infoUI.Active || Discovery.IsListening);
+        Assert.False(Screen.infoUI.Active);
+    }
+
+    [Fact]
+    public void ARoomStaysListedWhileItsHostAnnouncesItAndLeavesTheOpenListSecondsAfterTheHostQuits()
+    {
+        var host = Announce("Ada;1;4;");
+        Screen.SetWnd(LobbyUI.RoomList);
+        RealSeconds(5);
+        Assert.Equal("Ada", Assert.Single(Screen.allRoom).roomName);
+
+        host.Stop();
+        RealSeconds(4);
+
+        Assert.Empty(Screen.allRoom);
+        Assert.True(Screen.noRoomsNote.Active);
+
+        // Out of the list nothing listens on.
+        Screen.BtnCancelLobby();
+        Assert.False(Discovery.IsListening);
     }
 
     [Fact]
@@ -42,11 +61,12 @@ public sealed class LanLobbyTests : GameTest
         Assert.Equal($"{User.Name};1;4;", Discovery.Text);
     }
 
-    private static void Announce(string text)
+    private static Beacon Announce(string text)
     {
         var other = new Node("other room").Add(new Beacon { Key = Discovery.Key });
         (other.Port, other.LoopbackOnly, other.Text) = (Discovery.Port, true, text);
         other.Broadcast();
+        return other;
     }
 
     /// <summary>Lets broadcasts cross the loopback while the game plays on.</summary>

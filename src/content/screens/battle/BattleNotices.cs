@@ -58,6 +58,18 @@ internal static class BattleNotices
         layer.AddGroup("PickInfo").Add<PickInfoManager>();
     }
 
+    /// <summary>Above the fighter whom the camera follows after the fall, and below the notices of kills.</summary>
+    public static void AddDownNotice(Node layer)
+    {
+        var holder = layer.AddGroup("Down");
+        var band = holder.AddShape("Band", Shapes.Band, Theme.Danger.Shade(0.35f).WithAlpha(0.9f)).Sized(1000, 104);
+        band.Astride(Anchor.Top, 0, -336).Hidden().AsRow(24, Anchor.Centre);
+        band.AddIcon("Icon", "skull", 56).Tinted(Theme.Text);
+        band.AddTitle("Text", Theme.Words("Battle_Down"), 48).Sized(0, 64).FitWidth().Outlined();
+        var place = band.AddTitle("Place", "", 72).Sized(0, 88).FitWidth().Tinted(Theme.Gold).Outlined();
+        holder.Add(new DownNotice { band = band.Node, place = place });
+    }
+
     public static void AddBlindness(Node layer)
     {
         var overlay = layer.AddGroup("GrowBlind");

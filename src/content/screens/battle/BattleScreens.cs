@@ -23,6 +23,7 @@ public static class BattleScreens
         {
             ScorePanels.AddSurvivors(hud, root.tr);
             ScorePanels.AddHonourTable(hud);
+            BattleNotices.AddDownNotice(root.tr);
         }
 
         // The big map lies over the HUD's panels, and under the tutorial's masks and the dialogs.

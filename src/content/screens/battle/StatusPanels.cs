@@ -38,6 +38,7 @@ internal static class StatusPanels
             headIcon = head,
             hpFill = AddGauge(panel, "Health", "heart", Theme.Good, top: 16, height: 28),
             fitnessFill = AddGauge(panel, "Stamina", "bolt", Theme.Gold, top: 52, height: 16),
+            watching = panel.AddText("Watching", "", Theme.NoteSize).Pin(Anchor.TopLeft, BarsLeft + 14, 44, 334, 32).Aligned(Anchor.Left).Tinted(Theme.Muted),
             goldNum = AddMoney(panel, "Gold", "gold", Theme.Gold, BarsLeft),
             gemNum = AddMoney(panel, "Gems", "gem", Theme.Gem, BarsLeft + 192),
             MinHpMask = lowHealth,

@@ -7,6 +7,12 @@ public static class HonourScreen
     private const float TrackHeight = 592;
     private const float BarY = 336;
 
+    /// <summary>
+    /// How far in from the strip's left edge the player's own node comes to rest: one node and a little more, so that the node
+    /// before it, often a reward still to claim, shows whole, and the one before that lies wholly out of view, never cut in two.
+    /// </summary>
+    private const float OwnNodeInset = 236;
+
     public static void AddTo(Node root, string name)
     {
         var window = root.AddWindow(name, Theme.Words("HonourTitle"), "honour", dim: 0.55f).Node.Hidden();
@@ -46,6 +52,7 @@ public static class HonourScreen
             GiftPackageLinQuBtn = claim,
             GiftPackageDoubleBtn = twice,
             closeIcon = window.At("Close").Need<Button>(),
+            doMoveX = OwnNodeInset,
         });
     }
 

@@ -46,7 +46,7 @@ public static class BattleHud
         var map = MapPanel.AddTo(corner, bigMap);
         MapPanel.AddClock(corner, minutesADay: mode == GameMode.Film ? 30 : 8);
 
-        root.Add(new UIFighting { tr = feedback, GetWeaponBtn = AddPickUpButton(controls), uiCamera = HudCamera, map = map });
+        root.Add(new UIFighting { tr = feedback, GetWeaponBtn = AddPickUpButton(controls), uiCamera = HudCamera, map = map, controls = controls });
         AddCrosshair(root, input);
         BattleScreens.AddTo(root, mode);
         return root;

@@ -46,10 +46,11 @@ public static partial class Ui
             return cap;
         }
 
-        /// <summary>The red dot that asks for attention, on its parent's top right corner.</summary>
-        public Node AddRedDot(string name)
+        /// <summary>The red dot that asks for attention, on a corner of its parent, by default the top right one.</summary>
+        public Node AddRedDot(string name, Vector2? corner = null)
         {
-            var dot = parent.AddShape(name, Shapes.Disc, Theme.Text).Sized(28, 28).Astride(Anchor.TopRight, -4, -4).Floating()
+            var spot = corner ?? Anchor.TopRight;
+            var dot = parent.AddShape(name, Shapes.Disc, Theme.Text).Sized(28, 28).Astride(spot, spot.X > 0.5f ? -4 : 4, -4).Floating()
                 .Throbbing(0.1f);
             dot.AddShape("Core", Shapes.Disc, Theme.Danger).Cover(3);
             return dot.Node;

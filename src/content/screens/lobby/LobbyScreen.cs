@@ -25,6 +25,7 @@ public static class LobbyScreen
         AddFooter(ui);
         AddOverlay(ui);
         AddPopup(ui);
+        AddResultNote(ui);
         ui.captions = root.AllBelow<Label>(inactiveToo: true).FindAll(label => label.Text.StartsWith("NetUI_", StringComparison.Ordinal));
         return root;
     }
@@ -104,6 +105,16 @@ public static class LobbyScreen
         status.AddIcon("Spinner", "reload", 48).Astride(Anchor.Left, 24).Tinted(Theme.Amber).Spinning(-240);
         status.AddTitle("Text", "NetUI_Gathering").Cover(68, 0, 0, 0).Aligned(Anchor.Left).Tinted(Theme.Muted);
         ui.NetUILoading = overlay.Node.Add(new NetUILoading { pictures = new(TipScreens.AllPosters) }).Node;
+    }
+
+    /// <summary>A guest's note on its first result, at the bottom left, below the place and the honour, and clear of the figure.</summary>
+    private static void AddResultNote(LobbyUI ui)
+    {
+        var note = ui.Node.AddPanel("ResultNote").Pin(Anchor.BottomLeft, 112, 64, 800, 168).Entering(0, -24).Hidden();
+        note.AddIcon("Icon", "radio", 56).Pin(Anchor.Left, 32).Tinted(Theme.Amber);
+        note.AddParagraph("Text", "NetUI_ReturnRoom01", Theme.BodySize).Cover(112, 16, 232, 16).Aligned(Anchor.Left);
+        ui.resultNote = note.Node;
+        ui.resultNoteButton = note.AddButton("BtnHide", "NetUI_HideBtn").Pin(Anchor.Right, 24, 0, 192, 72);
     }
 
     private static void AddPopup(LobbyUI ui)

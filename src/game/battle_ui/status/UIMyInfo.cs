@@ -1,6 +1,9 @@
 namespace Holdout.Game;
 
-/// <summary>The local player's portrait, health, stamina, money and debuffs, and the pause button.</summary>
+/// <summary>
+/// The local player's portrait, health, stamina, money and debuffs, and the pause button. A player who has fallen in a LAN match
+/// watches another, and the portrait and health are then that fighter's.
+/// </summary>
 public sealed class UIMyInfo : BattlePanel
 {
     private const float FillSeconds = 0.2f;
@@ -28,6 +31,11 @@ public sealed class UIMyInfo : BattlePanel
     public Node DizzyBuffIcon = null!;
     public Node PoisoningBuffIcon = null!;
 
+    /// <summary>Whom the player watches, in place of its own stamina.</summary>
+    public Label? watching;
+
+    private OrvPlayer? watched;
+
     /// <summary>Starts the low-health overlay pulsing.</summary>
     public void SetMinHpMask() =>
         MinHpMask.TweenColour(Colour.White.WithAlpha(MinHpMask.Alpha == 1 ? FaintPulse : 1), PulseSeconds).Then(SetMinHpMask);
@@ -43,7 +51,8 @@ public sealed class UIMyInfo : BattlePanel
         Listen<BuffType>(Define.EvtId_HideBuffIcon_0e, type => IconOf(type)?.Active = false);
         Listen<int, string>(Define.EvtId_Plot_Dia_Start, (_, _) => pauseKey?.Active = false);
         Listen(Define.EvtId_Plot_Dia_End, () => pauseKey?.Active = true);
-        Listen(Define.EvtId_HideAllBuff, () => Array.ForEach(Enum.GetValues<BuffType>(), type => IconOf(type)?.Active = false));
+        Listen(Define.EvtId_HideAllBuff, HideAllBuffs);
+        Listen<Node>(Define.Net_ChangeMainCameraFollow, Watch);
     }
 
     protected override void bindUIListener()
@@ -51,6 +60,7 @@ public sealed class UIMyInfo : BattlePanel
         gemNum.Text = goldNum.Text = "0";
         hpNum?.Node.Active = false;
         fitnessNum?.Node.Active = false;
+        watching?.Node.Active = false;
         btnPauseGame.Clicked.Add(Pause);
         if (Mode == GameMode.Film)
             btnPauseGame.Node.Active = Data.m_GameArgs.thisSub?.ChaID > 0;
@@ -71,11 +81,39 @@ public sealed class UIMyInfo : BattlePanel
         headIcon.Sprite = RoleTips.HeadOf(Fight.TheMainPlayer!);
     }
 
+    protected override void Frame()
+    {
+        if (watched.Exists())
+            hpFill.Fill = watched.HpFill;
+    }
+
     private void ShowHealth(float fill)
     {
+        // What the fallen player's own fighter still reports would stand in for the health of the one it watches.
+        if (watched != null)
+            return;
         hpFill.TweenFill(fill, FillSeconds);
         MinHpMask.Node.Active = fill is not 0 and < LowHealth;
     }
+
+    private void Watch(Node fighter)
+    {
+        if (fighter.Get<OrvPlayer>() is not { } other || other == Fight.TheMainPlayer)
+            return;
+        watched = other;
+        Tween.StopAll(hpFill);
+        headIcon.Sprite = RoleTips.HeadOf(other);
+        MinHpMask.Node.Active = false;
+        HideAllBuffs();
+        fitnessFill.Node.Parent!.Active = false;
+        if (watching != null)
+        {
+            watching.Node.Active = true;
+            watching.Text = string.Format(TextOf("Battle_Watching"), other.MyName);
+        }
+    }
+
+    private void HideAllBuffs() => Array.ForEach(Enum.GetValues<BuffType>(), type => IconOf(type)?.Active = false);
 
     private Node? IconOf(BuffType type) => type switch
     {

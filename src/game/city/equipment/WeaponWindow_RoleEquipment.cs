@@ -16,6 +16,9 @@ public sealed class WeaponWindow_RoleEquipment : ListeningPanel
     public Dictionary<Equ_PosType, WeaponWindow_RoleEquGrid> Dic_Equ_PosType_EquGrid = [];
     public RoleData? CurrRoleData;
 
+    /// <summary>Says that a gun in the bag can be worn, while the chosen role has none in its main slot.</summary>
+    public Node? gunHint;
+
     private UserArgs myUser = null!;
 
     public void Init()
@@ -39,6 +42,7 @@ public sealed class WeaponWindow_RoleEquipment : ListeningPanel
         var worn = myUser.GetRoleData(roleData.ID)?.EquBagList;
         for (var slot = Equ_PosType.Head; slot < Equ_PosType.End; slot++)
             Events.SendEvent(Define.WeaponWindow_Equ_RefCruuEqu + slot, worn?[(int)slot] ?? 0);
+        ShowGunHint();
     }
 
     /// <summary>Puts the item on the chosen role, taking it off whoever wore it.</summary>
@@ -52,7 +56,11 @@ public sealed class WeaponWindow_RoleEquipment : ListeningPanel
         Events.SendEvent(Define.WeaponWindow_Equ_RefCruuEqu + posType, propData.BagID);
         Events.SendEvent(Define.WeaponWindow_RefWeapon + propData.BagID);
         Events.SendEvent(Define.WeaponWindow_RefWeapon + old);
+        TipsSpotManager.Instance.SetWeapon();
+        ShowGunHint();
     }
+
+    private void ShowGunHint() => gunHint?.Active = CurrRoleData != null && myUser.HasGunToWear(CurrRoleData.ID);
 
     public void RefEqu(int RoleID, Equ_PosType posType)
     {

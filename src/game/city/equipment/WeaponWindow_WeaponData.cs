@@ -190,9 +190,20 @@ public sealed class WeaponWindow_WeaponData : ListeningPanel
         Name.Text = Words(string.Format(GearTexts.ItemName, prop.PropID));
         Icon.Sprite = myPropSystemData.Icon;
         IsUse.Active = myUserData.IsEqu(prop.BagID) != null;
+        ShowEquipButton(prop);
         Level.Text = string.Format(GearTexts.DetailLevel, prop.Prame);
         RefDataType();
         RefreshPrice();
+    }
+
+    /// <summary>
+    /// An item that the chosen role wears already where it would go offers no Equip: it would do nothing. Worn by another role, or in
+    /// the second slot, the button stays and moves it over.
+    /// </summary>
+    private void ShowEquipButton(PlayerData_BagProp prop)
+    {
+        var wearer = Node.GetAbove<WeaponWindow>()?.Equ.CurrRoleData is { } role ? myUserData.GetRoleData(role.ID) : null;
+        Use.Node.Active = wearer?.IsEqu(prop.BagID) != (int)prop.myPosType;
     }
 
     // The gold can change while the detail is open, by a level-up or elsewhere.

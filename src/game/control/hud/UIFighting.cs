@@ -14,6 +14,9 @@ public sealed class UIFighting : BaseUI
     /// <summary>The template of the HUD's camera, whose one unit is one screen pixel.</summary>
     public Template uiCamera = null!;
 
+    /// <summary>The keys and buttons of the fight. A player who has fallen in a LAN match only watches, and no longer has them.</summary>
+    public Node? controls;
+
     public List<No1> no1list = [];
     public UIMap map = null!;
 
@@ -62,12 +65,14 @@ public sealed class UIFighting : BaseUI
             EventCenter.Instance.RemoveListener(name, handler);
     }
 
-    private static void eh_OnMainPlayerDie()
+    private void eh_OnMainPlayerDie()
     {
         var player = FightingObjectsManager.Instance.TheMainPlayer!;
         player.NeedRun = false;
         F_RunBtn.AnnounceRun(player);
         player.StopMeleeAtk();
+        if (FightingNetworking.Instance.isWlan)
+            controls?.Active = false;
     }
 
     private IEnumerator<Wait> OpenUI()

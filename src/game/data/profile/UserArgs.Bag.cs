@@ -56,6 +56,11 @@ public sealed partial class UserArgs
         SaveRoles();
     }
 
+    /// <summary>Whether the role would go to fight with the pistol alone while a gun that nobody wears lies in the bag.</summary>
+    public bool HasGunToWear(int roleId) =>
+        GetRoleData(roleId) is { } role && role.EquBagList[(int)Equ_PosType.Weapon1] == 0
+        && myBag.PropList.Exists(item => item.EquType == Equ_SeleType.Weapon && IsEqu(item.BagID) == null);
+
     /// <summary>The role that wears the item.</summary>
     public RoleLvlArg? IsEqu(int BagID) => myRoleData.UnlockRolesLvl.Find(role => role.IsEqu(BagID) >= 0);
 

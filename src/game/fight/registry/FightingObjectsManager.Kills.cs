@@ -115,7 +115,14 @@ public sealed partial class FightingObjectsManager
 
     /// <summary>The local player's score plus the bonus for the place it is now sure of.</summary>
     public int GetMainScores() =>
-        mainPlayerKii.KillValue + Data.rankHonorAdd[gameMode.TableName].FirstOrDefault(bonus => bonus.Key >= survivalList.Count).Value;
+        mainPlayerKii.KillValue + Data.rankHonorAdd[gameMode.TableName].FirstOrDefault(bonus => bonus.Key >= MainPlace).Value;
+
+    /// <summary>
+    /// The local player's place as it stands: alive, the number of survivors, a place that it is sure of; fallen, the place
+    /// at which it fell, since the dead rank after the survivors from the last to fall. Over the LAN the match goes on after a
+    /// death, and the place of a dead player must not rise with those who fall after it.
+    /// </summary>
+    public int MainPlace => deathList.IndexOf(mainPlayerKii) is var fell and >= 0 ? survivalList.Count + deathList.Count - fell : survivalList.Count;
 
     /// <summary>Gives the local player back what its last death cost.</summary>
     public void AddDeadKillNum()

@@ -6,6 +6,9 @@ public sealed partial class LobbyUI
     private const float ScanSeconds = 1.2f;
     private const float JoinPollSeconds = 0.05f;
     private const float JoinSeconds = 10;
+
+    /// <summary>How often the open list looks for rooms that have stopped announcing themselves.</summary>
+    private const float RoomCheckSeconds = 0.5f;
     private const float rotationSpeed = 360;
 
     public Button createRoom = null!;
@@ -43,6 +46,7 @@ public sealed partial class LobbyUI
 
     public void JoinServer(string ip)
     {
+        StopWatching();
         Lobby.Join(ip);
         CallEvery(0, JoinPollSeconds, PanDuan);
         CallAfter(JoinSeconds, TimeChao);
@@ -90,11 +94,13 @@ public sealed partial class LobbyUI
     /// <summary>Starts a scan for rooms.</summary>
     public void RecUDP()
     {
-        if (Discovery.IsListening)
+        if (Discovery.IsScanning)
             return;
         SetInfoUI(TextOf("NetUI_RecRoom"), null, null);
+        CancelCall(DropGoneRooms);
         ClearRooms();
         Discovery.Listen();
+        Discovery.IsScanning = true;
         CancelCall(IsServer);
         CallAfter(ScanSeconds, IsServer);
         Log.Info("开始扫描服务器！");
@@ -119,7 +125,7 @@ public sealed partial class LobbyUI
     {
         allRoom.ForEach(entry => entry.Node.Destroy());
         allRoom.Clear();
-        Discovery.roomStrList.Clear();
+        Discovery.Forget();
         noRoomsNote.Active = false;
     }
 
@@ -130,13 +136,17 @@ public sealed partial class LobbyUI
             CreateRoom();
     }
 
-    /// <summary>The end of a scan. By now the discovery may be announcing a room made meanwhile, and must then go on.</summary>
+    /// <summary>
+    /// The end of a scan. By now the discovery may be announcing a room made meanwhile, and must then go on. Otherwise it goes on
+    /// listening while the list is open, so that a room whose host has quit leaves the list before anyone tries to join it.
+    /// </summary>
     private void IsServer()
     {
+        Discovery.IsScanning = false;
         if (Discovery.IsListening)
         {
             ListRooms();
-            StopUDP();
+            CallEvery(RoomCheckSeconds, RoomCheckSeconds, DropGoneRooms);
         }
         else
         {
@@ -168,6 +178,35 @@ public sealed partial class LobbyUI
             allRoom.Add(entry);
         }
         noRoomsNote.Active = allRoom.Count == 0;
+    }
+
+    private void DropGoneRooms()
+    {
+        if (!Discovery.IsListening || !lobbyWnd.ActiveInTree)
+        {
+            StopWatching();
+            return;
+        }
+        var count = allRoom.Count;
+        foreach (var gone in allRoom.FindAll(entry => Discovery.IsGone(entry.ip)))
+        {
+            Log.Info($"The room \"{gone.roomName}\" at {gone.ip} is no longer announced.");
+            gone.Node.Destroy();
+            allRoom.Remove(gone);
+        }
+        if (allRoom.Count == count)
+            return;
+        for (var i = 0; i < allRoom.Count; i++)
+            allRoom[i].id = i;
+        noRoomsNote.Active = allRoom.Count == 0;
+    }
+
+    /// <summary>Ends the watch over an open list; a room's own broadcast goes on.</summary>
+    private void StopWatching()
+    {
+        CancelCall(DropGoneRooms);
+        if (Discovery.IsListening)
+            StopUDP();
     }
 
     private void ShowSpinner(bool isScanning)

@@ -36,6 +36,11 @@ public sealed partial class LobbyUI : Component
     /// <summary>Tells a guest in a room who starts the match.</summary>
     public Label guestNote = null!;
 
+    /// <summary>A guest's note on its first result, in a corner that the result leaves free.</summary>
+    public Node resultNote = null!;
+
+    public Button resultNoteButton = null!;
+
     public Node infoUI = null!;
     public Label infoText = null!;
     public Button infoButton = null!;
@@ -76,6 +81,8 @@ public sealed partial class LobbyUI : Component
         btnNetworkSpeed.Usable = _num == HostsRoom;
         if (_num == RoomList)
             RecUDP();
+        else
+            StopWatching();
     }
 
     /// <summary>Opens the popup, in place of what it showed. Without an action it has no button.</summary>
@@ -101,7 +108,7 @@ public sealed partial class LobbyUI : Component
         if (FightingNetworking.Instance is not { isWlan: true, isServer: false } || !jsUI_First)
             return;
         jsUI_First = false;
-        Tell("NetUI_ReturnRoom01", "NetUI_HideBtn");
+        resultNote.Active = true;
     }
 
     public void BtnNetworkSpeed()
@@ -147,6 +154,7 @@ public sealed partial class LobbyUI : Component
         RecBtn.Clicked.Add(RecUDP);
         btnNetworkSpeed.Clicked.Add(BtnNetworkSpeed);
         btnNetworkExplain.Clicked.Add(() => Tell("NetUI_BtnNetworkSpeedExplain", "NetUI_Return"));
+        resultNoteButton.Clicked.Add(() => resultNote.Active = false);
         captions.ForEach(caption => caption.Text = TextOf(caption.Text));
         SetWnd(Hidden);
         Scenes.Loaded += SceneCallBackUI;
@@ -154,6 +162,7 @@ public sealed partial class LobbyUI : Component
 
     private void SceneCallBackUI(Scene scene)
     {
+        resultNote.Active = false;
         if (LobbyScenes.Contains(scene.Name))
             return;
         SetWnd(Hidden);

@@ -47,5 +47,7 @@ public sealed class TipsSpotManager : Singleton<TipsSpotManager>
 
     public void AddRoleNum(int NUM) => setTipsSpot(Role, (newRoleNum += NUM) != 0);
 
-    public void AddWeaponNum(int NUM) => setTipsSpot(Weaponqueen, (newWeaponNum += NUM) != 0);
+    /// <summary>New weapons, or a leader who goes to fight with the pistol alone while a gun lies in the bag.</summary>
+    public void AddWeaponNum(int NUM) =>
+        setTipsSpot(Weaponqueen, (newWeaponNum += NUM) != 0 || (User.myRanks.RankDataList is [{ } leader, ..] && User.HasGunToWear(leader.roleid)));
 }

@@ -64,9 +64,14 @@ public static class EquipmentScreen
         var left = stage.AddGroup("Left").Pin(Anchor.TopLeft, 24, 24, SlotSize, column).AsColumn(SlotGap);
         var right = stage.AddGroup("Right").Pin(Anchor.TopRight, 24, 24, SlotSize, column).AsColumn(SlotGap);
         var bottom = stage.AddGroup("Bottom").AlongBottom(SlotSize, 24).AsRow(SlotGap, Anchor.Centre);
+
+        // Over the figure's feet, just above the gun slots that it is about.
+        var hint = stage.AddShape("GunHint", Shapes.Plate, Theme.Ink.WithAlpha(0.86f)).AlongBottom(64, SlotSize + 36, 16).Hidden();
+        hint.AddIcon("Icon", "gun", 36).Pin(Anchor.Left, 16).Tinted(Theme.Amber);
+        hint.AddText("Text", Theme.Words("GearWearGun"), Theme.NoteSize).Cover(64, 0, 16, 0).Aligned(Anchor.Left).Tinted(Theme.Amber);
         return stage.Node.Add(new WeaponWindow_RoleEquipment
         {
-            Prefabs_EquGrid = new(Slot), LeftEqu = left, RigthEqu = right, BottomEqu = bottom,
+            Prefabs_EquGrid = new(Slot), LeftEqu = left, RigthEqu = right, BottomEqu = bottom, gunHint = hint.Node,
         });
     }
 
