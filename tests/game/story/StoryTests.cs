@@ -99,6 +99,56 @@ public sealed class StoryTests : GameTest
         Assert.Equal((true, 1, false), (Script.IsHalted, Script.currEvenIndex, Script.IsWon));
     }
 
+    /// <summary>
+    /// The hands that ended the level: Enter held down from paging its last line while the player walks on, or the fire button
+    /// held and then clicked again where the cursor rests, on the button that has just come up.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheResultTakesNothingFromTheHandsThatEndedTheLevelUntilItHasComeInAndTheyLetGo(bool byMouse)
+    {
+        Play(1, "0,,MainRole", "10,", "9,1#Story_Line1_02", "11", "5");
+        Until(() => Dialogue.isCanBG, 5);
+        if (byMouse)
+        {
+            Until(() => Script.IsWon, 10);
+            InputQueue.Button(MouseButton.Left, true);
+        }
+        else
+        {
+            InputQueue.Key(Key.W, true);
+            InputQueue.Key(Key.Enter, true);
+        }
+        Until(() => Result.NextBtn.Node.ActiveInTree, 10);
+        var (stage, next) = (Scenes.Current, Result.NextBtn.Node.Rect.OnScreen.Centre);
+
+        if (byMouse)
+        {
+            InputQueue.Move(next);
+            InputQueue.Button(MouseButton.Left, false);
+            Ticks(1);
+            InputQueue.Click(next);
+        }
+        else
+        {
+            InputQueue.Key(Key.Enter, false);
+            Seconds(1.5f);
+            InputQueue.Tap(Key.Enter);
+        }
+        Ticks(2);
+        Assert.Same(stage, Scenes.Current);
+
+        InputQueue.Key(Key.W, false);
+        Seconds(0.5f);
+        if (byMouse)
+            InputQueue.Click(next);
+        else
+            InputQueue.Tap(Key.Enter);
+        Until(() => Scenes.Current != stage, 10);
+        Assert.Equal(1, Data.m_GameArgs.thisSub.SubID);
+    }
+
     [Theory]
     [InlineData("Extra|1|0|2", 0)]
     [InlineData("Extra|1|0|2|0|90|0", 90)]
