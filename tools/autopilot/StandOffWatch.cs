@@ -17,6 +17,9 @@ public sealed class StandOffWatch
 
     private const float Moved = 0.5f;
 
+    /// <summary>Units between two monsters that stand against each other.</summary>
+    private const float Touching = 2;
+
     private readonly Dictionary<OrvCharacter, Still> watched = [];
     private readonly List<StandOff> found = [];
 
@@ -38,9 +41,23 @@ public sealed class StandOffWatch
         {
             if (monster.Node.Get<AI_EnemyAbs>() is not { isStart: true, isDead: false } brain)
                 continue;
-            var enemy = fight.GetNearestPlayer(monster.myPos, OrvCharacter.NoTeam) is { } player && Vector3.Distance(player.myPos, monster.myPos) < Sight ? player : null;
+            var enemy = fight.GetNearestPlayer(monster.myPos, OrvCharacter.NoTeam) is { } player && Vector3.Distance(player.myPos, monster.myPos) < Sight
+                && !IsQueuing(monster, player, fight.MonsterList) ? player : null;
             Look(monster, enemy, 0, brain.isAttackAniatmor(), levelSecond);
         }
+    }
+
+    /// <summary>Another monster stands against it on its way to the enemy: it waits in a crowd, and that is no stand-off.</summary>
+    private static bool IsQueuing(OrvMonster monster, OrvCharacter enemy, IEnumerable<OrvMonster> pack)
+    {
+        var ahead = (enemy.myPos - monster.myPos).Flat.Direction;
+        foreach (var other in pack)
+        {
+            var between = other.myPos - monster.myPos;
+            if (other != monster && other.IsAlive && between.Flat.Length() < Touching && Vector3.Dot(between.Flat, ahead) > 0)
+                return true;
+        }
+        return false;
     }
 
     private void Look(OrvCharacter fighter, OrvCharacter? enemy, int spent, bool isAttacking, int levelSecond)
