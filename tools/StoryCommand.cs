@@ -58,6 +58,7 @@ public sealed class StoryCommand : Subcommand
             ["kills"] = play.Kills,
             ["shots"] = play.Shots,
             ["hits"] = play.Hits,
+            ["kills_by"] = new JsonObject([.. play.KillsBy.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))]),
             ["stand_offs"] = new JsonArray([.. play.StandOffs.Select(standOff => (JsonNode)$"{standOff.Fighter} by {standOff.Enemy} from {standOff.From} s for {standOff.Seconds} s")]),
         }),
     ];

@@ -6,7 +6,8 @@ public sealed record StoryOutcome(int Levels, int Won, int Stars, int Retries, I
 /// One try at a level: the seconds on its clock; of the monsters that fell, how many fell to the player; the player's shots and
 /// how many of them hurt a monster; and the stand-offs in it.
 /// </summary>
-public sealed record LevelPlay(SubType Level, bool Won, int Seconds, int PlayerKills, int Kills, int Shots, int Hits, IReadOnlyList<StandOff> StandOffs);
+public sealed record LevelPlay(
+    SubType Level, bool Won, int Seconds, int PlayerKills, int Kills, int Shots, int Hits, IReadOnlyList<StandOff> StandOffs, IReadOnlyDictionary<string, int> KillsBy);
 
 /// <summary>
 /// The campaign, played from the entry screen by keys and mouse: the tutorial with its tips, the naming dialog, then each
@@ -88,7 +89,7 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null, Pla
         isWon = result.isWin;
         if (isWon)
             won.Add(level);
-        plays.Add(new(level, isWon, script.ptd.times, script.ptd.kill, kills, aim.Shots, aim.Hits, standOffs.Found));
+        plays.Add(new(level, isWon, script.ptd.times, script.ptd.kill, kills, aim.Shots, aim.Hits, standOffs.Found, aim.KillsBy));
         driver.Wait(1);
         Shot("result");
         return level;

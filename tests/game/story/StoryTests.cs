@@ -67,6 +67,23 @@ public sealed class StoryTests : GameTest
         Assert.False(Script.StartList[2]);
     }
 
+    /// <summary>The player's blows count in full and a companion's in part, so that a newcomer still makes most of the kills.</summary>
+    [Theory]
+    [InlineData("player", 60)]
+    [InlineData("Holt", 15)]
+    public void ACompanionHurtsAMonsterForAShareOfWhatThePlayerWould(string striker, int hurt)
+    {
+        Play(1, "0,,MainRole", "1,Holt,Goal", "26,Brute#1,Middle,1", "4,,,100");
+        Until(() => Fight.MonsterList.Count == 1, 5);
+        var monster = Fight.MonsterList[0];
+        var attacker = striker == "player" ? Fight.TheMainPlayer! : Script.PlotRoleDic[striker];
+        var before = monster.Hp;
+
+        monster.OnDamage(attacker.Guid, 60, false);
+
+        Assert.Equal(hurt, before - monster.Hp);
+    }
+
     [Fact]
     public void TheSquadJoinsTheLeaderUnderItsOwnNames()
     {
