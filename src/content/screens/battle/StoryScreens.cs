@@ -80,6 +80,7 @@ internal static class StoryScreens
             RightName = rightName,
             Dialog = line,
             TweenList = [tween],
+            Hint = hint,
         });
     }
 
