@@ -19,7 +19,7 @@ public sealed class Plot_Dialogue : BattlePanel
     public Label Dialog = null!;
     public List<PreparedTween> TweenList = [];
 
-    /// <summary>Says how to go on; it shows only with a line, for an empty box has nothing to go on from.</summary>
+    /// <summary>Says how to go on; it shows only once a line is being written, for an empty box has nothing to go on from.</summary>
     public Node? Hint;
 
     public float DoSetHeadTimes = 0.3f;
@@ -53,7 +53,7 @@ public sealed class Plot_Dialogue : BattlePanel
     public void DiaPlay(int headMode, string line, int roleId, string name)
     {
         (DialogStr, Dialog.Text, DialogLength, isWaitTimes, WaitTimes, hasLine) = (line, "", 0, false, LinePause, true);
-        Hint?.Active = true;
+        Hint?.Active = false;
         SetSpeaker(roleId, name);
         SetHead(headMode);
         typing?.End();
@@ -185,6 +185,7 @@ public sealed class Plot_Dialogue : BattlePanel
     private IEnumerator<Wait> IE_DiaPlay()
     {
         yield return Wait.Seconds(DoSetHeadTimes);
+        Hint?.Active = true;
         while (DialogLength < DialogStr.Length)
         {
             yield return Wait.Seconds(LetterSeconds);

@@ -41,11 +41,13 @@ public sealed class StoryTests : GameTest
     }
 
     [Fact]
-    public void TheBoxSaysHowToGoOnOnlyOnceALineIsShown()
+    public void TheBoxSaysHowToGoOnOnlyOnceALineIsBeingWritten()
     {
         Play(0, "0,Rookie,MainRole", "10,Wren", "9,3#Story_Line11_03#Wren", "11", "4,,,100");
         var hint = Dialogue.Hint!;
         Until(() => Dialogue.UI.ActiveInTree, 5);
+        Assert.False(hint.ActiveInTree);
+        Until(() => Dialogue.DialogStr.Length > 0, 5);
         Assert.False(hint.ActiveInTree);
 
         Until(() => Dialogue.Dialog.Text.Length > 0, 5);
