@@ -12,7 +12,7 @@ public sealed class StoryCommand : Subcommand
 
     private readonly Option<string> player = new("--player")
     {
-        Description = "How the autopilot fights: expert, or newcomer (slow to react and to aim, never dodges).",
+        Description = "How the autopilot fights: expert, newcomer (slow to react and to aim, never dodges), or mouse-newcomer (the same, aiming by mouse and hitting about one shot in three).",
         DefaultValueFactory = _ => PlayStyle.Expert.Name,
     };
 
@@ -22,15 +22,15 @@ public sealed class StoryCommand : Subcommand
         Add(shots);
         Add(levels);
         Add(fire);
-        Add(player.AcceptOnlyFromAmong(PlayStyle.Expert.Name, PlayStyle.Newcomer.Name));
+        Add(player.AcceptOnlyFromAmong(PlayStyle.Expert.Name, PlayStyle.Newcomer.Name, PlayStyle.MouseNewcomer.Name));
         Add(language.AcceptOnlyFromAmong("en", "zh-Hans", "zh-Hant", "ko"));
     }
 
     public override void Run(ParseResult arguments, JsonObject report)
     {
         using var driver = Driver.Start(arguments.GetValue(Seed), SampleProfile.New, arguments.GetValue(DataFolder), arguments.GetRequiredValue(language));
-        DataCenter.Instance.m_UserArgs.EmitMode = (int)arguments.GetValue(fire);
         var style = PlayStyle.Named(arguments.GetValue(player)!);
+        DataCenter.Instance.m_UserArgs.EmitMode = (int)(style.AimsByMouse ? EmitType.ManualEmit : arguments.GetValue(fire));
         var outcome = new StoryPlay(driver, arguments.GetValue(Seed), arguments.GetValue(shots), style).Play(arguments.GetValue(levels));
         report["levels"] = outcome.Levels;
         report["won"] = outcome.Won;
@@ -38,6 +38,10 @@ public sealed class StoryCommand : Subcommand
         report["stars_by_level"] = StarsByLevel();
         report["retries"] = outcome.Retries;
         report["plays"] = Plays(outcome.Plays);
+        report["player_share_by_level"] = PlayerShares(outcome.Plays);
+        var (fired, hits) = (outcome.Plays.Sum(play => play.Shots), outcome.Plays.Sum(play => play.Hits));
+        report["hit_share"] = fired == 0 ? 0 : Math.Round((double)hits / fired, 2);
+        report["stand_offs"] = outcome.Plays.Sum(play => play.StandOffs.Count);
         if (outcome.Won < Math.Min(arguments.GetValue(levels), DataCenter.Instance.SubTypeList.Count))
             throw new ToolFailure("The autopilot could not win every level.");
     }
@@ -52,8 +56,23 @@ public sealed class StoryCommand : Subcommand
             ["seconds"] = play.Seconds,
             ["player_kills"] = play.PlayerKills,
             ["kills"] = play.Kills,
+            ["shots"] = play.Shots,
+            ["hits"] = play.Hits,
+            ["kills_by"] = new JsonObject([.. play.KillsBy.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))]),
+            ["stand_offs"] = new JsonArray([.. play.StandOffs.Select(standOff => (JsonNode)$"{standOff.Fighter} by {standOff.Enemy} from {standOff.From} s for {standOff.Seconds} s")]),
         }),
     ];
+
+    /// <summary>The player's kills of all kills in each level won, in percent, for the levels with a task of kills.</summary>
+    private static JsonObject PlayerShares(IEnumerable<LevelPlay> plays)
+    {
+        JsonObject shares = [];
+        foreach (var play in plays.Where(play => play.Won && HasKillTask(play.Level)))
+            shares[$"{play.Level.ChaID}-{play.Level.SubID}"] = play.Kills == 0 ? 0 : (int)Math.Round(100.0 * play.PlayerKills / play.Kills);
+        return shares;
+
+        static bool HasKillTask(SubType level) => new[] { level.Task1, level.Task2, level.Task3 }.Contains((int)TaskEnum.Kill);
+    }
 
     /// <summary>Each level's stars by its chapter and place, as "1-3": "+-+" for the first and third earned.</summary>
     private static JsonObject StarsByLevel()

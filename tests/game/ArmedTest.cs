@@ -57,6 +57,7 @@ public abstract class ArmedTest : ArenaTest
 
     protected static void Tap(Key key, float thenSeconds = 0.1f)
     {
+        UntilShown();
         InputQueue.Tap(key);
         Seconds(thenSeconds);
     }

@@ -29,15 +29,30 @@ public abstract class GameTest : WorldTest
     protected void Until(Func<bool> condition, float seconds = 30) =>
         Assert.True(Session.RunUntil(condition, seconds), $"It did not happen within {seconds} s, in the scene {Scenes.Current?.Name}.");
 
-    /// <summary>Clicks the middle of a visible object, by name or path, as the mouse would; fails if something covers it.</summary>
+    /// <summary>
+    /// Clicks the middle of a visible object, by name or path, as the mouse would, once what has just come up takes clicks;
+    /// fails if something covers it.
+    /// </summary>
     protected static void Click(string name)
     {
         var target = World.Named(name);
         Assert.True(target is not null, $"Nothing called \"{name}\" is shown.");
         var middle = target.Rect.OnScreen.Centre;
+        for (var left = (InputGuard.LongestEntrance + 1) * Clock.TicksPerSecond; left > 0 && !IsOpen(target, middle); left--)
+            World.Tick();
         var hit = Pointer.HitAt(middle);
         Assert.True(hit is not null && (hit.IsUnder(target) || target.IsUnder(hit)), $"\"{name}\" is covered by \"{hit}\".");
         InputQueue.Click(middle);
         Ticks(2);
     }
+
+    /// <summary>Waits, as a player would, until whatever has just come up takes keys and clicks.</summary>
+    protected static void UntilShown()
+    {
+        for (var left = (InputGuard.LongestEntrance + 1) * Clock.TicksPerSecond; left > 0 && World.All<InputGuard>().Exists(guard => guard.IsHolding); left--)
+            World.Tick();
+    }
+
+    private static bool IsOpen(Node target, Vector2 point) =>
+        Pointer.HitAt(point) is { } hit && hit.Get<InputGuard>() is not { IsHolding: true } && (hit.IsUnder(target) || target.IsUnder(hit));
 }

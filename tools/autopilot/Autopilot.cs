@@ -53,7 +53,7 @@ public sealed partial class Autopilot(int seed, PlayStyle? playStyle = null)
         }
 
         var isThrowing = style.Throws && target != null && me.GrenadeNum > 0 && IsWorthAGrenade(me, target) && dice.Chance(0.2f);
-        hands.PointAt(target == null ? Chest(me) : isThrowing ? target.myPos : Chest(target));
+        hands.PointAt(target == null ? Chest(me) : isThrowing ? target.myPos : Aim(target));
         hands.Hold(MouseButton.Right, isThrowing);
         hands.Hold(Key.Space, target != null && !me.AI_AskHasAmmo() && Distance(me, target) < me.MeleeWeapon.AtkRange + 1);
 
@@ -61,6 +61,13 @@ public sealed partial class Autopilot(int seed, PlayStyle? playStyle = null)
         var firesOnRelease = ShotUI.CurEmitType == EmitType.ManualEmit && me.CurrentFarWeapon.MyInfo.StaticArgs.FireType == "MT";
         var wantsToFire = target != null && !isThrowing && me.CurrentFarWeapon.HasAmmo && (style.TriggerChance >= 1 || dice.Chance(style.TriggerChance));
         hands.Hold(MouseButton.Left, wantsToFire && !(firesOnRelease && hands.Holds(MouseButton.Left)));
+    }
+
+    /// <summary>The target's chest, or with an unsteady hand a point anywhere within the style's spread of it.</summary>
+    private Vector3 Aim(OrvCharacter target)
+    {
+        var miss = dice.InDisc() * style.AimSpread;
+        return Chest(target) + new Vector3(miss.X, 0, miss.Y);
     }
 
     private static bool IsWorthAGrenade(OrvPlayer me, OrvCharacter target) =>

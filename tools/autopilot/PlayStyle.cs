@@ -13,7 +13,9 @@ public sealed record PlayStyle(
     bool Hunts,
     float HealBelow,
     bool Drinks,
-    bool Reloads)
+    bool Reloads,
+    bool AimsByMouse = false,
+    float AimSpread = 0)
 {
     /// <summary>Reacts ten times a second, reads the map for its next fight, circles, dodges what it sees coming and never wastes a shot.</summary>
     public static readonly PlayStyle Expert = new("expert", 6, 1, true, 1, true, true, true, true, 0.35f, true, true);
@@ -24,10 +26,16 @@ public sealed record PlayStyle(
     /// </summary>
     public static readonly PlayStyle Newcomer = new("newcomer", 24, 0.75f, false, 0.6f, false, false, false, false, 0.2f, false, false);
 
+    /// <summary>
+    /// The newcomer's habits, with the mouse in its hand: it fires towards the cursor, which it puts near what it fights, never
+    /// quite on it: within three units, which lands about one shot in three.
+    /// </summary>
+    public static readonly PlayStyle MouseNewcomer = Newcomer with { Name = "mouse-newcomer", AimsByMouse = true, AimSpread = 3 };
+
     /// <summary>Touches nothing: the floor under every other player.</summary>
     public static readonly PlayStyle Idle = new("idle", int.MaxValue, 0, false, 0, false, false, false, false, 0, false, false);
 
-    public static readonly IReadOnlyList<PlayStyle> All = [Expert, Newcomer, Idle];
+    public static readonly IReadOnlyList<PlayStyle> All = [Expert, Newcomer, MouseNewcomer, Idle];
 
     public static PlayStyle Named(string name) =>
         All.SingleOrDefault(style => style.Name == name) ?? throw new ToolFailure($"No player \"{name}\": {string.Join(", ", All.Select(style => style.Name))}.");

@@ -3,9 +3,11 @@ namespace Holdout.Tools;
 public sealed record StoryOutcome(int Levels, int Won, int Stars, int Retries, IReadOnlyList<LevelPlay> Plays);
 
 /// <summary>
-/// One try at a level: the seconds on its clock, and of the monsters that fell, how many fell to the player.
+/// One try at a level: the seconds on its clock; of the monsters that fell, how many fell to the player; the player's shots and
+/// how many of them hurt a monster; and the stand-offs in it.
 /// </summary>
-public sealed record LevelPlay(SubType Level, bool Won, int Seconds, int PlayerKills, int Kills);
+public sealed record LevelPlay(
+    SubType Level, bool Won, int Seconds, int PlayerKills, int Kills, int Shots, int Hits, IReadOnlyList<StandOff> StandOffs, IReadOnlyDictionary<string, int> KillsBy);
 
 /// <summary>
 /// The campaign, played from the entry screen by keys and mouse: the tutorial with its tips, the naming dialog, then each
@@ -60,6 +62,7 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null, Pla
         var (script, result) = (World.First<PlotManager>()!, World.First<FilmGameOver>()!);
         var pilot = new Autopilot(seed + played.Count, style) { Errand = style is { Hunts: false } ? Squad : null };
         var nextShot = Clock.Real + 6;
+        var (aim, standOffs) = (new AimWatch(), new StandOffWatch());
         HashSet<OrvMonster> living = [];
         var kills = 0;
         driver.Until(() =>
@@ -67,6 +70,8 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null, Pla
             // A monster leaves the registry's list as it falls.
             kills += living.Count(monster => !FightingObjectsManager.Instance.MonsterList.Contains(monster));
             living = [.. FightingObjectsManager.Instance.MonsterList.Where(monster => monster.IsAlive)];
+            aim.Watch();
+            standOffs.Watch(script.ptd.times);
             // In the tutorial it does what the tips ask and fights what comes, and touches nothing else before its tip.
             if (!Answer(script.currEvenIndex) && (level.ChaID != 0 || FightingObjectsManager.Instance.MonsterList.Count > 0))
                 pilot.Play();
@@ -84,7 +89,7 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null, Pla
         isWon = result.isWin;
         if (isWon)
             won.Add(level);
-        plays.Add(new(level, isWon, script.ptd.times, script.ptd.kill, kills));
+        plays.Add(new(level, isWon, script.ptd.times, script.ptd.kill, kills, aim.Shots, aim.Hits, standOffs.Found, aim.KillsBy));
         driver.Wait(1);
         Shot("result");
         return level;

@@ -10,6 +10,9 @@ public sealed class Driver(GameSession? session = null) : IDisposable
 {
     public const float Patience = 20;
 
+    /// <summary>Seconds that a click waits for its target to be uncovered, as a screen comes in.</summary>
+    private const float ComingIn = InputGuard.LongestEntrance + 1;
+
     /// <summary>Where on a rectangle a click is tried, in this order.</summary>
     private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.25f, 0.25f), new(0.75f, 0.75f), new(0.25f, 0.75f), new(0.75f, 0.25f)];
 
@@ -64,6 +67,9 @@ public sealed class Driver(GameSession? session = null) : IDisposable
 
     public void Click(Node target)
     {
+        // A person waits for what has just come up to take clicks.
+        for (var left = ComingIn * Clock.TicksPerSecond; left > 0 && OpenPoint(target) == null && World.ExitCode == null; left--)
+            Tick();
         var cover = Pointer.HitAt(target.Rect.OnScreen.Centre);
         InputQueue.Click(OpenPoint(target)
             ?? throw new ToolFailure(cover == null ? $"\"{target.Path}\" takes no clicks." : $"\"{target.Path}\" is covered by \"{cover.Path}\"."));

@@ -9,6 +9,11 @@ internal struct Switches
 
     public readonly bool AnyWentDown => wentDown != 0;
 
+    public readonly UInt128 Held => held;
+
+    /// <summary>Those that went down in this tick and are still held.</summary>
+    public readonly UInt128 Pressed => wentDown & held;
+
     public readonly bool IsDown(int index) => (held & Bit(index)) != 0;
 
     public readonly bool WentDown(int index) => (wentDown & Bit(index)) != 0;

@@ -25,6 +25,23 @@ internal static class Tweener
         }
     }
 
+    /// <summary>Whether a tween that will end by itself moves anything in the tree under the node.</summary>
+    public static bool IsMovingUnder(Node root)
+    {
+        foreach (var state in Running)
+        {
+            var node = state.Target switch
+            {
+                Node own => own,
+                Component component => component.Node,
+                _ => null,
+            };
+            if (!state.Swings && node is { ActiveInTree: true } && node.IsUnder(root))
+                return true;
+        }
+        return false;
+    }
+
     public static void Advance()
     {
         // One begun by a callback waits for the next tick.

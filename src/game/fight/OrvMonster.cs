@@ -3,6 +3,12 @@ namespace Holdout.Game;
 /// <summary>A monster's stats, damage and kill credit. How it moves, attacks and falls is up to <see cref="EnemyView"/>.</summary>
 public class OrvMonster : OrvCharacter
 {
+    /// <summary>
+    /// The share of their damage that the player's companions deal to a monster in a story level. With all of it they took most
+    /// of the kills from a newcomer, and with them the stars of the levels that ask for kills.
+    /// </summary>
+    private const float CompanionShare = 0.25f;
+
     public MonType myType { get; set; } = null!;
 
     public override void OnCreate(object? data)
@@ -29,6 +35,8 @@ public class OrvMonster : OrvCharacter
         if (IsInvincible || !IsAlive)
             return false;
 
+        if (IsByCompanion(atkerGuid))
+            damage = Math.Max(1, (int)(damage * CompanionShare));
         var taken = isCrit ? damage * 2 : damage;
         Hp = Math.Max(0, Hp - taken);
         ShowDamageView();
@@ -41,6 +49,9 @@ public class OrvMonster : OrvCharacter
         dmgDic[atkerGuid] = GetDmg(atkerGuid) + taken;
         return true;
     }
+
+    private static bool IsByCompanion(int atkerGuid) =>
+        DataCenter.Instance.m_GameArgs.Mode == GameMode.Film && Fight.GetPlayerByGuid(atkerGuid) is { IsMainPlayer: false };
 
     /// <param name="param">The killer's id.</param>
     public override void Dead(object? param)

@@ -19,6 +19,9 @@ public sealed class Plot_Dialogue : BattlePanel
     public Label Dialog = null!;
     public List<PreparedTween> TweenList = [];
 
+    /// <summary>Says how to go on; it shows only once a line is being written, for an empty box has nothing to go on from.</summary>
+    public Node? Hint;
+
     public float DoSetHeadTimes = 0.3f;
     public float DoSetTimeOut = 1.1f;
 
@@ -38,6 +41,7 @@ public sealed class Plot_Dialogue : BattlePanel
     {
         SetSpeaker(roleId, name);
         UI.Active = SkipBtn.Node.Active = true;
+        Hint?.Active = false;
         TweenList.ForEach(tween => tween.PlayForward());
         AfterOpening(() =>
         {
@@ -49,6 +53,7 @@ public sealed class Plot_Dialogue : BattlePanel
     public void DiaPlay(int headMode, string line, int roleId, string name)
     {
         (DialogStr, Dialog.Text, DialogLength, isWaitTimes, WaitTimes, hasLine) = (line, "", 0, false, LinePause, true);
+        Hint?.Active = false;
         SetSpeaker(roleId, name);
         SetHead(headMode);
         typing?.End();
@@ -58,6 +63,7 @@ public sealed class Plot_Dialogue : BattlePanel
     public void DiaEnd()
     {
         isCanBG = isCanSkip = false;
+        Hint?.Active = false;
         // The pause button takes Escape back at once, with its own cap; a skip cap beside it would offer the key twice.
         SkipBtn.Node.Active = false;
         TweenList.ForEach(tween => tween.PlayBackward());
@@ -179,6 +185,7 @@ public sealed class Plot_Dialogue : BattlePanel
     private IEnumerator<Wait> IE_DiaPlay()
     {
         yield return Wait.Seconds(DoSetHeadTimes);
+        Hint?.Active = true;
         while (DialogLength < DialogStr.Length)
         {
             yield return Wait.Seconds(LetterSeconds);

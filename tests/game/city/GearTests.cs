@@ -363,6 +363,7 @@ public sealed class GearTests : GameTest
 
     private static void Tap(Key key)
     {
+        UntilShown();
         InputQueue.Tap(key);
         Ticks(2);
     }

@@ -185,6 +185,7 @@ public sealed class HubTests : GameTest
 
     private static void Tap(Key key)
     {
+        UntilShown();
         InputQueue.Tap(key);
         Ticks(2);
     }

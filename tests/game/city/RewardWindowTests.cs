@@ -384,6 +384,7 @@ public sealed class RewardWindowTests : GameTest
     /// <summary>Clicks the middle of a node, as the mouse would; fails if something covers it.</summary>
     private static void ClickNode(Node target)
     {
+        UntilShown();
         var middle = target.Rect.OnScreen.Centre;
         var hit = Pointer.HitAt(middle);
         Assert.True(hit is not null && (hit.IsUnder(target) || target.IsUnder(hit)), $"\"{target}\" is covered by \"{hit}\".");
@@ -393,6 +394,7 @@ public sealed class RewardWindowTests : GameTest
 
     private static void Tap(Key key)
     {
+        UntilShown();
         InputQueue.Tap(key);
         Ticks(2);
     }

@@ -372,6 +372,7 @@ public sealed class RoleWindowTests : GameTest
 
     private static void Tap(Key key)
     {
+        UntilShown();
         InputQueue.Tap(key);
         Ticks(2);
     }

@@ -262,6 +262,7 @@ public sealed class DamagedSaveTests : GameTest
     /// <summary>Answers false, for use in a condition that waits.</summary>
     private static bool Tap(Key key)
     {
+        UntilShown();
         InputQueue.Tap(key);
         Seconds(0.5f);
         return false;

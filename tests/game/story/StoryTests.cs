@@ -41,6 +41,22 @@ public sealed class StoryTests : GameTest
     }
 
     [Fact]
+    public void TheBoxSaysHowToGoOnOnlyOnceALineIsBeingWritten()
+    {
+        Play(0, "0,Rookie,MainRole", "10,Wren", "9,3#Story_Line11_03#Wren", "11", "4,,,100");
+        var hint = Dialogue.Hint!;
+        Until(() => Dialogue.UI.ActiveInTree, 5);
+        Assert.False(hint.ActiveInTree);
+        Until(() => Dialogue.DialogStr.Length > 0, 5);
+        Assert.False(hint.ActiveInTree);
+
+        Until(() => Dialogue.Dialog.Text.Length > 0, 5);
+        Assert.True(hint.ActiveInTree);
+        Until(() => !Dialogue.isCanBG, 10);
+        Assert.False(hint.ActiveInTree);
+    }
+
+    [Fact]
     public void ATipWithoutAControlHoldsItsRowAndBreaksNothing()
     {
         Play(0, "0,Rookie,MainRole", "25,Wave", "5");
@@ -65,6 +81,23 @@ public sealed class StoryTests : GameTest
         Assert.InRange(Clock.Now - start, 5.9f, 6.3f);
         Assert.Equal(3, Fight.MonsterList.Count + Script.ptd.kill);
         Assert.False(Script.StartList[2]);
+    }
+
+    /// <summary>The player's blows count in full and a companion's in part, so that a newcomer still makes most of the kills.</summary>
+    [Theory]
+    [InlineData("player", 60)]
+    [InlineData("Holt", 15)]
+    public void ACompanionHurtsAMonsterForAShareOfWhatThePlayerWould(string striker, int hurt)
+    {
+        Play(1, "0,,MainRole", "1,Holt,Goal", "26,Brute#1,Middle,1", "4,,,100");
+        Until(() => Fight.MonsterList.Count == 1, 5);
+        var monster = Fight.MonsterList[0];
+        var attacker = striker == "player" ? Fight.TheMainPlayer! : Script.PlotRoleDic[striker];
+        var before = monster.Hp;
+
+        monster.OnDamage(attacker.Guid, 60, false);
+
+        Assert.Equal(hurt, before - monster.Hp);
     }
 
     [Fact]
@@ -97,6 +130,56 @@ public sealed class StoryTests : GameTest
 
         ExpectError($"Script {TestScript}, row 2 (");
         Assert.Equal((true, 1, false), (Script.IsHalted, Script.currEvenIndex, Script.IsWon));
+    }
+
+    /// <summary>
+    /// The hands that ended the level: Enter held down from paging its last line while the player walks on, or the fire button
+    /// held and then clicked again where the cursor rests, on the button that has just come up.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheResultTakesNothingFromTheHandsThatEndedTheLevelUntilItHasComeInAndTheyLetGo(bool byMouse)
+    {
+        Play(1, "0,,MainRole", "10,", "9,1#Story_Line1_02", "11", "5");
+        Until(() => Dialogue.isCanBG, 5);
+        if (byMouse)
+        {
+            Until(() => Script.IsWon, 10);
+            InputQueue.Button(MouseButton.Left, true);
+        }
+        else
+        {
+            InputQueue.Key(Key.W, true);
+            InputQueue.Key(Key.Enter, true);
+        }
+        Until(() => Result.NextBtn.Node.ActiveInTree, 10);
+        var (stage, next) = (Scenes.Current, Result.NextBtn.Node.Rect.OnScreen.Centre);
+
+        if (byMouse)
+        {
+            InputQueue.Move(next);
+            InputQueue.Button(MouseButton.Left, false);
+            Ticks(1);
+            InputQueue.Click(next);
+        }
+        else
+        {
+            InputQueue.Key(Key.Enter, false);
+            Seconds(1.5f);
+            InputQueue.Tap(Key.Enter);
+        }
+        Ticks(2);
+        Assert.Same(stage, Scenes.Current);
+
+        InputQueue.Key(Key.W, false);
+        Seconds(0.5f);
+        if (byMouse)
+            InputQueue.Click(next);
+        else
+            InputQueue.Tap(Key.Enter);
+        Until(() => Scenes.Current != stage, 10);
+        Assert.Equal(1, Data.m_GameArgs.thisSub.SubID);
     }
 
     [Theory]

@@ -10,7 +10,7 @@ internal static class BattleDialogs
     {
         var root = hud.AddGroup("FightingSetting");
         root.Add(new UiScreen { Order = BattleLayers.Pause });
-        var backdrop = root.AddBlock("Bg", Theme.Backdrop).Entering().Hidden();
+        var backdrop = root.AddBlock("Bg", Theme.Backdrop).Entering().Guarded().Hidden();
         var frame = backdrop.AddSlide("Frm", 0, 48);
         var panel = frame.AddPanel("Panel").Pin(Anchor.Centre, 0, 56, 880, 600);
         panel.AddTitleBar(Theme.Words("Battle_Paused"), "pause");

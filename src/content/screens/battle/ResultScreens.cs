@@ -18,7 +18,7 @@ internal static class ResultScreens
     public static void AddGrabPoints(Node hud)
     {
         var root = hud.AddGroup("Balance");
-        var backdrop = root.AddBlock("Bg", Theme.Backdrop).Entering().Hidden();
+        var backdrop = root.AddBlock("Bg", Theme.Backdrop).Entering().Guarded().Hidden();
         var top = backdrop.AddSlide("Top", 0, 200);
         var header = top.AddGroup("Header").Pin(Anchor.Top, 0, 32, 1592, 112);
         header.AddIcon("Cup", "cup", 104).Pin(Anchor.Left);
@@ -54,7 +54,7 @@ internal static class ResultScreens
     public static void AddLastOneStanding(Node hud, Node feedback)
     {
         var root = hud.AddGroup("Balance");
-        var backdrop = root.AddBlock("Bg", Colour.Clear).Entering().Hidden();
+        var backdrop = root.AddBlock("Bg", Colour.Clear).Entering().Guarded().Hidden();
         backdrop.AddShape("Shade", Shapes.FadeRight, Theme.Ink.WithAlpha(0.92f)).AlongLeft(1000);
         var verdict = backdrop.AddGroup("Verdict").Pin(Anchor.Left, 112, 40, 600, 480).Entering(-80, delay: 0.1f);
         verdict.AddTitle("Mode", Theme.Words(nameof(GameMode.EatingChicken))).AlongTop(40).Aligned(Anchor.Left).Tinted(Theme.Muted);

@@ -80,6 +80,7 @@ internal static class StoryScreens
             RightName = rightName,
             Dialog = line,
             TweenList = [tween],
+            Hint = hint,
         });
     }
 
@@ -87,7 +88,7 @@ internal static class StoryScreens
     {
         var root = screen.AddGroup("FilmGameOver");
         root.Add(new UiScreen { Order = BattleLayers.StoryResult });
-        var backdrop = root.AddBlock("Bg", Theme.Backdrop);
+        var backdrop = root.AddBlock("Bg", Theme.Backdrop).Guarded();
         backdrop.Node.Add(new Button { Reacts = false });
         var fade = backdrop.Node.Add(new PreparedTween { Channel = WidgetTweens.GroupAlpha, Target = backdrop.Node.GetOrAdd<Fader>(), From = default, To = Vector4.One, Seconds = 0.4f });
         var panel = backdrop.AddPanel("Panel").Pin(Anchor.Centre, 0, 0, ResultWidth, ResultHeight);
@@ -128,8 +129,8 @@ internal static class StoryScreens
         var buttons = panel.AddGroup("Buttons").AlongBottom(88, 40, 48).AsRow(16, Anchor.Centre);
         var twice = buttons.AddButton("Double", Theme.Words("Battle_Double"), ButtonKind.Special, "video").Sized(280, 88);
         var back = buttons.AddButton("Return", Theme.Words("Battle_Leave"), ButtonKind.Plain, "home").Sized(240, 88).OnKey(Key.Escape, ResultSettle)
-            .OnSpareKey(Key.Enter, ResultSettle);
-        var next = buttons.AddButton("Next", Theme.Words("Story_Next"), ButtonKind.Main, "next").Sized(200, 88).OnKey(Key.Enter, ResultSettle);
+            .OnSpareKey(Key.Enter, ResultSettle).Entering(0, -16);
+        var next = buttons.AddButton("Next", Theme.Words("Story_Next"), ButtonKind.Main, "next").Sized(200, 88).OnKey(Key.Enter, ResultSettle).Entering(0, -16);
         root.Add(new FilmGameOver
         {
             Bg = backdrop.Node,

@@ -15,7 +15,7 @@ public static class HubScreen
     /// </summary>
     public static MainWindow AddTo(Node root)
     {
-        var node = root.AddGroup(MainWindow.HubName);
+        var node = root.AddGroup(MainWindow.HubName).Guarded();
         node.Add(new UiScreen { Order = CityScene.ScreenOrder + 1 });
         var hub = node.Add(new MainWindow
         {

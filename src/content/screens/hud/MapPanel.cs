@@ -47,12 +47,16 @@ public static class MapPanel
     public static void AddClock(Node corner, float minutesADay)
     {
         var clock = corner.At("MiniMap").AddGroup("Clock").Pin(Anchor.BottomLeft, 12, 8, 168, 32);
+        // In capitals the hour's "a.m" reads as an abbreviation of the player's own language; in Chinese or Korean the hour is
+        // told in those words.
+        var hour = clock.AddTitle("Hour", "", Theme.NoteSize).Cover(36, 0, 0, 0).Aligned(Anchor.Left);
+        hour.Capitals = false;
         clock.Add(new TimeSystemUI
         {
             minuteDay = minutesADay,
             sunImage = clock.AddIcon("Sun", "sun", 28).Pin(Anchor.Left).Tinted(Theme.Gold),
             moonImage = clock.AddIcon("Moon", "moon", 28).Pin(Anchor.Left).Tinted(Theme.Gem).Hidden(),
-            timeText = clock.AddTitle("Hour", "", Theme.NoteSize).Cover(36, 0, 0, 0).Aligned(Anchor.Left),
+            timeText = hour.Glossed(),
         });
     }
 

@@ -105,6 +105,12 @@ public static class Placing
 
         public T Spinning(float degreesASecond) => piece.With(rect => rect.Node.GetOrAdd<Ornament>().Spin = degreesASecond);
 
+        /// <summary>
+        /// Takes no click or key, for it or anything in it, until it has come in and every key and button held when it showed has
+        /// been let go: for a result, a question or a screen that may come up under a player's busy hands.
+        /// </summary>
+        public T Guarded() => piece.With(rect => rect.Node.GetOrAdd<InputGuard>());
+
         /// <summary>The key clicks it, while nothing covers it.</summary>
         public T OnKey(Key key) => piece.With(rect => rect.Node.Add(new KeyShortcut { Key = key }));
 

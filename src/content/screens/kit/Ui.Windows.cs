@@ -30,7 +30,7 @@ public static partial class Ui
         /// <summary>A panel in the middle of a dimmed screen, hidden at first. Nothing is bound to its backdrop or its cross.</summary>
         public Dialog AddDialog(string name, string title, float width, float height, string? icon = null)
         {
-            var backdrop = parent.AddBackdrop(name).Entering().Hidden();
+            var backdrop = parent.AddBackdrop(name).Entering().Guarded().Hidden();
             var panel = backdrop.AddPanel("Panel").Sized(width, height).Entering(0, -24, fromScale: 0.94f);
             // A receiver of its own, or a click on the panel would climb to the backdrop.
             panel.Node.Add(new Button { Reacts = false });
@@ -47,7 +47,7 @@ public static partial class Ui
         /// <param name="dim">How much of the camp behind it is hidden, 0..1.</param>
         public Window AddWindow(string name, string title, string icon, float dim = 0.45f)
         {
-            var root = parent.AddBlock(name, Theme.Ink.WithAlpha(dim)).Entering();
+            var root = parent.AddBlock(name, Theme.Ink.WithAlpha(dim)).Entering().Guarded();
             root.AddShape("Shade", Shapes.Vignette, Theme.Ink.WithAlpha(0.6f));
             var header = root.AddBlock("Header", Theme.Slate.WithAlpha(0.94f)).AlongTop(Theme.HeaderHeight).Entering(0, 40);
             header.AddShape("Shadow", Shapes.FadeDown, Theme.Ink.WithAlpha(0.45f)).AlongBottom(24, -24);

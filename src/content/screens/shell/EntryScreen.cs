@@ -8,7 +8,7 @@ public static class EntryScreen
 
     public static void Build()
     {
-        var screen = Ui.NewScreen("Entry");
+        var screen = Ui.NewScreen("Entry").Guarded();
         screen.AddShape("Shade", Shapes.FadeRight, Theme.Ink.WithAlpha(0.88f)).AlongLeft(1300);
         screen.AddShape("Floor", Shapes.FadeUp, Theme.Ink.WithAlpha(0.6f)).AlongBottom(200);
 

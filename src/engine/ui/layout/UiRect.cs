@@ -94,6 +94,8 @@ public sealed partial class UiRect : Component
 
     internal Ornament? Ornament { get; set; }
 
+    internal InputGuard? Guard { get; set; }
+
     internal Control? Control { get; set; }
 
     internal Glide Glide;

@@ -25,7 +25,7 @@ public static class Pointer
     public static Node? Over { get; private set; }
 
     /// <summary>Over something that answers to a press, which the game should then leave alone.</summary>
-    public static bool IsOverUi => PressTarget(Over) != null;
+    public static bool IsOverUi => IsGuarding(Over) || PressTarget(Over) != null;
 
     private static PointerEvent Now => new(Mouse.Position, Mouse.Position - press.DraggedTo, press.Origin, Over);
 
@@ -84,6 +84,8 @@ public static class Pointer
         var rect = node.OwnRect;
         if (rect?.Fader is { IsRunning: true, TakesPointer: false } || (rect is { Clips: true } && !rect.Covers(point)))
             return null;
+        if (IsGuarding(node))
+            return rect!.Covers(point) ? node : null;
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
@@ -139,8 +141,13 @@ public static class Pointer
 
     private static Node? PressTarget(Node? hit) => Nearest<IPressReceiver>(hit) ?? Nearest<IClickReceiver>(hit);
 
+    /// <summary>A node that keeps the pointer for itself while it comes in; it answers to nothing meanwhile.</summary>
+    private static bool IsGuarding(Node? node) => node?.OwnRect?.Guard is { IsHolding: true };
+
     private static Node? Nearest<T>(Node? node)
     {
+        if (IsGuarding(node))
+            return null;
         for (; node != null; node = node.Parent)
         {
             for (var i = 0; i < node.Components.Count; i++)

@@ -21,6 +21,9 @@ public sealed class Ornament : Component
 
     private int shownAt;
 
+    /// <summary>Still fading in from where it was shown.</summary>
+    internal bool IsEntering => Entrance > 0 && (Clock.Ticks - shownAt) * Clock.Step < Delay + Entrance;
+
     internal override void Attached() => Node.Rect.Ornament = this;
 
     internal (float Alpha, Matrix3x2 Warp) At(float tickShare, Vector2 centre)
