@@ -706,12 +706,12 @@ public sealed class LanHostTests : GameTest
                     failer.Fail(failing);
             }
             wentAt ??= guest.Refusal != null || failer.HasVanished && Lobby.PlayerCount == 2 ? Clock.Ticks : null;
-            return wentAt != null && (sequence == Sequence.Start ? Lobby.OwnPlayer?.Fighter is { } own && !FightingNetworking.Instance.IsInvincible
+            return honest.Refusal != null || wentAt != null && (sequence == Sequence.Start ? Lobby.OwnPlayer?.Fighter is { } own && !FightingNetworking.Instance.IsInvincible
                 : !Lobby.UpdateOpenBtn && honest.ClientCalls.GetValueOrDefault(RpcId<LobbyPlayer>("RpcBtnSetActive")) > buttonsShown);
         }, $"the match to go on without the guest that fails at step {failedStep}", TimeSpan.FromSeconds(60));
 
-        Assert.Equal(failing == Failing.Vanishes ? null : Refusal.Silent, guest.Refusal);
         Assert.Null(honest.Refusal);
+        Assert.Equal(failing == Failing.Vanishes ? null : Refusal.Silent, guest.Refusal);
         Assert.Equal(2, Lobby.PlayerCount);
         var waited = (Clock.Ticks - start) / (float)Clock.TicksPerSecond;
         Assert.True(waited <= HonestSeconds(sequence) + Deadline, $"The others waited {waited:0.#} s.");
@@ -753,11 +753,11 @@ public sealed class LanHostTests : GameTest
     private static readonly GuestStep[] StartSteps =
     [
         new("load the scene", (seat, _) => seat.Raw.Scene == LobbyManager.MatchSceneName, (seat, _) => seat.Raw.SendSceneLoaded()),
-        new("report itself ready", (seat, _) => seat.Raw.Owned.Count == 2 && WLanGamePlayer.All().Count == Lobby.PlayerCount,
+        new("report itself ready", (seat, _) => Playing(seat) != null && WLanGamePlayer.All().Count == Lobby.PlayerCount,
             (seat, _) => seat.Raw.Send(WLanGamePlayer.CmdEatingChicken_ReadyFight, PlayerOf(seat.Raw).Id, default)),
-        new("ask for its fighter", (seat, _) => Lobby.OwnPlayer?.go != null, (seat, test) => test.AskForFighter(seat.Raw)),
-        new("land", (seat, _) => Net.Find(seat.Raw.Owned[^1])?.Node.Get<WLanGamePlayer>()?.go != null, (seat, _) => seat.Raw.Send(WLanGamePlayer.Cmd_StartParachute, PlayerOf(seat.Raw).Id, true)),
-        new("begin the action", (seat, _) => WLanGamePlayer.All().TrueForAll(player => player.startParachute),
+        new("ask for its fighter", (seat, _) => Playing(seat) != null && Lobby.OwnPlayer?.go != null, (seat, test) => test.AskForFighter(seat.Raw)),
+        new("land", (seat, _) => Playing(seat)?.go != null, (seat, _) => seat.Raw.Send(WLanGamePlayer.Cmd_StartParachute, PlayerOf(seat.Raw).Id, true)),
+        new("begin the action", (seat, _) => Playing(seat) != null && WLanGamePlayer.All().TrueForAll(player => player.startParachute),
             (seat, _) => seat.Raw.Send(WLanGamePlayer.CmdCloseInvincible_Var, PlayerOf(seat.Raw).Id, default)),
     ];
 
@@ -771,6 +771,9 @@ public sealed class LanHostTests : GameTest
         new("take its ready button back", (seat, _) => seat.Took(2),
             (seat, _) => seat.Raw.Send(LobbyPlayer.CmdOpenBtnBool, seat.Raw.Own!.Value, default)),
     ];
+
+    /// <summary>The seat's player object on the host, while it has one.</summary>
+    private static WLanGamePlayer? Playing(Seat seat) => seat.Raw.Owned.Count < 2 ? null : Net.Find(seat.Raw.Owned[^1])?.Node.Get<WLanGamePlayer>();
 
     /// <summary>The most that a start or a return takes when nobody fails, with a second for the host's look at its gates.</summary>
     private static float HonestSeconds(Sequence sequence) => sequence == Sequence.Start ? 21 : 3;
