@@ -342,6 +342,20 @@ public sealed class LanHostTests : GameTest
     }
 
     [Fact]
+    public void OnceTheHostsMatchIsOverTheWinnerTakesTheStageOfItsResultsWithoutBeingSentBack()
+    {
+        var player = EnterAction();
+        var stage = player.Fighter!.myPos + new Vector3(15, 0, 0);
+        var sentBack = RpcId("RpcBornPos");
+        var placed = guest.ClientCalls.GetValueOrDefault(sentBack);
+        Lobby.OwnPlayer!.before_EndFight = true;
+        guest.Send(SyncPosRot.CmdProvidePositionToServer, player.Id, stage);
+        Wait(() => player.JudgedPlace == stage, "the place on the stage");
+        Pause(1);
+        Assert.Equal(placed, guest.ClientCalls.GetValueOrDefault(sentBack));
+    }
+
+    [Fact]
     public void ShotsAreTimedByTheGuestsOwnStepsSoALinkThatHoldsThemBackDropsNoneWhileAFasterGunIsStillCut()
     {
         var player = EnterAction();

@@ -234,11 +234,11 @@ public sealed partial class WLanGamePlayer
         return distance > reach ? $"its fighter is {distance:0.#} units from that pickup, beyond its reach of {reach:0.#}" : null;
     }
 
+    /// <summary>The host's match is over, and nothing that a guest's fighter does any longer changes it.</summary>
+    private static bool IsMatchOver => Lobby.OwnPlayer is { before_EndFight: true } or { hasDeclaredEnd: true };
+
     /// <summary>A message that ends a guest's part in the match: taken once its fighter is out, or the match is over, on the host.</summary>
-    private string? JudgeEnd() =>
-        Fighter is { IsAlive: true } && Lobby.OwnPlayer is not ({ before_EndFight: true } or { hasDeclaredEnd: true })
-            ? "its fighter is still in the match"
-            : null;
+    private string? JudgeEnd() => Fighter is { IsAlive: true } && !IsMatchOver ? "its fighter is still in the match" : null;
 
     /// <summary>
     /// Whether running of so many ticks fits the steps reported since the last place, and one step more, once a host tick,
@@ -265,6 +265,9 @@ public sealed partial class WLanGamePlayer
     /// </summary>
     internal Vector3 JudgePlace(Vector3 place)
     {
+        // The winner of a match that is over takes the stage of its results, wherever it stood.
+        if (IsMatchOver)
+            return (lastPlace = place).Value;
         var fighter = Fighter!;
         var from = HeldPlace;
         var ticks = Vector2.Distance(place.Plan, from.Plan) / RunPerTick(fighter);
