@@ -48,12 +48,15 @@ public sealed class RawGuest : IDisposable
     public void Dispose() => manager.Stop();
 
     /// <summary>Ticks the world, and lets these guests hear the host, until the condition holds.</summary>
-    public static void Until(Func<bool> condition, string what, params IEnumerable<RawGuest> guests)
+    public static void Until(Func<bool> condition, string what, params IEnumerable<RawGuest> guests) => Until(condition, what, null, guests);
+
+    /// <param name="patience">How long to wait on the wall's clock; 20 s if null.</param>
+    public static void Until(Func<bool> condition, string what, TimeSpan? patience, params IEnumerable<RawGuest> guests)
     {
         var watch = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(20), $"No sign of {what}.");
+            Assert.True(watch.Elapsed < (patience ?? TimeSpan.FromSeconds(20)), $"No sign of {what}.");
             World.Tick();
             foreach (var guest in guests)
                 guest.manager.PollEvents();

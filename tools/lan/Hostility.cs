@@ -17,9 +17,18 @@ public sealed class Hostility(string mode, int seed)
     public const string Deserter = "deserter";
     public const string FarSwap = "far-swap";
     public const string OddName = "odd-name";
+    public const string HangLoading = "hang-loading";
+    public const string NoFighter = "no-fighter";
+    public const string LagSwitch = "lag-switch";
 
     public static readonly string[] Modes =
-        [Flood, Grenades, Profile, Teleport, Fire, SilentStart, SilentRoom, Fly, ChattyStart, ChattyRoom, Rejoin, Deserter, FarSwap, OddName];
+    [
+        Flood, Grenades, Profile, Teleport, Fire, SilentStart, SilentRoom, Fly, ChattyStart, ChattyRoom, Rejoin, Deserter, FarSwap, OddName,
+        HangLoading, NoFighter, LagSwitch,
+    ];
+
+    /// <summary>How long a lag switch holds back what its guest sends, and then how long it lets it through.</summary>
+    public static readonly (int Held, int Open) LagSwitchMilliseconds = (3000, 3000);
 
     /// <summary>Emoji well past what the name box takes, a line break, marks that turn the text about, and a NUL.</summary>
     public static readonly string UnrulyName = string.Concat(Enumerable.Repeat("\U0001F600", 120)) + "\n\u202E\u200F\0Mallory";
@@ -58,6 +67,9 @@ public sealed class Hostility(string mode, int seed)
     public bool FreezesAtStart => mode == SilentStart;
     public bool FreezesInRoom => mode == SilentRoom;
 
+    /// <summary>The game freezes on the loading screen at a match's start, before the match's scene has loaded.</summary>
+    public bool FreezesLoading => mode == HangLoading;
+
     /// <summary>Back in the room after a match it never answers the handshake, and presses ready instead.</summary>
     public bool ChatsInRoom => mode is ChattyRoom or Rejoin;
 
@@ -86,6 +98,10 @@ public sealed class Hostility(string mode, int seed)
             (boasted.Hp, boasted.Defense, boasted.RunSpeed) = (2_000_000_000, 1_000_000, 1000);
         if (mode == ChattyStart)
             ChatAtStart();
+
+        // It plays on, and never asks the host for its fighter.
+        if (mode == NoFighter)
+            EventCenter.Instance.RemoveAllListener(Define.Wlan_CreateMainPalyer);
         if (!FightingObjectsManager.Instance.IsRunning || Lobby.OwnPlayer is not { Fighter: { } fighter } own)
             return;
         ++ticksInFight;

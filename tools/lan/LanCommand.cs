@@ -11,7 +11,12 @@ public sealed class LanCommand : Subcommand
     private readonly Option<int> loss = new("--loss") { Description = "The percentage of packets lost, each way." };
     private readonly Option<int> delay = new("--delay") { Description = "Milliseconds added to each packet, each way." };
     private readonly Option<string?> kill = new("--kill") { Description = "Whose process to kill in the middle of the first match." };
-    private readonly Option<string?> hostile = new("--hostile") { Description = "What the last guest does to the host, to see it refused." };
+    private readonly Option<string?> hostile = new("--hostile")
+    {
+        Description = "What the last guest does to the host, to see it refused. Among them: hang-loading freezes on the loading screen "
+            + "of a match's start, with its connection kept; no-fighter plays on but never asks for its fighter; lag-switch holds back "
+            + "all that it sends for 3 s and then lets it through at once, over and over.",
+    };
 
     public LanCommand()
         : base("lan", "Autopilots in processes of their own find each other on loopback, and play LAN matches through the real screens.")

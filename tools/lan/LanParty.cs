@@ -57,7 +57,8 @@ public sealed class LanParty
                 processes.Add(Launch(plan));
             }
             var watch = Stopwatch.StartNew();
-            Judge(Conduct(processes, relay == null ? TopSpeed : 1), report);
+            // A relay and a lag switch keep the wall's time, so the game must keep it too.
+            Judge(Conduct(processes, relay == null && Hostile != Hostility.LagSwitch ? TopSpeed : 1), report);
             report["real_seconds"] = Math.Round(watch.Elapsed.TotalSeconds);
             if (relay != null)
                 report["packets_lost"] = relay.Lost;
@@ -138,7 +139,12 @@ public sealed class LanParty
         report["match_seconds"] = players[0]["seconds"]!.DeepClone();
         report["deaths"] = new JsonArray([.. tallies[0].Select(tally => JsonValue.Create(tally!["deaths"]!.AsArray().Count))]);
         (report["player_errors"], report["errors"]) = (errors, errors);
-        foreach (var figure in (string[])["deaths_of_rivals", "dropped_messages", "guests_sent_away", "host_rss_mb_peak", "host_tick_ms_p99"])
+        string[] figures =
+        [
+            "deaths_of_rivals", "dropped_messages", "guests_sent_away", "host_rss_mb_peak", "host_tick_ms_p99",
+            "guest_most_rounds_in_a_tick", "guest_most_damage_in_a_tick", "guest_most_distance_in_a_tick",
+        ];
+        foreach (var figure in figures)
             report[figure] = players[0][figure]?.DeepClone();
         if (Kill == KillHost)
             report["reached_city"] = players.Count(player => player["reached_city"] != null);

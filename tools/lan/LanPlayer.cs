@@ -25,6 +25,10 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
     private readonly Hostility? hostility = plan.Hostile is { } mode ? new Hostility(mode, plan.Seed) : null;
     private readonly Stopwatch tickWatch = new();
     private readonly List<double> fightTickMilliseconds = [];
+    private readonly Dictionary<WLanGamePlayer, (InhandWeaponInfo Gun, int Clip, Vector3 Place)> guestsLastTick = [];
+    private int mostRoundsInTick;
+    private int mostDamageInTick;
+    private float mostDistanceInTick;
     private double kilobits;
     private long peakBytes;
     private LanState state;
@@ -97,6 +101,8 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
     {
         if (isInFight && tickWatch.IsRunning)
             fightTickMilliseconds.Add(tickWatch.Elapsed.TotalMilliseconds);
+        if (isInFight && IsHost)
+            MeasureGuests();
         if (Clock.Ticks % Clock.TicksPerSecond == 0)
             peakBytes = Math.Max(peakBytes, Environment.WorkingSet);
         hostility?.Tick();
@@ -112,6 +118,27 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
         tickWatch.Restart();
     }
 
+    /// <summary>
+    /// On the host: the most rounds that a guest's fighter fired in one tick, the damage that those rounds carry by their gun,
+    /// and the farthest that the host took such a fighter in one tick.
+    /// </summary>
+    private void MeasureGuests()
+    {
+        foreach (var player in WLanGamePlayer.All())
+        {
+            if (player.IsOwn || player.Fighter is not { IsAlive: true, CurrentFarWeapon.MyInfo: { } gun } || player.JudgedPlace is not { } place)
+                continue;
+            if (guestsLastTick.TryGetValue(player, out var last))
+            {
+                // A swap or a pickup brings another gun and its clip.
+                var rounds = last.Gun == gun ? Math.Max(0, last.Clip - gun.CurClip) : 0;
+                (mostRoundsInTick, mostDamageInTick) = (Math.Max(mostRoundsInTick, rounds), Math.Max(mostDamageInTick, rounds * gun.LevelArgs.Power));
+                mostDistanceInTick = Math.Max(mostDistanceInTick, Vector2.Distance(last.Place.Plan, place.Plan));
+            }
+            guestsLastTick[player] = (gun, gun.CurClip, place);
+        }
+    }
+
     /// <summary>What the host's machine spent: its memory at the most, and its ticks in the fight.</summary>
     private void Measure(JsonObject report)
     {
@@ -122,6 +149,9 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
         report["deaths_of_rivals"] = censuses.DeepClone();
         report["dropped_messages"] = Lobby.DroppedMessages;
         report["guests_sent_away"] = Lobby.GuestsSentAway;
+        report["guest_most_rounds_in_a_tick"] = mostRoundsInTick;
+        report["guest_most_damage_in_a_tick"] = mostDamageInTick;
+        report["guest_most_distance_in_a_tick"] = Math.Round(mostDistanceInTick, 1);
     }
 
     /// <summary>Joins, and does to the host what its mode says, for as long as the host keeps it.</summary>
@@ -138,8 +168,8 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
             EnterRoom();
             for (var match = 0; match < plan.Matches && Lobby.IsConnected; match++)
             {
-                GetReady();
-                if (hostility!.FreezesAtStart)
+                GetReady(freezesLoading: hostility!.FreezesLoading);
+                if (hostility.FreezesAtStart)
                     Freeze();
                 PlayMatch();
                 if (hostility.FreezesInRoom)
@@ -235,7 +265,7 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
         return Lobby.OwnSlot!.lobbyPlayerUI!.readyButton.Node;
     }
 
-    private void GetReady()
+    private void GetReady(bool freezesLoading = false)
     {
         if (tallies.Count == 0)
             driver.Until(() => Lobby.roomPlayerList.Count == plan.Players, "everybody to join", Patience);
@@ -252,6 +282,11 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
         {
             driver.Wait(0.5f);
             driver.Click(Screen.btnPlayGame.Node);
+        }
+        if (freezesLoading)
+        {
+            driver.Until(() => Screen.NetUILoading.Active, "the loading screen", Patience);
+            Freeze();
         }
         driver.Until(() => IsInMatchScene, "the match's scene", Patience);
         Shot("loading");

@@ -19,7 +19,11 @@ public sealed class LanPlayerCommand : Subcommand
     public override void Run(ParseResult arguments, JsonObject report)
     {
         var asked = LanPlan.FromJson(arguments.GetRequiredValue(plan));
-        Settings.Current = Settings.Current.With(nameof(Settings.LanPort), $"{asked.Port}").With(nameof(Settings.LanDiscoveryPort), $"{asked.DiscoveryPort}");
+
+        // A lag switch stands between this guest and the host, on this guest's side.
+        using var lagSwitch = asked.Hostile == Hostility.LagSwitch ? new LossyRelay(asked.Port, 0, 0, asked.Seed, Hostility.LagSwitchMilliseconds) : null;
+        var port = lagSwitch?.Port ?? asked.Port;
+        Settings.Current = Settings.Current.With(nameof(Settings.LanPort), $"{port}").With(nameof(Settings.LanDiscoveryPort), $"{asked.DiscoveryPort}");
         using var driver = Driver.Start(asked.Seed, asked.Profile);
         new LanPlayer(driver, asked).Play(report);
     }

@@ -3,7 +3,10 @@ using System.Net.Sockets;
 
 namespace Holdout.Tools;
 
-/// <summary>Stands between guests and a host on loopback, and loses and delays their packets in both directions.</summary>
+/// <summary>
+/// Stands between guests and a host on loopback, and loses and delays their packets in both directions; or, as a lag switch,
+/// holds back what the guests send for a while and then lets it all through at once, over and over.
+/// </summary>
 public sealed class LossyRelay : IDisposable
 {
     private readonly UdpClient front = new(new IPEndPoint(IPAddress.Loopback, 0));
@@ -11,6 +14,9 @@ public sealed class LossyRelay : IDisposable
     // One socket for each guest, so that the host can tell them apart.
     private readonly Dictionary<IPEndPoint, UdpClient> backs = [];
     private readonly Queue<(long Due, UdpClient From, IPEndPoint To, byte[] Packet)> underWay = [];
+    private readonly Queue<(UdpClient From, byte[] Packet)> heldBack = [];
+    private readonly (int Held, int Open)? lagSwitch;
+    private readonly long startedAt = Environment.TickCount64;
     private readonly IPEndPoint host;
     private readonly int lossPercent;
     private readonly int delayMilliseconds;
@@ -18,9 +24,10 @@ public sealed class LossyRelay : IDisposable
     private readonly Thread thread;
     private volatile bool isEnding;
 
-    public LossyRelay(int hostPort, int lossPercent, int delayMilliseconds, int seed)
+    /// <param name="lagSwitch">How many milliseconds the guests' packets are held back, and then how many they pass.</param>
+    public LossyRelay(int hostPort, int lossPercent, int delayMilliseconds, int seed, (int Held, int Open)? lagSwitch = null)
     {
-        (host, random) = (new(IPAddress.Loopback, hostPort), new(seed));
+        (host, random, this.lagSwitch) = (new(IPAddress.Loopback, hostPort), new(seed), lagSwitch);
         (this.lossPercent, this.delayMilliseconds) = (lossPercent, delayMilliseconds);
         thread = new Thread(Run) { IsBackground = true };
         thread.Start();
@@ -59,8 +66,13 @@ public sealed class LossyRelay : IDisposable
             {
                 if (!backs.TryGetValue(guest, out var back))
                     backs[guest] = back = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
-                Forward(back, host, packet);
+                if (IsHolding)
+                    heldBack.Enqueue((back, packet));
+                else
+                    Forward(back, host, packet);
             }
+            while (!IsHolding && heldBack.TryDequeue(out var held))
+                Forward(held.From, host, held.Packet);
             foreach (var (guest, back) in backs)
             {
                 while (Take(back) is var (_, packet))
@@ -70,6 +82,8 @@ public sealed class LossyRelay : IDisposable
                 underWay.Dequeue().From.Send(next.Packet, next.To);
         }
     }
+
+    private bool IsHolding => lagSwitch is var (held, open) && (Environment.TickCount64 - startedAt) % (held + open) < held;
 
     private void Forward(UdpClient from, IPEndPoint to, byte[] packet)
     {

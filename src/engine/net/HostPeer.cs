@@ -8,6 +8,7 @@ internal sealed class HostPeer : Peer
 
     private readonly List<Member> members = [];
     private readonly WireWriter ownCalls = new();
+    private readonly WireReader backlogReader = new();
     private uint lastId;
 
     /// <summary>Counts the changes of scene, so that a late report of an earlier one is not taken for the present.</summary>
@@ -43,6 +44,8 @@ internal sealed class HostPeer : Peer
             Admit(null);
         }
         base.Pump();
+        foreach (var member in members)
+            WorkThrough(member);
         RunOwnCalls();
         SendUpdates();
         Oversee();
@@ -50,6 +53,9 @@ internal sealed class HostPeer : Peer
 
     /// <summary>True for the host's own, and for what no guest stands for.</summary>
     public bool HasLoaded(Networked thing) => GuestFor(thing) is not { IsLoaded: false };
+
+    /// <summary>The host's own, and what no guest stands for, have loaded the scene since it changed.</summary>
+    public int? LoadedAt(Networked thing) => GuestFor(thing) is { } member ? member.LoadedAt : sceneChangedAt;
 
     /// <summary>Sends away the guest that the object stands for, which then goes as if it had vanished.</summary>
     public void Expel(Networked thing, Refusal why, string reason)
@@ -89,7 +95,10 @@ internal sealed class HostPeer : Peer
         var frame = BeginFrame(FrameKind.ChangeScene).Put((++sceneNumber, scene)).EndFrame();
         foreach (var member in members)
         {
-            (member.IsLoaded, member.Player) = (false, null);
+            (member.IsLoaded, member.LoadedAt, member.Player) = (false, null, null);
+
+            // What it sent about the old scene is no longer of use.
+            member.Backlog.Clear();
 
             // The others go with the old scene, on each peer by itself.
             member.Known.RemoveWhere(thing => thing.Node.Get<RoomSlot>() == null);
@@ -108,12 +117,16 @@ internal sealed class HostPeer : Peer
     {
         if (sender == null)
         {
-            var (call, part) = Address(kind, frame);
+            // An object may have gone since the host sent its own call about it, as a guest's that was sent away.
+            var address = frame.Get<(uint Call, NetId Id)>();
+            if (!Objects.ContainsKey(address.Id))
+                return;
+            var (call, part) = Address(kind, address);
             call.Receive(part, frame);
         }
         else if (kind == FrameKind.Command)
         {
-            Obey(MemberOf(sender), frame);
+            Queue(MemberOf(sender), frame);
         }
         else if (kind != FrameKind.SceneLoaded)
         {
@@ -238,7 +251,7 @@ internal sealed class HostPeer : Peer
     {
         if (IsInMatch)
             Share(member.Player = Assets.Make(Room.PlayerTemplate).Need<Networked>());
-        member.IsLoaded = true;
+        (member.IsLoaded, member.LoadedAt) = (true, Clock.Ticks);
         foreach (var thing in Objects.Values.ToArray())
             Introduce(thing, member);
     }
@@ -262,7 +275,8 @@ internal sealed class HostPeer : Peer
         member.Known.Add(thing);
     }
 
-    private void Obey(Member member, WireReader frame)
+    /// <summary>A guest's commands wait in its backlog, in the order they came, until the host works through them.</summary>
+    private void Queue(Member member, WireReader frame)
     {
         if (member.IsSentAway)
             return;
@@ -277,9 +291,50 @@ internal sealed class HostPeer : Peer
         }
         if (frame.Left > LongestCommand)
             throw new BadMessageException($"a command of {frame.Left} bytes is too long");
+        var command = frame.Rest;
         var address = frame.Get<(uint Call, NetId Id)>();
 
         // Until a guest has loaded the new scene it speaks of the one it is leaving, whose objects are gone or going.
+        if (!member.IsLoaded && address.Id != member.Slot.Id)
+            return;
+        if (member.Backlog.Count >= Room.CommandBurst)
+            throw new BadMessageException($"more than {Room.CommandBurst} of its commands wait to be worked through");
+        member.Backlog.Add(command, isStep: address.Call == Room.StepReport?.Id);
+    }
+
+    /// <summary>
+    /// Works through a guest's backlog as far as the steps that it may play in this tick: a command waits behind the report
+    /// of a step that is not yet due, so that what the guest did after that step is judged after it, in a later tick.
+    /// </summary>
+    private void WorkThrough(Member member)
+    {
+        var steps = 0;
+        while (member.Backlog.Count > 0 && Net.Peer == this && !member.IsSentAway)
+        {
+            if (member.Backlog.IsFirstStep && ++steps > Room.StepsPerTick)
+                return;
+
+            // The reader keeps a copy, so that the command may go from the backlog before it runs.
+            backlogReader.Open(member.Backlog.First);
+            member.Backlog.RemoveFirst();
+            try
+            {
+                backlogReader.NextFrame();
+                Obey(member, backlogReader.Get<(uint Call, NetId Id)>(), backlogReader);
+            }
+            catch (BadMessageException bad)
+            {
+                Dropped(member.Connection, bad);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+        }
+    }
+
+    private void Obey(Member member, (uint Call, NetId Id) address, WireReader frame)
+    {
         if (!member.IsLoaded && address.Id != member.Slot.Id)
             return;
         var (call, part) = Address(FrameKind.Command, address);
@@ -329,6 +384,10 @@ internal sealed class HostPeer : Peer
         public Networked Slot => slot;
         public Networked? Player { get; set; }
         public bool IsLoaded { get; set; }
+        public int? LoadedAt { get; set; }
+
+        /// <summary>Its commands that the host has yet to work through, each a frame.</summary>
+        public Backlog Backlog { get; } = new();
         public HashSet<Networked> Known { get; } = [];
 
         /// <summary>How many more commands it may send now.</summary>

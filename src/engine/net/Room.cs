@@ -25,8 +25,19 @@ public abstract class Room : Component
     /// </summary>
     public int? CommandsPerTick { get; set; }
 
-    /// <summary>The most that a guest may have saved up.</summary>
+    /// <summary>The most that a guest may have saved up, or have waiting to be worked through.</summary>
     public int CommandBurst => CommandsPerTick is { } perTick ? perTick * Clock.TicksPerSecond : int.MaxValue;
+
+    /// <summary>
+    /// The command by which a guest reports each step that it has played, as the game's guests do; null if none does.
+    /// </summary>
+    public RemoteCall? StepReport { get; set; }
+
+    /// <summary>
+    /// How many of a guest's reported steps the host works through in one of its ticks; null for all that came. What a link
+    /// held back and then delivered at once is played out at this pace, as it was sent, and never all in one tick.
+    /// </summary>
+    public int? StepsPerTick { get; set; }
 
     /// <summary>A guest that has not taken a step that everybody waits for this long after the wait for it began is sent away.</summary>
     public float StepSeconds { get; set; } = 30;
@@ -106,6 +117,9 @@ public abstract class Room : Component
 
     /// <summary>On the host: the guest that a slot or player object stands for has loaded the present scene. True for the host's own.</summary>
     public bool HasLoaded(Networked thing) => Host?.HasLoaded(thing) ?? true;
+
+    /// <summary>On the host: the tick at which the guest that a slot or player object stands for loaded the present scene; null before.</summary>
+    public int? LoadedAt(Networked thing) => Host is { } host ? host.LoadedAt(thing) : Clock.Ticks;
 
     /// <summary>On the host: sends a guest away. It goes from the room and the match as if it had vanished, and is told why.</summary>
     /// <param name="reason">What the host's log says of it.</param>

@@ -12,6 +12,7 @@ public sealed class LanHostTests : GameTest
 
     private readonly RawGuest guest;
     private readonly List<RawGuest> extras = [];
+    private readonly List<Action<LogEntry>> logHandlers = [];
 
     public LanHostTests()
     {
@@ -29,6 +30,7 @@ public sealed class LanHostTests : GameTest
 
     public override void Dispose()
     {
+        logHandlers.ForEach(handler => Log.Written -= handler);
         extras.ForEach(other => other.Dispose());
         guest.Dispose();
         base.Dispose();
@@ -55,7 +57,7 @@ public sealed class LanHostTests : GameTest
         Assert.DoesNotContain(World.All<SyncPosRot_AI>(), role => role.Node.Get<OrvPlayer>() == null);
 
         var failedRetries = 0;
-        Log.Written += entry => failedRetries += entry.Text.StartsWith(WeaponRetryFailure) && entry.Kind == LogKind.Warning ? 1 : 0;
+        OnLog(entry => failedRetries += entry.Text.StartsWith(WeaponRetryFailure) && entry.Kind == LogKind.Warning ? 1 : 0);
         guest.Send(WLanGamePlayer.CmdChangeWeapon_Client, player.Id, (host.go, UnknownPickup));
         guest.Send(WLanGamePlayer.CmdCloseInvincible_Api, player.Id, default);
         Pause(3);
@@ -118,8 +120,11 @@ public sealed class LanHostTests : GameTest
         var landed = player.go!.Position;
         Assert.True(Vector2.Distance(new(landed.X, landed.Z), new(player.BornPoint.X, player.BornPoint.Z)) < 1, $"It stands at {landed}.");
 
-        var place = player.BornPoint + new Vector3(3, 0, 0) with { Y = landed.Y };
-        guest.Send(SyncPosRot.CmdProvidePositionToServer, player.Id, place);
+        // As an honest guest does, it reports each step that it took to get there, running.
+        var runStep = player.Fighter!.MyPlayerData!.RunSpeed / 10f * Clock.Step;
+        var place = player.BornPoint + new Vector3(WLanGamePlayer.LongestPlaceSteps / 2 * runStep, 0, 0) with { Y = landed.Y };
+        guest.Send([.. Enumerable.Repeat(Frame(SyncPosRot.CmdSendRot, player.Id, Vector3.Zero), WLanGamePlayer.LongestPlaceSteps)
+            .Append(Frame(SyncPosRot.CmdProvidePositionToServer, player.Id, place)).SelectMany(frame => frame)]);
         Pause(1);
         Assert.True(Vector3.Distance(player.go.Position, place) < 0.1f, $"It stands at {player.go.Position}.");
     }
@@ -164,7 +169,7 @@ public sealed class LanHostTests : GameTest
         var fighter = player.Fighter!;
         var clip = fighter.CurrentFarWeapon.MyInfo.CurClip;
         var said = new List<LogEntry>();
-        Log.Written += entry => said.AddRange(entry.Text.Contains("messages from") ? [entry] : []);
+        OnLog(entry => said.AddRange(entry.Text.Contains("messages from") ? [entry] : []));
         fighter.SetHP(-1);
         Pause(0.5f);
 
@@ -293,37 +298,37 @@ public sealed class LanHostTests : GameTest
         var sentBack = RpcId("RpcBornPos");
         var placed = guest.ClientCalls.GetValueOrDefault(sentBack);
         var sentBackAt = -WLanGamePlayer.SendBackTicks;
-        Log.Written += entry => sentBackAt = entry.Text.Contains("could not have gone") ? Clock.Ticks : sentBackAt;
+        OnLog(entry => sentBackAt = entry.Text.Contains("could not have gone") ? Clock.Ticks : sentBackAt);
 
         // Each case: what the guest sends in one packet, and what the host's copy must show afterwards. A place is not
-        // dropped but corrected: the fighter stays, and its guest is sent back.
-        (string Fault, byte[][] Frames, Func<bool> Holds)[] cases =
+        // dropped but corrected: the fighter stays, and its guest is sent back, which it hears a moment later.
+        (string Fault, byte[][] Frames, bool IsPlace, Func<bool> Holds)[] cases =
         [
-            ("a throw beyond reach", [Frame(WLanGamePlayer.CmdUseGrenade, player.Id, here + new Vector3(WLanGamePlayer.ThrowReach + 5, 0, 0))],
+            ("a throw beyond reach", [Frame(WLanGamePlayer.CmdUseGrenade, player.Id, here + new Vector3(WLanGamePlayer.ThrowReach + 5, 0, 0))], false,
                 () => fighter.GrenadeNum == grenades),
-            ("600 throws at once", Many(600, Frame(WLanGamePlayer.CmdUseGrenade, player.Id, here)), () => fighter.GrenadeNum == grenades - 1),
-            ("100 shots at once", Many(100, Frame(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero)),
+            ("600 throws at once", Many(600, Frame(WLanGamePlayer.CmdUseGrenade, player.Id, here)), false, () => fighter.GrenadeNum == grenades - 1),
+            ("100 shots at once", Many(100, Frame(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero)), false,
                 () => gun.CurClip >= 0 && gun.LevelArgs.Clip - gun.CurClip <= MostShots(gun.StaticArgs.Speed)),
-            ("medicine that is not there", Many(fighter.drugNum + 5, Frame(WLanGamePlayer.CmdUseDrug, player.Id, default(ValueTuple))),
+            ("medicine that is not there", Many(fighter.drugNum + 5, Frame(WLanGamePlayer.CmdUseDrug, player.Id, default(ValueTuple))), false,
                 () => fighter.drugNum == 0),
-            ("a jump off the map", [Frame(SyncPosRot.CmdProvidePositionToServer, player.Id, new Vector3(1200, here.Y, 1200))],
+            ("a jump off the map", [Frame(SyncPosRot.CmdProvidePositionToServer, player.Id, new Vector3(1200, here.Y, 1200))], true,
                 () => Vector3.Distance(fighter.myPos, here) < 1 && guest.ClientCalls.GetValueOrDefault(sentBack) == placed + 1),
-            ("a jump across the map", [Frame(SyncPosRot.CmdProvidePositionToServer, player.Id, here + new Vector3(40, 0, 0))],
+            ("a jump across the map", [Frame(SyncPosRot.CmdProvidePositionToServer, player.Id, here + new Vector3(40, 0, 0))], true,
                 () => Vector3.Distance(fighter.myPos, here) < 1 && guest.ClientCalls.GetValueOrDefault(sentBack) == placed + 2),
-            ("a jump into the air", [Frame(SyncPosRot.CmdProvidePositionToServer, player.Id, here + new Vector3(0, 900, 0))],
+            ("a jump into the air", [Frame(SyncPosRot.CmdProvidePositionToServer, player.Id, here + new Vector3(0, 900, 0))], true,
                 () => Vector3.Distance(fighter.myPos, here) < 1 && guest.ClientCalls.GetValueOrDefault(sentBack) == placed + 3),
         ];
-        foreach (var (fault, frames, holds) in cases)
+        foreach (var (fault, frames, isPlace, holds) in cases)
         {
             // The host sends a guest back no more often than this, by its own clock.
             Wait(() => Clock.Ticks - sentBackAt >= WLanGamePlayer.SendBackTicks, "the next send-back to be due");
             var dropped = Lobby.DroppedMessages;
             guest.Send([.. frames.SelectMany(frame => frame)]);
             Pause(0.6f);
-            // A place is sent back: wait until the guest has heard it.
-            Wait(() => holds() || !fault.Contains("jump"), $"{fault} to be sent back");
+            if (isPlace)
+                Wait(holds, $"{fault} to be sent back");
             Assert.True(holds(), $"The host took {fault}: {fighter.myPos} from {here}, {guest.ClientCalls.GetValueOrDefault(sentBack) - placed} sent back.");
-            Assert.True(Lobby.DroppedMessages > dropped || fault.Contains("jump"), $"Nothing of {fault} was dropped.");
+            Assert.True(isPlace || Lobby.DroppedMessages > dropped, $"Nothing of {fault} was dropped.");
         }
 
         fighter.SetHP(-1);
@@ -334,6 +339,20 @@ public sealed class LanHostTests : GameTest
 
         static byte[][] Many(int count, byte[] frame) => [.. Enumerable.Repeat(frame, count)];
         static int MostShots(float period) => 2 + (int)(WLanGamePlayer.SlackTicks / (period * Clock.TicksPerSecond));
+    }
+
+    [Fact]
+    public void OnceTheHostsMatchIsOverTheWinnerTakesTheStageOfItsResultsWithoutBeingSentBack()
+    {
+        var player = EnterAction();
+        var stage = player.Fighter!.myPos + new Vector3(15, 0, 0);
+        var sentBack = RpcId("RpcBornPos");
+        var placed = guest.ClientCalls.GetValueOrDefault(sentBack);
+        Lobby.OwnPlayer!.before_EndFight = true;
+        guest.Send(SyncPosRot.CmdProvidePositionToServer, player.Id, stage);
+        Wait(() => player.JudgedPlace == stage, "the place on the stage");
+        Pause(1);
+        Assert.Equal(placed, guest.ClientCalls.GetValueOrDefault(sentBack));
     }
 
     [Fact]
@@ -351,7 +370,7 @@ public sealed class LanHostTests : GameTest
         var link = new HeldLink(guest, player.Id);
         var dropped = Lobby.DroppedMessages;
         var why = new List<string>();
-        Log.Written += entry => why.AddRange(entry.Text.Contains("were dropped") ? [entry.Text] : []);
+        OnLog(entry => why.AddRange(entry.Text.Contains("were dropped") ? [entry.Text] : []));
 
         // A link that loses packets holds up what follows a lost one until it comes again, then hands all of it over at
         // once; after a long hold-up the sender's window lets the backlog through in portions, a round trip apart.
@@ -363,9 +382,6 @@ public sealed class LanHostTests : GameTest
         link.Play(180, honestSteps, _ => 0);
         link.Play(200, honestSteps, step => step % 12 == 0 ? 48 : 0);
         link.Play(60, honestSteps, _ => All);
-
-        // A guest whose sync has stopped reports no steps, and its shots are timed as they come.
-        link.Play(300, honestSteps, _ => All, reportsPerStep: 0);
         WaitUntilRead();
         Assert.True(Lobby.DroppedMessages == dropped, $"{Lobby.DroppedMessages - dropped} of {link.Shots} honest shots were dropped: {string.Join(" ", why)}");
 
@@ -374,10 +390,10 @@ public sealed class LanHostTests : GameTest
         foreach (var reports in (int[])[1, 10])
         {
             Pause(WLanGamePlayer.MostLagTicks / (float)Clock.TicksPerSecond);
-            var (start, shots, before) = (Clock.Ticks, link.Shots, Lobby.DroppedMessages);
+            var (start, clip) = (Clock.Ticks, fighter.CurrentFarWeapon.MyInfo.CurClip);
             link.Play(240, 1, _ => All, reports);
             WaitUntilRead();
-            var taken = link.Shots - shots - (int)(Lobby.DroppedMessages - before);
+            var taken = clip - fighter.CurrentFarWeapon.MyInfo.CurClip;
             var most = 2 + (Clock.Ticks - start + WLanGamePlayer.SlackTicks + WLanGamePlayer.MostLagTicks) / (int)(speed * Clock.TicksPerSecond);
             Assert.InRange(taken, 1, most);
         }
@@ -386,8 +402,80 @@ public sealed class LanHostTests : GameTest
         {
             var pose = player.Node.Need<SyncPosRot>();
             var isOn = !pose.isAutoEmit;
-            guest.Send(WLanGamePlayer.CmdAutoEmit, player.Id, isOn);
-            Wait(() => pose.isAutoEmit == isOn, "the frames held back");
+            Wait(() =>
+            {
+                if (Clock.Ticks % Clock.TicksPerSecond == 0)
+                    guest.Send(WLanGamePlayer.CmdAutoEmit, player.Id, isOn);
+                return pose.isAutoEmit == isOn;
+            }, "the frames held back");
+        }
+    }
+
+    /// <summary>
+    /// However a guest bunches or forges its reports, its fighter fires no more rounds in one host tick than its gun fires in
+    /// the steps that the host worked through in it, and goes no further than the steps that a place may cover.
+    /// </summary>
+    [Fact]
+    public void InOneHostTickAGuestsFighterFiresAndRunsNoMoreThanTheStepsWorkedThroughAllowHoweverItsReportsCome()
+    {
+        var player = EnterAction();
+        var fighter = player.Fighter!;
+        fighter.IsInvincible = true;
+        fighter.CurrentFarWeapon.SetAmm(10_000, 0);
+        var gun = fighter.CurrentFarWeapon.MyInfo;
+        var period = Math.Max(1, (int)(gun.StaticArgs.Speed * Clock.TicksPerSecond));
+        var runStep = fighter.MyPlayerData!.RunSpeed / 10f * Clock.Step;
+        var (mostRounds, mostDistance) = (1 + WLanGamePlayer.GuestStepsPerTick / period, (WLanGamePlayer.LongestPlaceSteps + 1) * runStep * WLanGamePlayer.SpeedMargin);
+
+        // Each case: how many step reports go with each step of the guest's, and how many of its held steps the link hands
+        // over after it. The guest fires at every step, and runs at its full speed along the ground.
+        (string Case, int Steps, Func<int, int> Reports, Func<int, int> Release)[] cases =
+        [
+            ("3 s held back, then all at once", 180, _ => 1, step => step == 180 ? All : 0),
+            ("a dozen reports a step", 120, _ => 12, _ => All),
+            ("far behind: 5 s without reports, then 3 s of them at once", 480, step => step <= 300 ? 0 : 1, step => step <= 300 || step == 480 ? All : 0),
+            ("jumping: a second's reports in one step, once a second", 240, step => step % Clock.TicksPerSecond == 0 ? Clock.TicksPerSecond : 0, _ => All),
+        ];
+        var (place, direction) = (fighter.myPos, Vector3.Normalize(Navigation.NearestWalkable(fighter.myPos + new Vector3(30, 0, 0)) - fighter.myPos) with { Y = 0 });
+        foreach (var (name, steps, reports, release) in cases)
+        {
+            var held = new Queue<byte[]>();
+            var (rounds, distance) = (0, 0f);
+            var (clip, judged) = (gun.CurClip, player.JudgedPlace ?? fighter.myPos);
+            // After each tick, whoever ticks it.
+            void Measure()
+            {
+                rounds = Math.Max(rounds, clip - gun.CurClip);
+                distance = Math.Max(distance, Vector2.Distance(judged.Plan, (player.JudgedPlace ?? judged).Plan));
+                (clip, judged) = (gun.CurClip, player.JudgedPlace ?? judged);
+            }
+            for (var step = 1; step <= steps; step++)
+            {
+                place = Navigation.IsWalkable(place + direction * runStep) ? place + direction * runStep : place;
+                held.Enqueue([.. Enumerable.Repeat(Frame(SyncPosRot.CmdSendRot, player.Id, Vector3.Zero), reports(step))
+                    .Append(Frame(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero))
+                    .Append(Frame(SyncPosRot.CmdProvidePositionToServer, player.Id, place))
+                    .SelectMany(frame => frame)]);
+                var count = Math.Min(release(step), held.Count);
+                if (count > 0)
+                    guest.Send([.. Enumerable.Range(0, count).SelectMany(_ => held.Dequeue())]);
+                Ticks();
+                Measure();
+            }
+            // A command that follows the backlog comes once it has been worked through; while it is too long, it is dropped.
+            var pose = player.Node.Need<SyncPosRot>();
+            var isOn = !pose.isAutoEmit;
+            Wait(() =>
+            {
+                Measure();
+                if (Clock.Ticks % Clock.TicksPerSecond == 0)
+                    guest.Send(WLanGamePlayer.CmdAutoEmit, player.Id, isOn);
+                return pose.isAutoEmit == isOn;
+            }, $"the backlog of {name}");
+
+            Assert.True(rounds <= mostRounds, $"{name}: {rounds} rounds in one tick ({rounds * gun.LevelArgs.Power} damage), where the gun fires {mostRounds}.");
+            Assert.True(distance <= mostDistance, $"{name}: {distance:0.#} units in one tick, where the steps allow {mostDistance:0.#}.");
+            Pause(WLanGamePlayer.MostLagTicks / (float)Clock.TicksPerSecond);
         }
     }
 
@@ -397,7 +485,7 @@ public sealed class LanHostTests : GameTest
         var player = EnterMatch();
         GiveFighter(player);
         var lines = 0;
-        Log.Written += entry => lines += entry.Text.Contains("were dropped in the last second") ? 1 : 0;
+        OnLog(entry => lines += entry.Text.Contains("were dropped in the last second") ? 1 : 0);
         var throwFrame = Frame(WLanGamePlayer.CmdUseGrenade, player.Id, player.Fighter!.myPos);
         var (start, grenades, read) = (Clock.Ticks, player.Fighter.GrenadeNum, Net.BytesReceived);
         byte[] packet = [.. Enumerable.Repeat(throwFrame, 1250).SelectMany(frame => frame)];
@@ -541,13 +629,13 @@ public sealed class LanHostTests : GameTest
         var role = Data.RoleDataDic.Values.ElementAt(1);
         var name = string.Concat(Enumerable.Repeat("😀", 120)) + Rogue;
         var lines = new List<string>();
-        Log.Written += entry => lines.AddRange(entry.Kind == LogKind.Warning && entry.Text.Contains("😀") ? [entry.Text] : []);
+        OnLog(entry => lines.AddRange(entry.Kind == LogKind.Warning && entry.Text.Contains("😀") ? [entry.Text] : []));
         guest.Send(LobbyPlayer.CmdInfo, guest.Own!.Value, (role.ID, "\u200FMal\u0007lo\r\nry\u2028", role.StaticArgs.ColdWeaponId, "M9", 1));
         Wait(() => slot.lobbyPlayerUI!.playerName.Text == "Mallory", "the name on the card");
 
         guest.Send(LobbyPlayer.CmdInfo, guest.Own!.Value, (role.ID, name, role.StaticArgs.ColdWeaponId, "M9", 1));
         Wait(() => slot.PlayerName.StartsWith("😀", StringComparison.Ordinal), "the long name");
-        Assert.Equal(string.Concat(Enumerable.Repeat("😀", 7)), slot.PlayerName);
+        Assert.Equal(string.Concat(Enumerable.Repeat("😀", MainWindow.LongestName)), slot.PlayerName);
         guest.Send([.. Enumerable.Repeat(new byte[] { 1, 0, 5, 0, 0 }, 3).SelectMany(frame => frame)]);
         Wait(() => lines.Count > 0, "a line about the guest");
 
@@ -581,6 +669,181 @@ public sealed class LanHostTests : GameTest
 
         Assert.Equal(Refusal.Silent, guest.Refusal);
         Wait(() => Lobby.PlayerCount == 1 && !Lobby.UpdateOpenBtn, "the ready buttons");
+    }
+
+    /// <summary>Each step of a match's start and of the room's return after it, and each way in which one guest fails at it.</summary>
+    public static TheoryData<Sequence, int, Failing> StepFaults()
+    {
+        var rows = new TheoryData<Sequence, int, Failing>();
+        foreach (var failing in Enum.GetValues<Failing>())
+        {
+            for (var step = 0; step < StartSteps.Length; step++)
+                rows.Add(Sequence.Start, step, failing);
+            for (var step = 0; step < ReturnSteps.Length; step++)
+                rows.Add(Sequence.Return, step, failing);
+        }
+        return rows;
+    }
+
+    /// <summary>
+    /// One guest fails at one step; the other plays as an honest one does, each step once it becomes possible for it and a
+    /// moment later. Only the one that fails goes; the honest one plays on to the end of the match or has its ready button
+    /// back, sees the fighters that the host sees, and waits no longer than the one deadline that the failing guest ran out.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StepFaults))]
+    public void AGuestThatFailsAtAnyStepAloneIsSentAwayAndNobodyElseWaitsLongerForIt(Sequence sequence, int failedStep, Failing failing)
+    {
+        const float Deadline = 3;
+        var honest = Join();
+        var steps = sequence == Sequence.Start ? StartSteps : ReturnSteps;
+        if (sequence == Sequence.Return)
+        {
+            EnterMatch(isReady: false, honest);
+            Lobby.ReturnEveryoneToLobby();
+        }
+        Lobby.StepSeconds = Deadline;
+        var (failer, taken) = (new Seat(guest), new Seat(honest));
+        var (start, buttonsShown) = (Clock.Ticks, honest.ClientCalls.GetValueOrDefault(RpcId<LobbyPlayer>("RpcBtnSetActive")));
+        int? wentAt = null;
+        if (sequence == Sequence.Start)
+            BeginStart();
+
+        Wait(() =>
+        {
+            for (var step = 0; step < steps.Length; step++)
+            {
+                taken.Play(step, steps[step], this);
+                if (step < failedStep)
+                    failer.Play(step, steps[step], this);
+                else if (step == failedStep && guest.Refusal == null && (step == 0 || failer.Took(step - 1)) && steps[step].IsPossible(failer, this))
+                    failer.Fail(failing);
+            }
+            wentAt ??= guest.Refusal != null || failer.HasVanished && Lobby.PlayerCount == 2 ? Clock.Ticks : null;
+            return honest.Refusal != null || wentAt != null && (sequence == Sequence.Start ? Lobby.OwnPlayer?.Fighter is { } own && !FightingNetworking.Instance.IsInvincible
+                : !Lobby.UpdateOpenBtn && honest.ClientCalls.GetValueOrDefault(RpcId<LobbyPlayer>("RpcBtnSetActive")) > buttonsShown);
+        }, $"the match to go on without the guest that fails at step {failedStep}", TimeSpan.FromSeconds(60));
+
+        Assert.Null(honest.Refusal);
+        Assert.Equal(failing == Failing.Vanishes ? null : Refusal.Silent, guest.Refusal);
+        Assert.Equal(2, Lobby.PlayerCount);
+        var waited = (Clock.Ticks - start) / (float)Clock.TicksPerSecond;
+        Assert.True(waited <= HonestSeconds(sequence) + Deadline, $"The others waited {waited:0.#} s.");
+        if (sequence == Sequence.Return)
+            return;
+
+        // The seats agree on the fighters, and the honest guest is in the match to its end.
+        Assert.Equal(FightingObjectsManager.Instance.wlanPlayerList.Count + 1, honest.ClientCalls.GetValueOrDefault(RpcId<WLanGamePlayer>("RpcInstRole")));
+        PlayerOf(honest).Fighter!.SetHP(-1);
+        Lobby.OwnPlayer!.Fighter!.SetHP(-1);
+        Wait(() => honest.ClientCalls.GetValueOrDefault(RpcId<WLanGamePlayer>("RpcIntoGameOver")) > 0, "the end of the match");
+        Assert.Null(honest.Refusal);
+
+        void BeginStart()
+        {
+            Lobby.OwnSlot!.Ready();
+            guest.Send(LobbyPlayer.CmdReady, guest.Own!.Value, default);
+            honest.Send(LobbyPlayer.CmdReady, honest.Own!.Value, default);
+            Wait(() => Lobby.roomPlayerList.TrueForAll(slot => slot.IsReadyToBegin), "all to be ready");
+            Lobby.OwnSlot.Play();
+        }
+    }
+
+    public enum Sequence
+    {
+        Start,
+        Return,
+    }
+
+    /// <summary>How a guest fails at a step: its game stops ticking and its connection stays; it talks but never steps; it goes.</summary>
+    public enum Failing
+    {
+        Hangs,
+        Talks,
+        Vanishes,
+    }
+
+    /// <summary>The steps of a match's start that a guest takes, each when it becomes possible for it, as the host sees it.</summary>
+    private static readonly GuestStep[] StartSteps =
+    [
+        new("load the scene", (seat, _) => seat.Raw.Scene == LobbyManager.MatchSceneName, (seat, _) => seat.Raw.SendSceneLoaded()),
+        new("report itself ready", (seat, _) => Playing(seat) != null && WLanGamePlayer.All().Count == Lobby.PlayerCount,
+            (seat, _) => seat.Raw.Send(WLanGamePlayer.CmdEatingChicken_ReadyFight, PlayerOf(seat.Raw).Id, default)),
+        new("ask for its fighter", (seat, _) => Playing(seat) != null && Lobby.OwnPlayer?.go != null, (seat, test) => test.AskForFighter(seat.Raw)),
+        new("land", (seat, _) => Playing(seat)?.go != null, (seat, _) => seat.Raw.Send(WLanGamePlayer.Cmd_StartParachute, PlayerOf(seat.Raw).Id, true)),
+        new("begin the action", (seat, _) => Playing(seat) != null && WLanGamePlayer.All().TrueForAll(player => player.startParachute),
+            (seat, _) => seat.Raw.Send(WLanGamePlayer.CmdCloseInvincible_Var, PlayerOf(seat.Raw).Id, default)),
+    ];
+
+    /// <summary>The steps of the room's handshake after a match that a guest takes, as its own machine would.</summary>
+    private static readonly GuestStep[] ReturnSteps =
+    [
+        new("load the room's scene", (seat, _) => seat.Raw.Scene == LobbyManager.CitySceneName, (seat, _) => seat.Raw.SendSceneLoaded()),
+        new("report its slot", (seat, _) => seat.Took(0), (seat, _) => seat.Raw.Send(LobbyPlayer.CmdOpenBtnBool02, seat.Raw.Own!.Value, default)),
+        new("answer the host's call", (seat, _) => seat.Raw.ClientCalls.GetValueOrDefault(RpcId<LobbyPlayer>("RpcOpenBtnBool03")) > 0,
+            (seat, _) => seat.Raw.Send(LobbyPlayer.CmdOpenBtnBool03_02, seat.Raw.Own!.Value, default)),
+        new("take its ready button back", (seat, _) => seat.Took(2),
+            (seat, _) => seat.Raw.Send(LobbyPlayer.CmdOpenBtnBool, seat.Raw.Own!.Value, default)),
+    ];
+
+    /// <summary>The seat's player object on the host, while it has one.</summary>
+    private static WLanGamePlayer? Playing(Seat seat) => seat.Raw.Owned.Count < 2 ? null : Net.Find(seat.Raw.Owned[^1])?.Node.Get<WLanGamePlayer>();
+
+    /// <summary>The most that a start or a return takes when nobody fails, with a second for the host's look at its gates.</summary>
+    private static float HonestSeconds(Sequence sequence) => sequence == Sequence.Start ? 21 : 3;
+
+    private void AskForFighter(RawGuest owner)
+    {
+        var player = PlayerOf(owner);
+        owner.Send(WLanGamePlayer.CmdSyncPlayerData, player.Id, new ProfileBlock(Lobby.playerData));
+        var template = Data.RoleDataDic[Lobby.playerData.RoleId].StaticArgs.PrefabName;
+        owner.Send(WLanGamePlayer.CmdInstRole, player.Id, (template, player.Id, true, true, (short)0, new ProfileBlock(Lobby.playerData)));
+    }
+
+    /// <param name="IsPossible">Whether the guest can take the step now.</param>
+    /// <param name="Take">What the guest sends to take it.</param>
+    private sealed record GuestStep(string Name, Func<Seat, LanHostTests, bool> IsPossible, Action<Seat, LanHostTests> Take);
+
+    /// <summary>A guest of the table test, which takes each step half a second after it has become possible, as a machine needs.</summary>
+    private sealed class Seat(RawGuest raw)
+    {
+        private const int ThinkingTicks = Clock.TicksPerSecond / 2;
+
+        private readonly Dictionary<int, int> possibleAt = [];
+        private readonly HashSet<int> taken = [];
+        private int nextTalk;
+
+        public RawGuest Raw => raw;
+        public bool HasVanished { get; private set; }
+
+        public bool Took(int step) => taken.Contains(step);
+
+        public void Play(int step, GuestStep what, LanHostTests test)
+        {
+            if (HasVanished || taken.Contains(step) || (step > 0 && !taken.Contains(step - 1)) || !what.IsPossible(this, test))
+                return;
+            if (Clock.Ticks - (possibleAt.TryAdd(step, Clock.Ticks) ? Clock.Ticks : possibleAt[step]) < ThinkingTicks)
+                return;
+            what.Take(this, test);
+            taken.Add(step);
+        }
+
+        public void Fail(Failing failing)
+        {
+            if (HasVanished)
+                return;
+            if (failing == Failing.Vanishes)
+            {
+                HasVanished = true;
+                raw.Dispose();
+            }
+            else if (failing == Failing.Talks && Clock.Ticks >= nextTalk && raw.Refusal == null)
+            {
+                nextTalk = Clock.Ticks + ThinkingTicks;
+                raw.Send(LobbyPlayer.CmdReady, raw.Own!.Value, default);
+                raw.Send([1, 0, 5, 0, 0]);
+            }
+        }
     }
 
     /// <summary>
@@ -626,7 +889,16 @@ public sealed class LanHostTests : GameTest
 
     private static byte[] Frame<T>(RemoteCall<T> call, NetId target, T arguments) => RawGuest.Frame(call, target, arguments);
 
-    private static uint RpcId(string name) => RemoteCall.All.Single(call => call.Declarer == typeof(WLanGamePlayer) && call.Name == name).Id;
+    /// <summary>Hears the log until the test ends.</summary>
+    private void OnLog(Action<LogEntry> handler)
+    {
+        Log.Written += handler;
+        logHandlers.Add(handler);
+    }
+
+    private static uint RpcId(string name) => RpcId<WLanGamePlayer>(name);
+
+    private static uint RpcId<TPart>(string name) => RemoteCall.All.Single(call => call.Declarer == typeof(TPart) && call.Name == name).Id;
 
     /// <summary>The guest brings a fighter built as the host's own is, and asks for it.</summary>
     /// <summary>Into the match with a fighter of the tables, landed, and past the opening in which nobody can be hurt.</summary>
@@ -689,5 +961,5 @@ public sealed class LanHostTests : GameTest
         Wait(() => Clock.Ticks >= end, $"{seconds} s to pass");
     }
 
-    private void Wait(Func<bool> condition, string what) => RawGuest.Until(condition, what, [guest, .. extras]);
+    private void Wait(Func<bool> condition, string what, TimeSpan? patience = null) => RawGuest.Until(condition, what, patience, [guest, .. extras]);
 }

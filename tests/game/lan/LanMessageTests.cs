@@ -89,6 +89,41 @@ public sealed class LanMessageTests : GameTest
         Assert.Equal([244, 16, 241, 60], State(player, isUpdate: true));
     }
 
+    /// <summary>
+    /// A name from another machine keeps whole letters as a reader sees them, up to what the name box holds, and one that
+    /// shows nothing or holds a refused word becomes the stand-in.
+    /// </summary>
+    [Fact]
+    public void ANameKeepsWholeLettersAndOneThatShowsNothingOrIsRefusedBecomesTheStandIn()
+    {
+        Boot();
+        DataCenter.Instance.AddSensitiveThesaurus("rotten").Wait();
+        var standIn = Language.Instance.GetText(PlayerNames.StandInTextId);
+        static string Times(string letter, int count) => string.Concat(Enumerable.Repeat(letter, count));
+        var most = MainWindow.LongestName;
+        (string Name, string Kept)[] cases =
+        [
+            ("Robin", "Robin"),
+            (Times("\U0001F468\u200D\U0001F469\u200D\U0001F467", 20), Times("\U0001F468\u200D\U0001F469\u200D\U0001F467", most)),
+            (Times("\U0001F1EB\U0001F1F7", 20), Times("\U0001F1EB\U0001F1F7", most)),
+            (Times("e\u0301", 20), Times("e\u0301", most)),
+            (Times("\U0001F44D\U0001F3FD", 8), Times("\U0001F44D\U0001F3FD", 8)),
+            ("Ma\uD800ry\uDC00", "Mary"),
+            ("  Big Joe\u200B ", "Big Joe"),
+            ("a" + Times("\u0301", 40) + "ok", "ok"),
+            ("", standIn),
+            (Times(" ", most), standIn),
+            (Times("\u200B", most), standIn),
+            (Times("\u3164", 4), standIn),
+            (Times("\u0301", 3), standIn),
+            ("\n\u202E\0", standIn),
+            ("my rotten name", standIn),
+        ];
+        foreach (var (name, kept) in cases)
+            Assert.Equal(kept, PlayerNames.Clean(name));
+        Assert.All(cases, each => Assert.Equal(each.Kept, PlayerNames.Clean(each.Kept)));
+    }
+
     [Fact]
     public void AProfileFromAnotherMachineMustNameWhatTheTablesHold()
     {

@@ -16,6 +16,9 @@ public sealed class WireReader
 
     public bool HasFrames => frameEnd < packetEnd;
 
+    /// <summary>The unread bytes of the current frame, left unread.</summary>
+    internal ReadOnlySpan<byte> Rest => buffer.AsSpan(position, Left);
+
     /// <summary>Starts on a copy of a packet, before its first frame.</summary>
     public WireReader Open(ReadOnlySpan<byte> packet)
     {

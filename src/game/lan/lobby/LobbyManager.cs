@@ -133,7 +133,7 @@ public sealed partial class LobbyManager : Room
         var fight = FightingObjectsManager.Instance;
         (fight.netOpenDebug, fight.openWaitParachute) = (openDebug, openWaitParachute);
         (Port, LoopbackOnly) = (Settings.Current.LanPort, Settings.Current.LanReach == "machine" || !Services.Device.HasLan);
-        CommandsPerTick = GuestCommandsPerTick;
+        (CommandsPerTick, StepReport, StepsPerTick) = (GuestCommandsPerTick, SyncPosRot.CmdSendRot, WLanGamePlayer.GuestStepsPerTick);
         Node.KeepAcrossScenes();
         CallAfter(SceneNamesDelay, InitScene);
         InitRecommendSpeen();

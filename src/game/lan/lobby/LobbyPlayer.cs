@@ -13,7 +13,11 @@ public sealed partial class LobbyPlayer : RoomSlot
         Calls.Relay("OpenBtnBool02", Sender.Owner, self => self.openReadyBtn_02.Value = true);
 
     public static readonly RemoteCall<ValueTuple> CmdOpenBtnBool03_02 =
-        Calls.Relay("OpenBtnBool03_02", Sender.Owner, self => self.openReadyBtn_03.Value = true);
+        Calls.Relay("OpenBtnBool03_02", Sender.Owner, self =>
+        {
+            self.answeredAt = self.openReadyBtn_03.Value ? self.answeredAt : Clock.Ticks;
+            self.openReadyBtn_03.Value = true;
+        });
 
     public static readonly RemoteCall<ValueTuple> CmdOpenBtnBool03 = Calls.Relay("OpenBtnBool03", Sender.Host, _ =>
     {
@@ -138,7 +142,7 @@ public sealed partial class LobbyPlayer : RoomSlot
         if (!Net.IsHost || networkSpeed.Value > 0)
             return;
         ChooseSpeed(LobbyUI.TopSpeed);
-        CallEvery(StepSeconds, StepSeconds, AdviseOnSpeed);
+        CallEvery(AdviceSeconds, AdviceSeconds, AdviseOnSpeed);
     }
 
     protected override void Destroyed()

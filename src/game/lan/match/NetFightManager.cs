@@ -9,8 +9,7 @@ public sealed class NetFightManager : Component
     private bool updateWLanGamePlayerForReadly = true;
     private bool updateStartParachute = true;
     private bool isEveryoneIn;
-    private int nextGateCheck;
-    private StepGate? readyGate, landingGate, actionGate;
+    private MatchStartSteps? steps;
 
     public static NetFightManager? instan { get => field.Exists() ? field : null; private set; }
 
@@ -33,11 +32,8 @@ public sealed class NetFightManager : Component
 
     protected override void Frame()
     {
-        if (Lobby.isServer && Clock.Ticks >= nextGateCheck)
-        {
-            nextGateCheck = Clock.Ticks + Clock.TicksPerSecond;
-            SendAwayLateAtGates();
-        }
+        if (Lobby.isServer && steps is not { IsOver: true })
+            OverseeStart(steps ??= new MatchStartSteps(Lobby, Lobby.openWaitParachute));
         if (updateWLanGamePlayerForReadly && IsEveryone(static player => player.EatingChicken_ReadyFight))
         {
             updateWLanGamePlayerForReadly = false;
@@ -55,29 +51,18 @@ public sealed class NetFightManager : Component
         if (updateStartParachute && IsEveryone(static player => player.startParachute))
         {
             updateStartParachute = false;
+            steps?.EveryoneLanded();
             FightingObjectsManager.Instance.Net_StartParachute();
             Log.Info("开始执行开始你的表演");
         }
     }
 
-    /// <summary>
-    /// Only the gate that is open awaits anybody: a guest that has passed it waits quietly at the next, which opens once
-    /// everybody has passed. One that has not passed in time goes as if it had vanished.
-    /// </summary>
-    private void SendAwayLateAtGates()
+    /// <summary>On the host: the moments that open a step for everybody, and the deadlines of each guest.</summary>
+    private static void OverseeStart(MatchStartSteps steps)
     {
-        if (updateWLanGamePlayerForReadly)
-            Await(readyGate ??= new StepGate(Lobby, "reported itself ready to fight"), static player => player.EatingChicken_ReadyFight);
-        else if (updateStartParachute)
-            Await(landingGate ??= new StepGate(Lobby, "landed"), static player => player.startParachute);
-        else if (FightingNetworking.Instance.IsInvincible)
-            Await(actionGate ??= new StepGate(Lobby, "begun the action"), static player => player.CloseInvincible);
-
-        static void Await(StepGate gate, Predicate<WLanGamePlayer> hasPassed)
-        {
-            foreach (var player in WLanGamePlayer.All())
-                gate.Await(player.Identity, hasPassed(player));
-        }
+        if (Lobby.IsEveryoneLoaded)
+            steps.EveryoneLoaded();
+        steps.Oversee(WLanGamePlayer.All());
     }
 
     private static bool IsEveryone(Predicate<WLanGamePlayer> isThere) =>

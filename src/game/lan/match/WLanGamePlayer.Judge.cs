@@ -42,6 +42,18 @@ public sealed partial class WLanGamePlayer
     /// <summary>The running that a slow link may hold back and then deliver at once: it may be made up, but no more.</summary>
     public const int MoveSlackTicks = 3 * Clock.TicksPerSecond;
 
+    /// <summary>
+    /// The host works through this many of a guest's reported steps in one of its ticks, and no more, however many a link
+    /// held back and then delivered at once: what the guest did is played out at up to this many times its own pace.
+    /// </summary>
+    public const int GuestStepsPerTick = 3;
+
+    /// <summary>
+    /// The most steps of running that a place reported by a guest may cover, whatever steps came between it and the last:
+    /// a guest reports its place at least this often while it moves, and with the slowest sync.
+    /// </summary>
+    public const int LongestPlaceSteps = 10;
+
     /// <summary>A reported place may stand this far off the walkable ground, at the edge of what the grid rounds.</summary>
     private const float EdgeOfGround = 1;
 
@@ -60,11 +72,17 @@ public sealed partial class WLanGamePlayer
     private int diedAt = -HearingTicks;
     private bool isSwapPending;
 
-    // What was let through in this tick: the copy's counts fall only once the replays run, at the end of the tick.
+    // What was let through in this tick: the copy's counts fall only once the replays run, at the end of the tick. Within
+    // one host tick a fighter does no more than the steps that the host worked through in it allow, whatever the guest's
+    // clock says, so that a backlog cannot be spent at once.
     private int countedTick = -1;
     private int throwsLetThrough;
     private int drugsLetThrough;
     private int drinksLetThrough;
+    private int stepsInTick;
+    private int shotsInTick;
+    private bool isStepMarginUsed;
+    private int stepsSincePlace;
 
     /// <summary>The fighter could not have acted at all.</summary>
     private string? Incapable => Fighter switch
@@ -79,6 +97,9 @@ public sealed partial class WLanGamePlayer
     /// deed of a dead fighter, as late and not as a fault. What comes later than that is a fault.
     /// </summary>
     protected override bool IsOvertaken => Fighter is { IsAlive: false } && Clock.Ticks - diedAt <= HearingTicks;
+
+    /// <summary>On the host: the place of a guest's fighter that it took last, from the guest or by putting it there itself.</summary>
+    public Vector3? JudgedPlace => lastPlace;
 
     /// <summary>Where the host holds the fighter to be; the place it reported last, if it was taken.</summary>
     private Vector3 HeldPlace => lastPlace ?? Fighter!.myPos;
@@ -97,7 +118,12 @@ public sealed partial class WLanGamePlayer
     {
         guestTicks = Math.Min(GuestNow + 1, Clock.Ticks);
         (stepsSinceShot, stepsSinceThrow) = (stepsSinceShot + 1, stepsSinceThrow + 1);
+        Counted().stepsInTick++;
+        stepsSincePlace = Math.Min(stepsSincePlace + 1, LongestPlaceSteps);
     }
+
+    /// <summary>The rounds or throws that the steps worked through in this host tick allow, one at least.</summary>
+    private int MostInTick(int period) => 1 + stepsInTick / period;
 
     /// <summary>
     /// True, and the allowance spent, if an action that may come once in <paramref name="period"/> ticks comes in time. A guest
@@ -119,7 +145,10 @@ public sealed partial class WLanGamePlayer
     private WLanGamePlayer Counted()
     {
         if (countedTick != Clock.Ticks)
+        {
             (countedTick, throwsLetThrough, drugsLetThrough, drinksLetThrough) = (Clock.Ticks, 0, 0, 0);
+            (stepsInTick, shotsInTick, isStepMarginUsed) = (0, 0, false);
+        }
         return this;
     }
 
@@ -145,8 +174,11 @@ public sealed partial class WLanGamePlayer
         if (gun.CurClip < 1 && !fighter.InReload)
             return "its clip is empty";
         var period = Math.Max(1, (int)(gun.StaticArgs.Speed * Clock.TicksPerSecond));
+        if (Counted().shotsInTick >= MostInTick(period))
+            return $"it fires more in one tick than its steps in it allow, once in {gun.StaticArgs.Speed} s";
         if (!Spend(ref shotsSpentUntil, ref stepsSinceShot, period, SlackTicks))
             return $"it fires faster than once in {gun.StaticArgs.Speed} s";
+        shotsInTick++;
         return null;
     }
 
@@ -158,6 +190,8 @@ public sealed partial class WLanGamePlayer
             return $"it throws farther than {ThrowReach} units";
         if (Fighter!.GrenadeNum - Counted().throwsLetThrough < 1)
             return "it has no grenade left";
+        if (throwsLetThrough >= MostInTick(ThrowTicks))
+            return "it throws more in one tick than its steps in it allow";
         if (!Spend(ref throwsSpentUntil, ref stepsSinceThrow, ThrowTicks, SlackTicks))
             return "its grenade stick is still cooling down";
         throwsLetThrough++;
@@ -200,17 +234,30 @@ public sealed partial class WLanGamePlayer
         return distance > reach ? $"its fighter is {distance:0.#} units from that pickup, beyond its reach of {reach:0.#}" : null;
     }
 
+    /// <summary>The host's match is over, and nothing that a guest's fighter does any longer changes it.</summary>
+    private static bool IsMatchOver => Lobby.OwnPlayer is { before_EndFight: true } or { hasDeclaredEnd: true };
+
     /// <summary>A message that ends a guest's part in the match: taken once its fighter is out, or the match is over, on the host.</summary>
-    private string? JudgeEnd() =>
-        Fighter is { IsAlive: true } && Lobby.OwnPlayer is not ({ before_EndFight: true } or { hasDeclaredEnd: true })
-            ? "its fighter is still in the match"
-            : null;
+    private string? JudgeEnd() => Fighter is { IsAlive: true } && !IsMatchOver ? "its fighter is still in the match" : null;
+
+    /// <summary>
+    /// Whether running of so many ticks fits the steps reported since the last place, and one step more, once a host tick,
+    /// for the rounding of the reports' order.
+    /// </summary>
+    private bool IsWithinSteps(float ticks)
+    {
+        var margin = Counted().isStepMarginUsed ? 0 : 1;
+        if (ticks > stepsSincePlace + margin)
+            return false;
+        isStepMarginUsed |= ticks > stepsSincePlace;
+        return true;
+    }
 
     /// <summary>
     /// The host has put the fighter there, and judges the guest's reports from there on. What it has run stays spent: a
     /// guest sent back does not run afresh.
     /// </summary>
-    private void HoldAt(Vector3 place) => lastPlace = place;
+    private void HoldAt(Vector3 place) => (lastPlace, stepsSincePlace) = (place, 0);
 
     /// <summary>
     /// The place that a guest's fighter is taken to be at: the one it reported if it could have run there, on walkable
@@ -218,6 +265,9 @@ public sealed partial class WLanGamePlayer
     /// </summary>
     internal Vector3 JudgePlace(Vector3 place)
     {
+        // The winner of a match that is over takes the stage of its results, wherever it stood.
+        if (IsMatchOver)
+            return (lastPlace = place).Value;
         var fighter = Fighter!;
         var from = HeldPlace;
         var ticks = Vector2.Distance(place.Plan, from.Plan) / RunPerTick(fighter);
@@ -225,9 +275,10 @@ public sealed partial class WLanGamePlayer
         var isGround = MathF.Abs(place.Y - Navigation.GroundHeight) <= EdgeOfGround
             && (Navigation.IsWalkable(place) || Vector2.Distance(Navigation.NearestWalkable(place).Plan, place.Plan) <= EdgeOfGround);
         var spentUntil = Math.Max(movesSpentUntil, now) + ticks;
-        if (isGround && spentUntil - now <= MoveSlackTicks)
+        if (isGround && spentUntil - now <= MoveSlackTicks && IsWithinSteps(ticks))
         {
             movesSpentUntil = spentUntil;
+            stepsSincePlace = 0;
             return (lastPlace = place).Value;
         }
         if (Clock.Ticks - sentBackAt >= SendBackTicks && go != null)

@@ -73,6 +73,9 @@ public sealed partial class WLanGamePlayer
     /// <summary>On the host: its fighter has been made, though perhaps not yet set up.</summary>
     private bool hasRole;
 
+    /// <summary>On the host: its guest has asked for its fighter, and been given it.</summary>
+    public bool HasFighterMade => hasRole;
+
     public void SendIningJS() => CmdIningJS.Send(this);
 
     public void SendEatingChicken_ReadyFight_NetGuid(Vector3 _pos) =>
