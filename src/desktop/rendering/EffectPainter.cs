@@ -30,6 +30,9 @@ internal sealed class EffectPainter(QuadBatch batch, Motion motion, Func<Texture
             _ = Sheet;
     }
 
+    /// <summary>Waits for the particles' texture.</summary>
+    public void TakeSheet() => _ = Sheet;
+
     public void Draw(in Viewpoint from, in Lighting lighting)
     {
         view = from;

@@ -1,4 +1,6 @@
+using Silk.NET.OpenGL;
 using SkiaSharp;
+using Texture = Holdout.Engine.Texture;
 
 namespace Holdout.Desktop;
 
@@ -18,6 +20,7 @@ public sealed class Renderer
     private readonly Studio studio;
     private readonly GroundShade groundShade;
     private ShadowMap? shadows;
+    private BareScene? bare;
     private Surface? world;
     private Surface? photo;
     private Scene? prepared;
@@ -42,6 +45,9 @@ public sealed class Renderer
     public int Draws => Gpu.Draws;
 
     public int Triangles => Gpu.Triangles;
+
+    /// <summary>The processor does the drawing.</summary>
+    public bool IsSoftware => Gpu.IsSoftware;
 
     /// <summary>Set to time each pass of every frame.</summary>
     public PassTimes? Passes { get; set; }
@@ -68,6 +74,24 @@ public sealed class Renderer
         surface.Whole.Clear(Colour.Clear);
         screens.Fill(picture);
         return ToBitmap(surface, SKAlphaType.Premul);
+    }
+
+    /// <summary>Waits for what the first frames would otherwise do without.</summary>
+    public void FinishPreparing() => effects.TakeSheet();
+
+    /// <summary>The bench's measure in place of the game's picture: see <see cref="BareScene"/>.</summary>
+    internal void DrawBare(Destination screen)
+    {
+        (bare ??= new BareScene()).Draw(screen, meshes);
+    }
+
+    /// <summary>What has been drawn on the screen and not yet shown.</summary>
+    internal static SKBitmap Read(Destination screen)
+    {
+        var pixels = new byte[screen.Width * screen.Height * 4];
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, screen.Framebuffer);
+        Gl.ReadPixels(screen.X, screen.Y, (uint)screen.Width, (uint)screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return ToBitmap(pixels, screen.Width, screen.Height, SKAlphaType.Opaque);
     }
 
     /// <param name="share">0 shows the tick before the last, 1 the last.</param>
@@ -101,10 +125,11 @@ public sealed class Renderer
         Passes?.End("screens");
     }
 
-    private static SKBitmap ToBitmap(Surface surface, SKAlphaType alpha)
+    private static SKBitmap ToBitmap(Surface surface, SKAlphaType alpha) => ToBitmap(surface.Read(), surface.Whole.Width, surface.Whole.Height, alpha);
+
+    /// <param name="pixels">Four bytes a pixel, the bottom row first.</param>
+    private static SKBitmap ToBitmap(byte[] pixels, int width, int height, SKAlphaType alpha)
     {
-        var (width, height) = (surface.Whole.Width, surface.Whole.Height);
-        var pixels = surface.Read();
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, alpha);
         for (var row = 0; row < height; row++)
             pixels.AsSpan(row * width * 4, width * 4).CopyTo(bitmap.GetPixelSpan()[((height - 1 - row) * width * 4)..]);
