@@ -1,15 +1,13 @@
 namespace Holdout.Desktop;
 
-/// <summary>The point lights in view, and those of them that reach one draw.</summary>
+/// <summary>
+/// The point lights in view, and those of them that reach one draw. A draw always has room for the most, and the slots
+/// that its lamps leave hold dark ones, which add nothing: a loop of fixed length is much cheaper for a software renderer
+/// than one that counts the lamps.
+/// </summary>
 internal sealed class Lamps
 {
     public const int MostInOneDraw = 6;
-
-    /// <summary>
-    /// A shader is made for each of these counts of lamps, and a draw takes the smallest that holds its lamps, the rest
-    /// dark: a loop of fixed length is much cheaper for a software renderer, and few shaders need to be prepared.
-    /// </summary>
-    public static readonly int[] Counts = [1, 2, 4, MostInOneDraw];
 
     private readonly List<(Vector3 Place, float Range, Vector3 Light, float Distance)> inView = [];
     private readonly Vector4[] places = new Vector4[MostInOneDraw];
@@ -31,9 +29,6 @@ internal sealed class Lamps
         inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    /// <summary>How many lamps the shader of the chosen ones loops over: one of <see cref="Counts"/>.</summary>
-    public int Slots { get; private set; }
-
     /// <summary>False when no lamp reaches the box.</summary>
     public bool Choose(in Extent box)
     {
@@ -45,22 +40,9 @@ internal sealed class Lamps
             places[chosen] = new Vector4(place, 1 / (range * range));
             colours[chosen++] = new Vector4(light, 0);
         }
-        Slots = SlotsFor(chosen);
-
-        // Dark lamps fill the slots that the chosen leave, and add nothing.
-        for (var i = chosen; i < Slots; i++)
+        for (var i = chosen; i < MostInOneDraw; i++)
             (places[i], colours[i]) = (Vector4.Zero, Vector4.Zero);
         return chosen > 0;
-    }
-
-    public static int SlotsFor(int lamps)
-    {
-        foreach (var count in Counts)
-        {
-            if (count >= lamps)
-                return count;
-        }
-        return MostInOneDraw;
     }
 
     public void SendChosen(Shader shader)

@@ -157,7 +157,7 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
 
     private void Draw(Scenery.Chunk chunk, int firstIndex, int indexCount)
     {
-        var shader = Use(new Variant(Posing.Scenery, shadowSoftness, LampsOf(chunk.Extent)));
+        var shader = Use(new Variant(Posing.Scenery, shadowSoftness, lamps.Choose(chunk.Extent) || Rehearses));
         shader.Set("tint", Vector4.One);
         shader.Set("groundPlacing", GroundPlacing);
         shader.Set("blending", Vector2.One);
@@ -168,7 +168,8 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
     {
         if (view.Texture != null)
             textureOf(view.Texture).Bind();
-        var shader = Use(new Variant(PosingOf(view), view.Lit ? shadowSoftness : 0, view.Lit ? LampsOf(extent) : 0, view.Texture != null));
+        var hasLamps = view.Lit && (lamps.Choose(extent) || Rehearses);
+        var shader = Use(new Variant(PosingOf(view), view.Lit ? shadowSoftness : 0, hasLamps, view.Texture != null));
         shader.Set("tint", view.Tint.ToVector());
         shader.Set("rim", view.Rim.WithAlpha(view.Lit ? 0 : 1).ToVector());
         shader.Set("flash", view.Flash.ToVector());
@@ -216,49 +217,29 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
             Gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    /// <summary>The count of lamps of the shader for a lit box: none where no lamp reaches.</summary>
-    private int LampsOf(in Extent box)
-    {
-        if (lamps.Choose(box))
-            return lamps.Slots;
-        return Rehearses ? lamps.Slots : 0;
-    }
-
     private Shader Use(Variant variant)
     {
-        if (Rehearses && variant.Lamps > 0)
-        {
-            foreach (var count in Desktop.Lamps.Counts)
-                _ = Made(variant with { Lamps = count });
-        }
-        var shader = Made(variant);
+        if (!shaders.TryGetValue(variant, out var shader))
+            shaders[variant] = shader = new Shader(variant.Defines(), "scene", variant.OutlineOnly ? "outline" : "mesh");
         shader.Use();
-        if (variant.Lamps > 0)
+        if (variant.HasLamps)
             lamps.SendChosen(shader);
         return shader;
     }
 
-    private Shader Made(Variant variant)
-    {
-        if (!shaders.TryGetValue(variant, out var shader))
-            shaders[variant] = shader = new Shader(variant.Defines(), "scene", variant.OutlineOnly ? "outline" : "mesh");
-        return shader;
-    }
-
-    /// <param name="Lamps">See <see cref="Lamps.Counts"/>; 0 for none.</param>
-    private readonly record struct Variant(Posing Posing, int Softness = 0, int Lamps = 0, bool Textured = false, bool OutlineOnly = false)
+    private readonly record struct Variant(Posing Posing, int Softness = 0, bool HasLamps = false, bool Textured = false, bool OutlineOnly = false)
     {
         public IEnumerable<string> Defines()
         {
             yield return $"MAX_BONES {MeshView.MaxBones}";
-            yield return $"MAX_LAMPS {Desktop.Lamps.MostInOneDraw}";
+            yield return $"MAX_LAMPS {Lamps.MostInOneDraw}";
             yield return Posing.ToString().ToUpperInvariant();
             if (Softness > 0)
                 yield return $"SHADOWS {Softness}";
             if (Softness > 1 && Posing == Posing.Scenery)
                 yield return "GROUND_SHADE";
-            if (Lamps > 0)
-                yield return $"LAMPS {Lamps}";
+            if (HasLamps)
+                yield return "LAMPS";
             if (Textured)
                 yield return "TEXTURED";
         }

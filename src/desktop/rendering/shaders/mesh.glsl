@@ -122,7 +122,7 @@ void main()
 
 #ifdef LAMPS
     vec3 lamplight = vec3(0.0);
-    for (int i = 0; i < LAMPS; i++)
+    for (int i = 0; i < MAX_LAMPS; i++)
     {
         vec3 toLamp = lampPlaces[i].xyz - worldPoint;
         float squared = dot(toLamp, toLamp) + 0.01;
