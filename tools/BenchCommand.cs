@@ -22,8 +22,8 @@ public sealed class BenchCommand : Subcommand
     private const int WarmUpBareFrames = 10;
 
     /// <summary>The game's frames and the bare scene's take turns in blocks of so many, so that both meet the same load.</summary>
-    private const int FramesInTurn = 10;
-    private const int Turns = 12;
+    private const int FramesInTurn = 4;
+    private const int Turns = 30;
 
     /// <summary>Frames drawn of a still fight before its picture is kept, so that nothing is still being prepared.</summary>
     private const int FramesBeforeFreezing = 3;
@@ -137,6 +137,8 @@ public sealed class BenchCommand : Subcommand
         report["monsters_x4"] = Fight.MonsterList.Count;
         report["monsters_chasing_x4"] = Chasing();
         report["peak_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
+        var (textures, buffers, meshes) = Renderer.Held;
+        report["drawing_mb"] = new JsonObject { ["textures"] = Round(textures), ["buffers"] = Round(buffers), ["meshes"] = Round(meshes) };
         pilot.LetGo();
     }
 
@@ -255,11 +257,11 @@ public sealed class BenchCommand : Subcommand
                 window.Renderer.IsStrained = strained;
                 for (var frame = 0; frame < FramesBeforeFreezing; frame++)
                     window.Show();
-                var name = $"frozen{setting}{(strained ? "-smoothed" : "")}.png";
+                var name = $"frozen{setting}{(strained ? "-smoothed" : "")}";
                 using var picture = window.ShowAndRead();
                 if (earlier != null)
-                    result[name] = Differences(picture, Path.Combine(earlier, name));
-                picture.Copy().Save(Path.Combine(folder, name));
+                    result[name] = Differences(picture, Path.Combine(earlier, name + ".png"), Path.Combine(folder, name + "-differences.png"));
+                picture.Copy().Save(Path.Combine(folder, name + ".png"));
             }
         }
         window.Renderer.IsStrained = false;
@@ -268,13 +270,17 @@ public sealed class BenchCommand : Subcommand
         return result;
     }
 
-    /// <summary>Pixels that differ at all, and the largest difference of one channel.</summary>
-    private static JsonObject Differences(SKBitmap now, string file)
+    /// <summary>
+    /// Pixels that differ at all, and the largest difference of one channel. Where some differ, the picture
+    /// <paramref name="shown"/> has them in magenta over the earlier picture, dimmed.
+    /// </summary>
+    private static JsonObject Differences(SKBitmap now, string file, string shown)
     {
         using var then = SKBitmap.Decode(file) ?? throw new ToolFailure($"{file} is no picture.");
         if ((then.Width, then.Height) != (now.Width, now.Height))
             throw new ToolFailure($"{file} is {then.Width}x{then.Height}, and the picture now {now.Width}x{now.Height}.");
         var (count, largest) = (0, 0);
+        using var marked = new SKBitmap(now.Width, now.Height);
         for (var y = 0; y < now.Height; y++)
         {
             for (var x = 0; x < now.Width; x++)
@@ -283,8 +289,11 @@ public sealed class BenchCommand : Subcommand
                 var most = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
                 count += most > 0 ? 1 : 0;
                 largest = Math.Max(largest, most);
+                marked.SetPixel(x, y, most > 0 ? SKColors.Magenta : new SKColor((byte)(b.Red / 3), (byte)(b.Green / 3), (byte)(b.Blue / 3)));
             }
         }
+        if (count > 0)
+            marked.Copy().Save(shown);
         return new JsonObject { ["pixels"] = count, ["largest"] = largest };
     }
 

@@ -8,6 +8,7 @@ namespace Holdout.Desktop;
 public sealed class Renderer
 {
     private const int FramesBetweenSweeps = 1800;
+    private const double Megabyte = 1024 * 1024;
 
     private readonly Motion motion = new();
     private readonly Scenery scenery = new();
@@ -45,6 +46,10 @@ public sealed class Renderer
     public int Draws => Gpu.Draws;
 
     public int Triangles => Gpu.Triangles;
+
+    /// <summary>Megabytes that the driver holds for the drawing: textures, render buffers, meshes.</summary>
+    public static (double Textures, double Buffers, double Meshes) Held =>
+        (Gpu.Held.Textures / Megabyte, Gpu.Held.Buffers / Megabyte, Gpu.Held.Meshes / Megabyte);
 
     /// <summary>The processor does the drawing.</summary>
     public bool IsSoftware => Gpu.IsSoftware;
@@ -143,6 +148,7 @@ public sealed class Renderer
             meshes.Sweep();
             textures.Sweep();
             screens.Sweep();
+            NativeHeap.GiveBackFree();
         }
         effects.TakeSheetWhenDrawn();
         meshes.Rehearses = prepared != Scenes.Current;
@@ -151,6 +157,7 @@ public sealed class Renderer
 
         // What is hidden now would otherwise be built in mid-fight.
         prepared = Scenes.Current;
+        NativeHeap.GiveBackFree();
         foreach (var view in World.All<MeshView>(inactiveToo: true).Where(view => !view.Static))
             meshes.Prepare(view.Mesh);
     }
