@@ -270,31 +270,13 @@ public sealed class BenchCommand : Subcommand
         return result;
     }
 
-    /// <summary>
-    /// Pixels that differ at all, and the largest difference of one channel. Where some differ, the picture
-    /// <paramref name="shown"/> has them in magenta over the earlier picture, dimmed.
-    /// </summary>
+    /// <summary>The pixels that differ from the earlier picture in <paramref name="file"/>, shown in <paramref name="shown"/> if any do.</summary>
     private static JsonObject Differences(SKBitmap now, string file, string shown)
     {
         using var then = SKBitmap.Decode(file) ?? throw new ToolFailure($"{file} is no picture.");
-        if ((then.Width, then.Height) != (now.Width, now.Height))
-            throw new ToolFailure($"{file} is {then.Width}x{then.Height}, and the picture now {now.Width}x{now.Height}.");
-        var (count, largest) = (0, 0);
-        using var marked = new SKBitmap(now.Width, now.Height);
-        for (var y = 0; y < now.Height; y++)
-        {
-            for (var x = 0; x < now.Width; x++)
-            {
-                var (a, b) = (now.GetPixel(x, y), then.GetPixel(x, y));
-                var most = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
-                count += most > 0 ? 1 : 0;
-                largest = Math.Max(largest, most);
-                marked.SetPixel(x, y, most > 0 ? SKColors.Magenta : new SKColor((byte)(b.Red / 3), (byte)(b.Green / 3), (byte)(b.Blue / 3)));
-            }
-        }
-        if (count > 0)
-            marked.Copy().Save(shown);
-        return new JsonObject { ["pixels"] = count, ["largest"] = largest };
+        var (pixels, largest) = PictureDifference.Between(now, then, out var marked);
+        marked?.Save(shown);
+        return new JsonObject { ["pixels"] = pixels, ["largest"] = largest };
     }
 
     private static void Step(Driver driver, Autopilot pilot, Dice dice, int monsters, int ticks)
