@@ -105,6 +105,10 @@ public sealed class Renderer
         Passes?.BeginFrame();
         KeepHouse();
         RefreshScenery();
+
+        // A new scene has just let go of the last one's meshes and pictures.
+        if (meshes.Rehearses)
+            NativeHeap.GiveBackFree();
         Passes?.End("prepare");
         (Gpu.Draws, Gpu.Triangles, motion.Share) = (0, 0, share);
         var detail = Detail.For(IsStrained);
@@ -157,7 +161,6 @@ public sealed class Renderer
 
         // What is hidden now would otherwise be built in mid-fight.
         prepared = Scenes.Current;
-        NativeHeap.GiveBackFree();
         foreach (var view in World.All<MeshView>(inactiveToo: true).Where(view => !view.Static))
             meshes.Prepare(view.Mesh);
     }
