@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Holdout.Desktop;
+using SkiaSharp;
 
 namespace Holdout.Tools;
 
@@ -17,9 +18,18 @@ public sealed class BenchCommand : Subcommand
     private const float WarmUpSeconds = 15;
     private const int MeasuredTicks = 1200;
     private const int CrowdedTicks = 600;
-    /// <summary>As long as the window takes to give up multisampling for a cheaper pass, when frames are slow.</summary>
     private const int WarmUpFrames = 30;
-    private const int MeasuredFrames = 120;
+    private const int WarmUpBareFrames = 10;
+
+    /// <summary>The game's frames and the bare scene's take turns in blocks of so many, so that both meet the same load.</summary>
+    private const int FramesInTurn = 4;
+    private const int Turns = 30;
+
+    /// <summary>Frames drawn of a still fight before its picture is kept, so that nothing is still being prepared.</summary>
+    private const int FramesBeforeFreezing = 3;
+
+    /// <summary>A software renderer shades on this many threads, unless told otherwise, so that runs on one machine compare.</summary>
+    private const string RendererThreads = "8";
     private const float NearestSpawn = 3;
     private const float FarthestSpawn = 7;
     private const double Percentile = 0.99;
@@ -33,6 +43,16 @@ public sealed class BenchCommand : Subcommand
 
     private readonly Option<string?> shots = new("--shots") { Description = "A folder for a picture of the fight at each quality." };
 
+    private readonly Option<string?> frozen = new("--frozen")
+    {
+        Description = "A folder for the pictures of one still moment of the fight at each quality, as drawn, with and without multisampling.",
+    };
+
+    private readonly Option<string?> against = new("--against")
+    {
+        Description = "A folder of earlier --frozen pictures: counts the pixels of each that differ now.",
+    };
+
     private static FightingObjectsManager Fight => FightingObjectsManager.Instance;
 
     public BenchCommand()
@@ -40,6 +60,8 @@ public sealed class BenchCommand : Subcommand
     {
         Add(passes);
         Add(shots);
+        Add(frozen);
+        Add(against);
     }
 
     public override void Run(ParseResult arguments, JsonObject report)
@@ -51,6 +73,10 @@ public sealed class BenchCommand : Subcommand
         report["configuration"] = "Release";
 #endif
         var seed = arguments.GetValue(Seed);
+
+        // Read once, as the renderer starts.
+        VirtualDisplay.SetNativeVariable("LP_NUM_THREADS", RendererThreads, overwrite: 0);
+        report["renderer_threads"] = Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? RendererThreads;
         var window = Photo.OpenWindow(hidden: true);
         using var driver = Driver.Start(seed, ProfileOr(arguments, SampleProfile.Veteran), arguments.GetValue(DataFolder));
         window.Show();
@@ -70,15 +96,23 @@ public sealed class BenchCommand : Subcommand
         report["monsters"] = Fight.MonsterList.Count;
         report["monsters_chasing"] = Chasing();
 
-        var (frames, work) = (new JsonArray(), new JsonArray());
+        if (arguments.GetValue(frozen) is { } still)
+            report["frozen"] = Freeze(window, still, arguments.GetValue(against));
+
+        // Frames this slow make the window smooth edges by a pass, and it does so at once here, where it would after a second.
+        window.Renderer.IsStrained = window.Renderer.IsSoftware;
+        var (frames, work, bare, bareWork, ratios) = (new JsonArray(), new JsonArray(), new JsonArray(), new JsonArray(), new JsonArray());
         var passTimes = new JsonArray();
         window.Renderer.Passes = arguments.GetValue(passes) ? new PassTimes() : null;
         for (var setting = 0; setting < QualitySettings; setting++)
         {
             window.Renderer.Passes?.Clear();
-            var (median, processor) = TimeFrames(driver, window, pilot, dice, setting);
-            frames.Add(Round(median));
-            work.Add(Round(processor));
+            var measured = TimeFrames(driver, window, pilot, dice, setting);
+            frames.Add(Round(measured.Frame));
+            work.Add(Round(measured.Processor));
+            bare.Add(Round(measured.Bare));
+            bareWork.Add(Round(measured.BareProcessor));
+            ratios.Add(Round(measured.Ratio));
             if (setting == MediumSetting)
                 (report["draws"], report["triangles"]) = (window.Renderer.Draws, window.Renderer.Triangles);
             if (arguments.GetValue(shots) is { } folder)
@@ -89,6 +123,11 @@ public sealed class BenchCommand : Subcommand
         window.Renderer.Passes = null;
         report["frame_ms"] = frames;
         report["frame_processor_ms"] = work;
+        report["bare_ms"] = bare;
+        report["bare_processor_ms"] = bareWork;
+        report["frame_to_bare"] = ratios;
+        window.ShowBare();
+        (report["bare_draws"], report["bare_triangles"]) = (window.Renderer.Draws, window.Renderer.Triangles);
         report["edges_smoothed_by_pass"] = window.Renderer.IsStrained;
         if (passTimes.Count > 0)
             report["passes_ms"] = passTimes;
@@ -98,6 +137,8 @@ public sealed class BenchCommand : Subcommand
         report["monsters_x4"] = Fight.MonsterList.Count;
         report["monsters_chasing_x4"] = Chasing();
         report["peak_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
+        var (textures, buffers, meshes) = Renderer.Held;
+        report["drawing_mb"] = new JsonObject { ["textures"] = Round(textures), ["buffers"] = Round(buffers), ["meshes"] = Round(meshes) };
         pilot.LetGo();
     }
 
@@ -139,30 +180,103 @@ public sealed class BenchCommand : Subcommand
 
     /// <summary>
     /// The median of a tick and its drawing, at a quality setting as the battle's settings apply it, and the processor time
-    /// that a frame took on all threads. The second tells the work apart from the load of a shared machine: a software
+    /// that a frame took on all threads; the same of the bare scene, drawn in turns with the fight; and the median of the
+    /// turns' ratios of the two. The processor time tells the work apart from the load of a shared machine: a software
     /// renderer shades on every core.
     /// </summary>
-    private static (double Median, double Processor) TimeFrames(Driver driver, GameWindow window, Autopilot pilot, Dice dice, int setting)
+    private static Frames TimeFrames(Driver driver, GameWindow window, Autopilot pilot, Dice dice, int setting)
+    {
+        SetQuality(setting);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            DrawFight(driver, window, pilot, dice);
+        for (var frame = 0; frame < WarmUpBareFrames; frame++)
+            window.ShowBare();
+
+        var (fight, bare, ratios) = (new List<double>(), new List<double>(), new List<double>());
+        var (fightBusy, bareBusy) = (TimeSpan.Zero, TimeSpan.Zero);
+        var turn = new List<double>(FramesInTurn);
+        for (var round = 0; round < Turns; round++)
+        {
+            var busy = Process.GetCurrentProcess().TotalProcessorTime;
+            turn.Clear();
+            for (var frame = 0; frame < FramesInTurn; frame++)
+            {
+                var began = Stopwatch.GetTimestamp();
+                window.ShowBare();
+                turn.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            }
+            var bareTurn = Median(turn);
+            bare.AddRange(turn);
+            bareBusy += Process.GetCurrentProcess().TotalProcessorTime - busy;
+
+            busy = Process.GetCurrentProcess().TotalProcessorTime;
+            turn.Clear();
+            for (var frame = 0; frame < FramesInTurn; frame++)
+                turn.Add(DrawFight(driver, window, pilot, dice));
+            fight.AddRange(turn);
+            fightBusy += Process.GetCurrentProcess().TotalProcessorTime - busy;
+            ratios.Add(Median(turn) / bareTurn);
+        }
+        const int Measured = Turns * FramesInTurn;
+        return new(Median(fight), fightBusy.TotalMilliseconds / Measured, Median(bare), bareBusy.TotalMilliseconds / Measured, Median(ratios));
+    }
+
+    /// <summary>One tick of the fight and its frame; answers the milliseconds of both.</summary>
+    private static double DrawFight(Driver driver, GameWindow window, Autopilot pilot, Dice dice)
+    {
+        Prepare(pilot, dice, Monsters);
+        var began = Stopwatch.GetTimestamp();
+        window.TakeEvents();
+        window.Renderer.RememberPoses();
+        World.Tick();
+        window.Show();
+        var took = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        Expect(driver);
+        return took;
+    }
+
+    private static void SetQuality(int setting)
     {
         DataCenter.Instance.m_UserArgs.SetQuality = setting;
         EventCenter.Instance.SendEvent(Define.EvtId_OnQualityLvlChanged);
-        var times = new List<double>(MeasuredFrames);
-        var busy = TimeSpan.Zero;
-        for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
+    }
+
+    /// <summary>
+    /// Keeps the picture of this moment of the fight at every quality, with and without the pass that stands in for
+    /// multisampling, and counts the pixels that differ from earlier pictures of the same moment (same seed, same tick).
+    /// </summary>
+    private static JsonObject Freeze(GameWindow window, string folder, string? earlier)
+    {
+        window.Renderer.FinishPreparing();
+        var result = new JsonObject();
+        for (var setting = 0; setting < QualitySettings; setting++)
         {
-            if (frame == WarmUpFrames)
-                busy = Process.GetCurrentProcess().TotalProcessorTime;
-            Prepare(pilot, dice, Monsters);
-            var began = Stopwatch.GetTimestamp();
-            window.TakeEvents();
-            window.Renderer.RememberPoses();
-            World.Tick();
-            window.Show();
-            if (frame >= WarmUpFrames)
-                times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
-            Expect(driver);
+            SetQuality(setting);
+            foreach (var strained in (ReadOnlySpan<bool>)[false, true])
+            {
+                window.Renderer.IsStrained = strained;
+                for (var frame = 0; frame < FramesBeforeFreezing; frame++)
+                    window.Show();
+                var name = $"frozen{setting}{(strained ? "-smoothed" : "")}";
+                using var picture = window.ShowAndRead();
+                if (earlier != null)
+                    result[name] = Differences(picture, Path.Combine(earlier, name + ".png"), Path.Combine(folder, name + "-differences.png"));
+                picture.Copy().Save(Path.Combine(folder, name + ".png"));
+            }
         }
-        return (Median(times), (Process.GetCurrentProcess().TotalProcessorTime - busy).TotalMilliseconds / MeasuredFrames);
+        window.Renderer.IsStrained = false;
+        window.ShowBare();
+        window.ShowAndRead(bare: true).Save(Path.Combine(folder, "bare.png"));
+        return result;
+    }
+
+    /// <summary>The pixels that differ from the earlier picture in <paramref name="file"/>, shown in <paramref name="shown"/> if any do.</summary>
+    private static JsonObject Differences(SKBitmap now, string file, string shown)
+    {
+        using var then = SKBitmap.Decode(file) ?? throw new ToolFailure($"{file} is no picture.");
+        var (pixels, largest) = PictureDifference.Between(now, then, out var marked);
+        marked?.Save(shown);
+        return new JsonObject { ["pixels"] = pixels, ["largest"] = largest };
     }
 
     private static void Step(Driver driver, Autopilot pilot, Dice dice, int monsters, int ticks)
@@ -206,6 +320,8 @@ public sealed class BenchCommand : Subcommand
             throw new ToolFailure($"The match ended during the measurement, in scene {Scenes.Current?.Name}.");
         driver.AfterTick?.Invoke();
     }
+
+    private readonly record struct Frames(double Frame, double Processor, double Bare, double BareProcessor, double Ratio);
 
     private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 

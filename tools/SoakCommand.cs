@@ -78,9 +78,12 @@ public sealed class SoakCommand : Subcommand
             var resident = Resident();
             report["rss_mb"] = Megabytes(resident);
             report["rss_growth_mb"] = Megabytes(resident - settledResident);
+            var (textures, buffers, meshes) = Renderer.Held;
+            report["drawing_mb"] = new JsonObject { ["textures"] = Math.Round(textures, 1), ["buffers"] = Math.Round(buffers, 1), ["meshes"] = Math.Round(meshes, 1) };
 
             // What the collector holds of that, free or not; the rest is the native libraries' and the runtime's own.
             report["gc_committed_growth_mb"] = Megabytes(Committed() - settledCommitted);
+            report["gc_committed_mb"] = Megabytes(Committed());
         }
         var listeners = ListenerCensus.Take();
         report["listener_growth"] = listeners.GrowthSince(settledListeners!);

@@ -21,7 +21,16 @@ internal sealed class EffectPainter(QuadBatch batch, Motion motion, Func<Texture
     private Viewpoint view;
     private GpuTexture? sheet;
 
-    private GpuTexture Sheet => sheet ??= ParticleSheet.Make(drawnSheet.Result);
+    private GpuTexture Sheet
+    {
+        get
+        {
+            if (sheet != null)
+                return sheet;
+            using var drawn = drawnSheet.Result;
+            return sheet = ParticleSheet.Make(drawn);
+        }
+    }
 
     /// <summary>Takes the particles' texture as soon as it is drawn, so that no fight waits for it.</summary>
     public void TakeSheetWhenDrawn()
@@ -29,6 +38,9 @@ internal sealed class EffectPainter(QuadBatch batch, Motion motion, Func<Texture
         if (sheet == null && drawnSheet.IsCompleted)
             _ = Sheet;
     }
+
+    /// <summary>Waits for the particles' texture.</summary>
+    public void TakeSheet() => _ = Sheet;
 
     public void Draw(in Viewpoint from, in Lighting lighting)
     {

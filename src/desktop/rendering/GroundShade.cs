@@ -19,7 +19,6 @@ internal sealed class GroundShade(PostEffects post)
     private const float LeastSide = 64;
 
     private readonly Surface picture = new(Size, Size, hasDepth: false);
-    private readonly Surface halfBlurred = new(Size, Size, hasDepth: false);
 
     /// <summary>A point's x and z are multiplied by the first two and added to the last two, to find it in the picture.</summary>
     public Vector4 Placing { get; private set; }
@@ -38,6 +37,9 @@ internal sealed class GroundShade(PostEffects post)
         painter.Begin(above, default, null, 0, withLamps: false);
         Gl.Disable(EnableCap.DepthTest);
         painter.DrawOutlines(above, chunks, []);
+
+        // Wanted once a map, and not kept.
+        using var halfBlurred = new Surface(Size, Size, hasDepth: false);
         post.Blur(picture, halfBlurred, Spread / side / 4);
         post.Blur(picture, halfBlurred, Spread / side / 9);
     }

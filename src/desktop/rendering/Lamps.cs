@@ -1,6 +1,10 @@
 namespace Holdout.Desktop;
 
-/// <summary>The point lights in view, and those of them that reach one draw.</summary>
+/// <summary>
+/// The point lights in view, and those of them that reach one draw. A draw always has room for the most, and the slots
+/// that its lamps leave hold dark ones, which add nothing: a loop of fixed length is much cheaper for a software renderer
+/// than one that counts the lamps.
+/// </summary>
 internal sealed class Lamps
 {
     public const int MostInOneDraw = 6;
@@ -36,12 +40,13 @@ internal sealed class Lamps
             places[chosen] = new Vector4(place, 1 / (range * range));
             colours[chosen++] = new Vector4(light, 0);
         }
+        for (var i = chosen; i < MostInOneDraw; i++)
+            (places[i], colours[i]) = (Vector4.Zero, Vector4.Zero);
         return chosen > 0;
     }
 
     public void SendChosen(Shader shader)
     {
-        shader.Set("lampCount", chosen);
         shader.Set("lampPlaces", places);
         shader.Set("lampColours", colours);
     }

@@ -7,6 +7,8 @@ internal readonly record struct Lighting(Vector3 ToSun, Vector3 Sunlight, Vector
     private const float SkyShare = 0.74f;
     private const float FlashPerIntensity = 0.15f;
 
+    private static readonly Vector3 AfternoonToSun = -Quaternion.FromAngles(50, 50, 0).Apply(Vector3.Forward);
+
     private static readonly Vector3 Daylight = Linear(Colour.Hex(0xFFF0D4)) * 2 * SunPerIntensity;
 
     /// <summary>What a matt thing in the open is multiplied by, as a screen shows it.</summary>
@@ -24,6 +26,9 @@ internal readonly record struct Lighting(Vector3 ToSun, Vector3 Sunlight, Vector
     /// <summary>A warm key light over the viewer's left shoulder, under a pale sky.</summary>
     public static Lighting Studio(Quaternion view) =>
         new(view.Apply(new Vector3(-0.5f, 0.65f, -0.6f)).Direction, Daylight * 0.94f, new Vector3(0.36f, 0.41f, 0.52f), 0, false);
+
+    /// <summary>The afternoon's sun under a clear sky of that colour, without fog.</summary>
+    public static Lighting Afternoon(Colour sky) => new(AfternoonToSun, Daylight, Linear(sky) * SkyShare, 1, false);
 
     /// <summary>A scene that has no sun gets the afternoon's.</summary>
     public static Lighting OfScene()
@@ -43,7 +48,7 @@ internal readonly record struct Lighting(Vector3 ToSun, Vector3 Sunlight, Vector
 
         var sky = Linear(Atmosphere.Ambient) * SkyShare + flashes;
         if (sun == null)
-            return new(-Quaternion.FromAngles(50, 50, 0).Apply(Vector3.Forward), Daylight, sky, 1, Atmosphere.Fog);
+            return new(AfternoonToSun, Daylight, sky, 1, Atmosphere.Fog);
         var sunlight = Linear(sun.Colour) * sun.Brightness * SunPerIntensity * (1 - Atmosphere.CloudCover);
         return new(-sun.Node.Forward, sunlight, sky, Maths.Unit(sun.ShadowStrength), Atmosphere.Fog);
     }

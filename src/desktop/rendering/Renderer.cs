@@ -1,4 +1,6 @@
+using Silk.NET.OpenGL;
 using SkiaSharp;
+using Texture = Holdout.Engine.Texture;
 
 namespace Holdout.Desktop;
 
@@ -6,6 +8,7 @@ namespace Holdout.Desktop;
 public sealed class Renderer
 {
     private const int FramesBetweenSweeps = 1800;
+    private const double Megabyte = 1024 * 1024;
 
     private readonly Motion motion = new();
     private readonly Scenery scenery = new();
@@ -18,6 +21,7 @@ public sealed class Renderer
     private readonly Studio studio;
     private readonly GroundShade groundShade;
     private ShadowMap? shadows;
+    private BareScene? bare;
     private Surface? world;
     private Surface? photo;
     private Scene? prepared;
@@ -42,6 +46,13 @@ public sealed class Renderer
     public int Draws => Gpu.Draws;
 
     public int Triangles => Gpu.Triangles;
+
+    /// <summary>Megabytes that the driver holds for the drawing: textures, render buffers, meshes.</summary>
+    public static (double Textures, double Buffers, double Meshes) Held =>
+        (Gpu.Held.Textures / Megabyte, Gpu.Held.Buffers / Megabyte, Gpu.Held.Meshes / Megabyte);
+
+    /// <summary>The processor does the drawing.</summary>
+    public bool IsSoftware => Gpu.IsSoftware;
 
     /// <summary>Set to time each pass of every frame.</summary>
     public PassTimes? Passes { get; set; }
@@ -70,12 +81,34 @@ public sealed class Renderer
         return ToBitmap(surface, SKAlphaType.Premul);
     }
 
+    /// <summary>Waits for what the first frames would otherwise do without.</summary>
+    public void FinishPreparing() => effects.TakeSheet();
+
+    /// <summary>The bench's measure in place of the game's picture: see <see cref="BareScene"/>.</summary>
+    internal void DrawBare(Destination screen)
+    {
+        (bare ??= new BareScene()).Draw(screen, meshes);
+    }
+
+    /// <summary>What has been drawn on the screen and not yet shown.</summary>
+    internal static SKBitmap Read(Destination screen)
+    {
+        var pixels = new byte[screen.Width * screen.Height * 4];
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, screen.Framebuffer);
+        Gl.ReadPixels(screen.X, screen.Y, (uint)screen.Width, (uint)screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return ToBitmap(pixels, screen.Width, screen.Height, SKAlphaType.Opaque);
+    }
+
     /// <param name="share">0 shows the tick before the last, 1 the last.</param>
     internal void Draw(Destination screen, float share)
     {
         Passes?.BeginFrame();
         KeepHouse();
         RefreshScenery();
+
+        // A new scene has just let go of the last one's meshes and pictures.
+        if (meshes.Rehearses)
+            NativeHeap.GiveBackFree();
         Passes?.End("prepare");
         (Gpu.Draws, Gpu.Triangles, motion.Share) = (0, 0, share);
         var detail = Detail.For(IsStrained);
@@ -101,10 +134,11 @@ public sealed class Renderer
         Passes?.End("screens");
     }
 
-    private static SKBitmap ToBitmap(Surface surface, SKAlphaType alpha)
+    private static SKBitmap ToBitmap(Surface surface, SKAlphaType alpha) => ToBitmap(surface.Read(), surface.Whole.Width, surface.Whole.Height, alpha);
+
+    /// <param name="pixels">Four bytes a pixel, the bottom row first.</param>
+    private static SKBitmap ToBitmap(byte[] pixels, int width, int height, SKAlphaType alpha)
     {
-        var (width, height) = (surface.Whole.Width, surface.Whole.Height);
-        var pixels = surface.Read();
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, alpha);
         for (var row = 0; row < height; row++)
             pixels.AsSpan(row * width * 4, width * 4).CopyTo(bitmap.GetPixelSpan()[((height - 1 - row) * width * 4)..]);
@@ -118,6 +152,7 @@ public sealed class Renderer
             meshes.Sweep();
             textures.Sweep();
             screens.Sweep();
+            NativeHeap.GiveBackFree();
         }
         effects.TakeSheetWhenDrawn();
         meshes.Rehearses = prepared != Scenes.Current;

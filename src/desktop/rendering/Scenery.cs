@@ -93,6 +93,10 @@ internal sealed class Scenery
         /// <summary>The triangles that cast shadows come first: so many indices.</summary>
         public int CasterIndices { get; private set; }
 
+        /// <summary>A chunk already built, which nothing refreshes.</summary>
+        public static Chunk Made(GpuMesh mesh, Extent extent, int casterIndices) =>
+            new(0) { Mesh = mesh, Extent = extent, CasterIndices = casterIndices };
+
         public void Add(MeshView view, int firstIndex)
         {
             if (parts.Count == 0 || parts[^1].View != view)

@@ -168,6 +168,26 @@ public sealed unsafe class GameWindow : IDisposable
         Renderer.IsStrained |= slowFrames > MostSlowFrames;
     }
 
+    /// <summary>The bench's measure in place of the game's picture. It counts for nothing in the window's own judgement of its speed.</summary>
+    public void ShowBare()
+    {
+        Renderer.DrawBare(Picture);
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Draws the picture, or the bench's bare scene, and answers it as it was drawn, before it is shown.</summary>
+    public SKBitmap ShowAndRead(bool bare = false)
+    {
+        var picture = Picture;
+        if (bare)
+            Renderer.DrawBare(picture);
+        else
+            Renderer.Draw(picture, 1);
+        var drawn = Renderer.Read(picture);
+        SDL_GL_SwapWindow(window);
+        return drawn;
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

@@ -14,6 +14,9 @@ internal static class Gpu
 
     public static int Triangles { get; set; }
 
+    /// <summary>Bytes that the driver holds for textures, for render buffers and for meshes, as the renderer made them.</summary>
+    public static (long Textures, long Buffers, long Meshes) Held;
+
     public static void Attach(Func<string, nint> findFunction)
     {
         Gl = GL.GetApi(findFunction);

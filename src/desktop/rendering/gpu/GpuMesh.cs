@@ -21,6 +21,7 @@ internal sealed class GpuMesh : IDisposable
     private readonly uint layout = Gl.GenVertexArray();
     private readonly uint vertexBuffer = Gl.GenBuffer();
     private readonly uint indexBuffer = Gl.GenBuffer();
+    private long held;
 
     public GpuMesh(MeshData data)
         : this(Array.ConvertAll(data.Vertices, vertex => new PackedVertex(vertex)), data.Indices)
@@ -30,6 +31,8 @@ internal sealed class GpuMesh : IDisposable
     public GpuMesh(ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices)
     {
         IndexCount = indices.Length;
+        held = (long)vertices.Length * Unsafe.SizeOf<PackedVertex>() + (long)indices.Length * sizeof(int);
+        Gpu.Held.Meshes += held;
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
@@ -56,5 +59,7 @@ internal sealed class GpuMesh : IDisposable
         Gl.DeleteVertexArray(layout);
         Gl.DeleteBuffer(vertexBuffer);
         Gl.DeleteBuffer(indexBuffer);
+        Gpu.Held.Meshes -= held;
+        held = 0;
     }
 }

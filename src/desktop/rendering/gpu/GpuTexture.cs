@@ -8,9 +8,14 @@ internal sealed class GpuTexture : IDisposable
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
+    private const int BytesPerPixel = 4;
+
+    private long held;
+
     public unsafe GpuTexture(int width, int height, bool isDepth = false)
     {
         (Width, Height) = (width, height);
+        Hold((long)width * height * BytesPerPixel);
         Bind();
         if (isDepth)
         {
@@ -80,11 +85,22 @@ internal sealed class GpuTexture : IDisposable
         // Rather the finer of two copies: a picture that is enlarged again looks blurred.
         Gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.45f);
         Gl.GenerateMipmap(Flat);
+        Hold(held / 3);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
         return this;
     }
 
-    public void Dispose() => Gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        Gl.DeleteTexture(Handle);
+        Hold(-held);
+    }
+
+    private void Hold(long bytes)
+    {
+        held += bytes;
+        Gpu.Held.Textures += bytes;
+    }
 
     private static void Set(TextureParameterName name, GLEnum value) => Gl.TexParameter(Flat, name, (int)value);
 }

@@ -61,6 +61,9 @@ internal sealed class Surface : IDisposable
 
     public int Samples { get; }
 
+    /// <summary>What one of its render buffers takes: four bytes a sample, depth too.</summary>
+    private long BufferBytes => 4L * Texture.Width * Texture.Height * Math.Max(Samples, 1);
+
     public Destination Whole { get; }
 
     /// <summary>The surface in the slot, made anew when it is not as wanted.</summary>
@@ -112,6 +115,8 @@ internal sealed class Surface : IDisposable
         Gl.DeleteFramebuffer(plain);
         Gl.DeleteFramebuffer(multisampled);
         buffers.ForEach(Gl.DeleteRenderbuffer);
+        Gpu.Held.Buffers -= buffers.Count * BufferBytes;
+        buffers.Clear();
         Texture.Dispose();
     }
 
@@ -130,5 +135,6 @@ internal sealed class Surface : IDisposable
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Texture.Width, (uint)Texture.Height);
         Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        Gpu.Held.Buffers += BufferBytes;
     }
 }
