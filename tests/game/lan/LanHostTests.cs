@@ -10,6 +10,9 @@ public sealed class LanHostTests : GameTest
     private const int UnknownPickup = 4242;
     private const int All = int.MaxValue;
 
+    /// <summary>Long enough for a frame to cross the loopback and wait at the host's door.</summary>
+    private const int LoopbackMilliseconds = 200;
+
     private readonly RawGuest guest;
     private readonly List<RawGuest> extras = [];
     private readonly List<Action<LogEntry>> logHandlers = [];
@@ -170,13 +173,19 @@ public sealed class LanHostTests : GameTest
         var clip = fighter.CurrentFarWeapon.MyInfo.CurClip;
         var said = new List<LogEntry>();
         OnLog(entry => said.AddRange(entry.Text.Contains("messages from") ? [entry] : []));
+
+        // Fired as the fighter falls between two host ticks: the shot is read in the next, before the host's own word of the fall.
+        guest.Send(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
+        Thread.Sleep(LoopbackMilliseconds);
         fighter.SetHP(-1);
+        Wait(() => said.Count > 0, "the shot at the fall to be said");
+        Assert.Equal(LogKind.Info, said[^1].Kind);
         Pause(0.5f);
 
         // Fired before its guest heard of the fall, as its stream comes: dropped, and said as a notice.
         var dropped = Lobby.DroppedMessages;
         guest.Send(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
-        Wait(() => said.Count > 0, "the late shot to be said");
+        Wait(() => said.Count > 1, "the late shot to be said");
         Assert.Equal((dropped + 1, clip), (Lobby.DroppedMessages, fighter.CurrentFarWeapon.MyInfo.CurClip));
         Assert.Equal(LogKind.Info, said[^1].Kind);
         Assert.Contains("its fighter is dead", said[^1].Text);
@@ -184,7 +193,7 @@ public sealed class LanHostTests : GameTest
         // Long after the fall the guest must have heard of it.
         Pause(WLanGamePlayer.HearingTicks / (float)Clock.TicksPerSecond);
         guest.Send(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
-        Wait(() => said.Count > 1, "the shot after the lag to be said");
+        Wait(() => said.Count > 2, "the shot after the lag to be said");
         Assert.Equal(LogKind.Warning, said[^1].Kind);
         Assert.Equal(clip, fighter.CurrentFarWeapon.MyInfo.CurClip);
     }
