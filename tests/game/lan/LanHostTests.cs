@@ -630,6 +630,36 @@ public sealed class LanHostTests : GameTest
         }
     }
 
+    /// <summary>
+    /// Guests replay a bot's shots without counting them: a gun that a bot fired is full there. A guest's fighter that takes it
+    /// up holds it on the host as its guest does, or the host would refuse the rounds that the guest sees in its clip.
+    /// </summary>
+    [Fact]
+    public void AGunThatABotFiredComesToAGuestsFighterAsItsGuestHoldsIt()
+    {
+        var player = EnterAction();
+        var bot = FightingObjectsManager.Instance.PlayerList.First(fighter => !fighter.isRealPlayer && fighter.IsAlive);
+        bot.PickupWeapon(new DropItem { Type = PropType.Weapon, WeaponId = DropWeapon.AK47, WeaponGuid = DropItem.NewWeapon });
+        bot.ChangeWeapon(OrvPlayer.SecondGunSlot);
+        var gun = bot.FarWeapon2!;
+        var full = (gun.MyInfo.LevelArgs.Clip, gun.MyInfo.LevelArgs.Capacity);
+        for (var shot = 0; shot < 3; shot++)
+            bot.Shot();
+        Assert.NotEqual(full, (gun.MyInfo.CurClip, gun.MyInfo.CurCapacity));
+
+        player.Fighter!.PickupWeapon(new DropItem { Type = PropType.Weapon, WeaponId = DropWeapon.AK47, WeaponGuid = gun.Guid });
+        Assert.Same(gun, player.Fighter.FarWeapon2);
+        Assert.Equal(full, (gun.MyInfo.CurClip, gun.MyInfo.CurCapacity));
+
+        // Once a human holds it, its rounds count on every machine, and stay spent when it is taken up again.
+        player.Fighter.ChangeWeapon(OrvPlayer.SecondGunSlot);
+        player.Fighter.Shot();
+        var spent = (gun.MyInfo.CurClip, gun.MyInfo.CurCapacity);
+        player.Fighter.PickupWeapon(new DropItem { Type = PropType.Weapon, WeaponId = DropWeapon.M4A1, WeaponGuid = DropItem.NewWeapon });
+        player.Fighter.PickupWeapon(new DropItem { Type = PropType.Weapon, WeaponId = DropWeapon.AK47, WeaponGuid = gun.Guid });
+        Assert.Equal(spent, (gun.MyInfo.CurClip, gun.MyInfo.CurCapacity));
+    }
+
     [Fact]
     public void AGuestsNameIsHeldToTheNameBoxsRulesOnTheCardsInTheFightAndInTheLog()
     {

@@ -220,6 +220,8 @@ public partial class OrvPlayer
         weapon.Init(name, showWeaponPoint, isKnownLevel ? level : 1);
         weapon.Node.Active = false;
         addWeapon(weapon, false);
+        if (!isRealPlayer)
+            weapon.CountApartFromGuests();
     }
 
     private void changeWeaponImpl()
@@ -287,6 +289,7 @@ public partial class OrvPlayer
         var rounds = Math.Min(ammo.LevelArgs.Clip - ammo.CurClip, ammo.CurCapacity);
         ammo.CurClip += rounds;
         ammo.CurCapacity -= rounds;
+        CurrentFarWeapon.RefillOnGuests();
         TellHud(Define.EvtId_UpdateAmmo);
     }
 }
