@@ -421,6 +421,35 @@ public sealed class LanHostTests : GameTest
     }
 
     /// <summary>
+    /// A reload by the guest's clock: its steps held back by the link and handed over at once with the first shot after the
+    /// reload, which the host works through faster than its own clock would end the copy's reload.
+    /// </summary>
+    [Fact]
+    public void TheFirstShotAfterAReloadComesFromTheNewClipHoweverTheLinkBunchedTheStepsBetween()
+    {
+        var player = EnterAction();
+        var fighter = player.Fighter!;
+        fighter.IsInvincible = true;
+        var gun = fighter.CurrentFarWeapon;
+        var (clip, reserve) = (gun.MyInfo.LevelArgs.Clip, gun.MyInfo.LevelArgs.Capacity);
+        const int Left = 5;
+        gun.SetAmm(Left, reserve);
+
+        var reloadSteps = (int)MathF.Ceiling(gun.MyInfo.StaticArgs.ReloadTime * Clock.TicksPerSecond);
+        byte[][] frames =
+        [
+            Frame(WLanGamePlayer.CmdReload, player.Id, default),
+            .. Enumerable.Repeat(Frame(SyncPosRot.CmdSendRot, player.Id, Vector3.Zero), reloadSteps),
+            Frame(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero),
+        ];
+        guest.Send([.. frames.SelectMany(frame => frame)]);
+        Wait(() => gun.MyInfo.CurClip != Left, "the reload or the shot");
+        Pause(gun.MyInfo.StaticArgs.ReloadTime);
+
+        Assert.Equal((clip - 1, reserve - (clip - Left)), (gun.MyInfo.CurClip, gun.MyInfo.CurCapacity));
+    }
+
+    /// <summary>
     /// However a guest bunches or forges its reports, its fighter fires no more rounds in one host tick than its gun fires in
     /// the steps that the host worked through in it, and goes no further than the steps that a place may cover.
     /// </summary>
