@@ -45,7 +45,7 @@ public partial class OrvWeapon : Component
 
     public virtual void Init(string weaponName, Node parentTr, int lvl)
     {
-        MyInfo = new InhandWeaponInfo(weaponName, lvl);
+        (MyInfo, OnGuests) = (new InhandWeaponInfo(weaponName, lvl), null);
         if (IsFirearm)
         {
             InitEffect(weaponName);
@@ -83,7 +83,11 @@ public partial class OrvWeapon : Component
 
     public bool IsAmmoFull => MyInfo.CurClip == Level.Clip && MyInfo.CurCapacity == Level.Capacity;
 
-    public void FullAmmo() => SetAmm(Level.Clip, Level.Capacity);
+    public void FullAmmo()
+    {
+        SetAmm(Level.Clip, Level.Capacity);
+        OnGuests = OnGuests == null ? null : (Level.Clip, Level.Capacity);
+    }
 
     public void SetAmm(int clipIndex, int capaIndex) => (MyInfo.CurClip, MyInfo.CurCapacity) = (clipIndex, capaIndex);
 
@@ -96,6 +100,7 @@ public partial class OrvWeapon : Component
         var network = FightingNetworking.Instance;
         if (!network.isWlan || network.isServer || User is OrvPlayer { isRealPlayer: true })
             MyInfo.CurClip--;
+        CountShotOnGuests();
         if (Config.IsSelfEffect > 0)
             EffectPools.Take(EffectPools.Self(MyInfo.Name), GetEffectArgs());
         if (Config.EffectType == 0)

@@ -10,6 +10,9 @@ public sealed class LanHostTests : GameTest
     private const int UnknownPickup = 4242;
     private const int All = int.MaxValue;
 
+    /// <summary>Long enough for a frame to cross the loopback and wait at the host's door.</summary>
+    private const int LoopbackMilliseconds = 200;
+
     private readonly RawGuest guest;
     private readonly List<RawGuest> extras = [];
     private readonly List<Action<LogEntry>> logHandlers = [];
@@ -170,13 +173,19 @@ public sealed class LanHostTests : GameTest
         var clip = fighter.CurrentFarWeapon.MyInfo.CurClip;
         var said = new List<LogEntry>();
         OnLog(entry => said.AddRange(entry.Text.Contains("messages from") ? [entry] : []));
+
+        // Fired as the fighter falls between two host ticks: the shot is read in the next, before the host's own word of the fall.
+        guest.Send(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
+        Thread.Sleep(LoopbackMilliseconds);
         fighter.SetHP(-1);
+        Wait(() => said.Count > 0, "the shot at the fall to be said");
+        Assert.Equal(LogKind.Info, said[^1].Kind);
         Pause(0.5f);
 
         // Fired before its guest heard of the fall, as its stream comes: dropped, and said as a notice.
         var dropped = Lobby.DroppedMessages;
         guest.Send(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
-        Wait(() => said.Count > 0, "the late shot to be said");
+        Wait(() => said.Count > 1, "the late shot to be said");
         Assert.Equal((dropped + 1, clip), (Lobby.DroppedMessages, fighter.CurrentFarWeapon.MyInfo.CurClip));
         Assert.Equal(LogKind.Info, said[^1].Kind);
         Assert.Contains("its fighter is dead", said[^1].Text);
@@ -184,7 +193,7 @@ public sealed class LanHostTests : GameTest
         // Long after the fall the guest must have heard of it.
         Pause(WLanGamePlayer.HearingTicks / (float)Clock.TicksPerSecond);
         guest.Send(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
-        Wait(() => said.Count > 1, "the shot after the lag to be said");
+        Wait(() => said.Count > 2, "the shot after the lag to be said");
         Assert.Equal(LogKind.Warning, said[^1].Kind);
         Assert.Equal(clip, fighter.CurrentFarWeapon.MyInfo.CurClip);
     }
@@ -412,6 +421,35 @@ public sealed class LanHostTests : GameTest
     }
 
     /// <summary>
+    /// A reload by the guest's clock: its steps held back by the link and handed over at once with the first shot after the
+    /// reload, which the host works through faster than its own clock would end the copy's reload.
+    /// </summary>
+    [Fact]
+    public void TheFirstShotAfterAReloadComesFromTheNewClipHoweverTheLinkBunchedTheStepsBetween()
+    {
+        var player = EnterAction();
+        var fighter = player.Fighter!;
+        fighter.IsInvincible = true;
+        var gun = fighter.CurrentFarWeapon;
+        var (clip, reserve) = (gun.MyInfo.LevelArgs.Clip, gun.MyInfo.LevelArgs.Capacity);
+        const int Left = 5;
+        gun.SetAmm(Left, reserve);
+
+        var reloadSteps = (int)MathF.Ceiling(gun.MyInfo.StaticArgs.ReloadTime * Clock.TicksPerSecond);
+        byte[][] frames =
+        [
+            Frame(WLanGamePlayer.CmdReload, player.Id, default),
+            .. Enumerable.Repeat(Frame(SyncPosRot.CmdSendRot, player.Id, Vector3.Zero), reloadSteps),
+            Frame(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero),
+        ];
+        guest.Send([.. frames.SelectMany(frame => frame)]);
+        Wait(() => gun.MyInfo.CurClip != Left, "the reload or the shot");
+        Pause(gun.MyInfo.StaticArgs.ReloadTime);
+
+        Assert.Equal((clip - 1, reserve - (clip - Left)), (gun.MyInfo.CurClip, gun.MyInfo.CurCapacity));
+    }
+
+    /// <summary>
     /// However a guest bunches or forges its reports, its fighter fires no more rounds in one host tick than its gun fires in
     /// the steps that the host worked through in it, and goes no further than the steps that a place may cover.
     /// </summary>
@@ -619,6 +657,36 @@ public sealed class LanHostTests : GameTest
             Wait(() => Lobby.OwnPlayer!.allDrop.ContainsKey(number), "the gun to land");
             return Lobby.OwnPlayer!.allDrop[number].Need<PropBase>();
         }
+    }
+
+    /// <summary>
+    /// Guests replay a bot's shots without counting them: a gun that a bot fired is full there. A guest's fighter that takes it
+    /// up holds it on the host as its guest does, or the host would refuse the rounds that the guest sees in its clip.
+    /// </summary>
+    [Fact]
+    public void AGunThatABotFiredComesToAGuestsFighterAsItsGuestHoldsIt()
+    {
+        var player = EnterAction();
+        var bot = FightingObjectsManager.Instance.PlayerList.First(fighter => !fighter.isRealPlayer && fighter.IsAlive);
+        bot.PickupWeapon(new DropItem { Type = PropType.Weapon, WeaponId = DropWeapon.AK47, WeaponGuid = DropItem.NewWeapon });
+        bot.ChangeWeapon(OrvPlayer.SecondGunSlot);
+        var gun = bot.FarWeapon2!;
+        var full = (gun.MyInfo.LevelArgs.Clip, gun.MyInfo.LevelArgs.Capacity);
+        for (var shot = 0; shot < 3; shot++)
+            bot.Shot();
+        Assert.NotEqual(full, (gun.MyInfo.CurClip, gun.MyInfo.CurCapacity));
+
+        player.Fighter!.PickupWeapon(new DropItem { Type = PropType.Weapon, WeaponId = DropWeapon.AK47, WeaponGuid = gun.Guid });
+        Assert.Same(gun, player.Fighter.FarWeapon2);
+        Assert.Equal(full, (gun.MyInfo.CurClip, gun.MyInfo.CurCapacity));
+
+        // Once a human holds it, its rounds count on every machine, and stay spent when it is taken up again.
+        player.Fighter.ChangeWeapon(OrvPlayer.SecondGunSlot);
+        player.Fighter.Shot();
+        var spent = (gun.MyInfo.CurClip, gun.MyInfo.CurCapacity);
+        player.Fighter.PickupWeapon(new DropItem { Type = PropType.Weapon, WeaponId = DropWeapon.M4A1, WeaponGuid = DropItem.NewWeapon });
+        player.Fighter.PickupWeapon(new DropItem { Type = PropType.Weapon, WeaponId = DropWeapon.AK47, WeaponGuid = gun.Guid });
+        Assert.Equal(spent, (gun.MyInfo.CurClip, gun.MyInfo.CurCapacity));
     }
 
     [Fact]

@@ -275,6 +275,10 @@ public partial class OrvPlayer
             gun.OnPlayerPickup(showWeaponPoint);
         gun.Node.Active = weaponIndex == SecondGunSlot;
         addWeapon(gun, true);
+        if (!isRealPlayer)
+            gun.CountApartFromGuests();
+        else if (!IsMainPlayer)
+            gun.TakeAsGuestsHoldIt();
         if (weaponIndex == SecondGunSlot)
             changeWeaponImpl();
     }

@@ -17,6 +17,9 @@ public partial class OrvPlayer
     private static readonly Vector3 SlungPosition = new(0, -0.5f, -0.5f);
     private static readonly Vector3 SlungAngles = new(0, 45, 90);
 
+    /// <summary>Counts the reloads, so that the wait of one that was ended early ends no later one.</summary>
+    private int reloadNumber;
+
     private Node? hideWeaponPoint;
     private Node showWeaponPoint = null!;
 
@@ -151,7 +154,14 @@ public partial class OrvPlayer
             return;
         InReload = true;
         enterAnimTrigger(Define.TR_Reload);
-        BeginRoutine(FinishReload());
+        BeginRoutine(FinishReload(++reloadNumber));
+    }
+
+    /// <summary>Ends the reload now, and the wait that would have ended it later.</summary>
+    public void EndReload()
+    {
+        reloadNumber++;
+        InReload = false;
     }
 
     /// <summary>Sets the clip and the reserve of firearm 1 or 2.</summary>
@@ -220,6 +230,8 @@ public partial class OrvPlayer
         weapon.Init(name, showWeaponPoint, isKnownLevel ? level : 1);
         weapon.Node.Active = false;
         addWeapon(weapon, false);
+        if (!isRealPlayer)
+            weapon.CountApartFromGuests();
     }
 
     private void changeWeaponImpl()
@@ -275,10 +287,11 @@ public partial class OrvPlayer
         Reload();
     }
 
-    private IEnumerator<Wait> FinishReload()
+    private IEnumerator<Wait> FinishReload(int number)
     {
         yield return Wait.Seconds(CurrentFarWeapon.MyInfo.StaticArgs.ReloadTime);
-        InReload = false;
+        if (number == reloadNumber)
+            InReload = false;
     }
 
     private void RefillClip()
@@ -287,6 +300,7 @@ public partial class OrvPlayer
         var rounds = Math.Min(ammo.LevelArgs.Clip - ammo.CurClip, ammo.CurCapacity);
         ammo.CurClip += rounds;
         ammo.CurCapacity -= rounds;
+        CurrentFarWeapon.RefillOnGuests();
         TellHud(Define.EvtId_UpdateAmmo);
     }
 }

@@ -54,6 +54,8 @@ public sealed partial class WLanGamePlayer
     /// </summary>
     public const int LongestPlaceSteps = 10;
 
+    private const int NoReload = int.MinValue;
+
     /// <summary>A reported place may stand this far off the walkable ground, at the edge of what the grid rounds.</summary>
     private const float EdgeOfGround = 1;
 
@@ -71,6 +73,7 @@ public sealed partial class WLanGamePlayer
     private int sentBackAt = -SendBackTicks;
     private int diedAt = -HearingTicks;
     private bool isSwapPending;
+    private int reloadFrom = NoReload;
 
     // What was let through in this tick: the copy's counts fall only once the replays run, at the end of the tick. Within
     // one host tick a fighter does no more than the steps that the host worked through in it allow, whatever the guest's
@@ -116,11 +119,22 @@ public sealed partial class WLanGamePlayer
     /// <summary>The guest has reported one more of its steps, as it does at every step of the action.</summary>
     internal void CountStep()
     {
+        if (Fighter is { } fighter)
+            NoteReload(fighter);
         guestTicks = Math.Min(GuestNow + 1, Clock.Ticks);
         (stepsSinceShot, stepsSinceThrow) = (stepsSinceShot + 1, stepsSinceThrow + 1);
         Counted().stepsInTick++;
         stepsSincePlace = Math.Min(stepsSincePlace + 1, LongestPlaceSteps);
     }
+
+    /// <summary>
+    /// The copy's reload is timed by its guest's clock, as its shots are: by the host's own, a link that held the guest's
+    /// steps back and then let them through at once would bring the first shot after the reload while the copy still
+    /// reloads, and the copy would spend the rounds of the old clip. The copy may notice its reload only after the steps
+    /// of one host tick, and so lets it end that many steps early.
+    /// </summary>
+    private void NoteReload(OrvPlayer fighter) =>
+        reloadFrom = !fighter.InReload ? NoReload : reloadFrom == NoReload ? GuestNow : reloadFrom;
 
     /// <summary>The rounds or throws that the steps worked through in this host tick allow, one at least.</summary>
     private int MostInTick(int period) => 1 + stepsInTick / period;
@@ -168,6 +182,9 @@ public sealed partial class WLanGamePlayer
         var fighter = Fighter!;
         if (fighter.forbidShot || fighter.CurrentFarWeapon is not { MyInfo: { } gun })
             return "its fighter cannot fire now";
+        NoteReload(fighter);
+        if (fighter.InReload && GuestNow - reloadFrom >= (int)(gun.StaticArgs.ReloadTime * Clock.TicksPerSecond) - GuestStepsPerTick)
+            fighter.EndReload();
         // The copy may still be reloading what its guest has reloaded, and two shots of a guest may come in one tick
         // while the copy's count lags one behind: a shot is passed on while the copy has rounds or reloads, and it is the
         // copy that fires only what it holds.

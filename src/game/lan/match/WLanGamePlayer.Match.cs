@@ -16,13 +16,21 @@ public sealed partial class WLanGamePlayer
     public static readonly RemoteCall<(int, KillType, int)> CmdAddKillNum =
         Ruling<(int Killer, KillType Kind, int Victim)>("AddKillNum", (_, m) => Fight.Net_AddKillNum(m.Killer, m.Kind, m.Victim));
 
-    /// <summary>On the host a fighter that has died has no place to hold: a revived one is judged from where it stood up.</summary>
-    public static readonly RemoteCall<ValueTuple> CmdIntoDie = Calls.Relay("IntoDie", Sender.Host, self =>
+    public static readonly RemoteCall<ValueTuple> RpcIntoDie = Calls.ClientCall<ValueTuple>("IntoDie", (self, _) =>
     {
-        if (Net.IsHost)
-            (self.lastPlace, self.diedAt) = (null, Clock.Ticks);
-        else
+        if (!Net.IsHost)
             self.Fighter?.NetIntoDie();
+    });
+
+    /// <summary>
+    /// The host marks the fall as it happens: its own client calls are read back only after the guests' messages of its next
+    /// tick, and a shot among those is one its guest fired before it could have heard. A fighter that has died has no place
+    /// to hold: a revived one is judged from where it stood up.
+    /// </summary>
+    public static readonly RemoteCall<ValueTuple> CmdIntoDie = Calls.Command<ValueTuple>("IntoDie", Sender.Host, (self, _) =>
+    {
+        (self.lastPlace, self.diedAt) = (null, Clock.Ticks);
+        RpcIntoDie.Send(self);
     });
 
     public static readonly RemoteCall<ValueTuple> CmdIntoGameOver = Calls.Relay("IntoGameOver", Sender.Host, self =>

@@ -150,6 +150,9 @@ public sealed partial class WLanGamePlayer
         var fighter = IsOwn ? SetUpOwnFighter(role, profile) : SetUpRemoteFighter(role, profile);
         (go, goAni, Pose.roleTransform) = (role, fighter.MyAnim, role);
         (fighter.netIsLocal, fighter._netId, fighter.isRealPlayer) = (IsOwn, Id, true);
+        // It was armed before it was known for a human's, whose rounds every machine counts.
+        fighter.FarWeapon1.TakeAsGuestsHoldIt();
+        fighter.FarWeapon2?.TakeAsGuestsHoldIt();
         (fighter.isPlayer, fighter.isNetPlayer, fighter.net_playerIndex) = (isPlayer, isNetPlayer, index);
         if (Net.IsHost)
             CmdBornPos.Send(this, (role.Position, role));
