@@ -190,22 +190,10 @@ public sealed class MonsterTests : ArenaTest
         Assert.Equal((place, StateTypeEnum.EI), (brain.Node.Position, brain.GetCurrectType()));
     }
 
-    private static EnemyView Spawn(string kind, Vector3 at, Action<MonType>? change = null)
-    {
-        var record = new MonType
+    private static EnemyView Spawn(string kind, Vector3 at, Action<MonType>? change = null) =>
+        SpawnMonster(kind, at, record =>
         {
-            Hp = 500,
-            Power = Power,
-            DropGole = 99,
-            MinGole = Bounty,
-            MaxGole = Bounty,
-            MoveSpeed = Data.MonGPTypeLvDic[kind][0].MoveSpeed,
-        };
-        record.AddType(Data.MonGPTypeBaseDic[kind]);
-        change?.Invoke(record);
-        PoolBase.Instance.RegisterNewPool(Define.P_EnemyPrefab + kind);
-        var monster = PoolBase.Instance.GetPool(kind)!.OnSpawn(record);
-        Fight.AddMonster(monster, at, record);
-        return monster.Need<EnemyView>();
-    }
+            (record.Power, record.DropGole, record.MinGole, record.MaxGole) = (Power, 99, Bounty, Bounty);
+            change?.Invoke(record);
+        });
 }
