@@ -114,14 +114,21 @@ public sealed class MonsterTests : ArenaTest
     }
 
     [Fact]
-    public void TheChargerWaitsForItsPreyAndChargesOnceInItsLife()
+    public void TheChargerWaitsForItsPreyChargesOnceInItsLifeAndThenStaggersAboutIt()
     {
         var charger = Spawn("Charger", new(0, 0, 40));
         Seconds(5);
         Assert.Equal(new Vector3(0, 0, 40), charger.myPos);
 
         prey.Node.Position = new(0, 0, 25);
-        Seconds(20);
+        Until(() => Wounds > 0, 20);
+        for (var second = 0; second < 16; second += 2)
+        {
+            var place = charger.myPos;
+            Seconds(2);
+            Assert.True(Vector3.Distance(place, charger.myPos) > 1, $"It stood at {place} from {second} s after its charge.");
+            Assert.InRange(Vector3.Distance(prey.myPos, charger.myPos), 0, 10);
+        }
         Assert.Equal(Power, Wounds);
     }
 
