@@ -13,8 +13,12 @@ public sealed class AI_Enemy_D : WalkingEnemy
     private const float StaggeredThere = 0.5f;
     private const float LeastTurn = 60;
 
+    /// <summary>The longest it keeps at one stagger: a body or a wall in its way would hold it there for good.</summary>
+    private const float StaggerSeconds = 3;
+
     private bool isAttacking;
     private Vector3 circuitousPos;
+    private Moment staggeredAt;
 
     /// <summary>While set it walks back to where it appeared, and neither chases nor attacks.</summary>
     public bool iscircuitous { get; set; }
@@ -80,7 +84,7 @@ public sealed class AI_Enemy_D : WalkingEnemy
             MoveToTarget(roleChar!.myPos);
     }
 
-    /// <summary>Walks to a point beside its prey, and on to another once it is there, or once its prey has left it behind.</summary>
+    /// <summary>Walks to a point beside its prey, and on to another once it is there, or held up, or left behind by its prey.</summary>
     private void StaggerAbout()
     {
         // Until its animator takes up the charge, the trigger is still set.
@@ -88,10 +92,12 @@ public sealed class AI_Enemy_D : WalkingEnemy
             return;
         var prey = roleChar!.myPos;
         bool isThere = enemyNav.IsRunning && !enemyNav.IsPlanning && enemyNav.DistanceLeft <= StaggeredThere;
-        if (enemyNav.IsRunning && !isThere && Vector3.Distance(enemyNav.Destination, prey) <= FarthestStagger)
+        if (enemyNav.IsRunning && !isThere && Vector3.Distance(enemyNav.Destination, prey) <= FarthestStagger
+            && Clock.Since(staggeredAt) < StaggerSeconds)
             return;
         // A good way round its prey from where it is, so that every stagger is a walk.
         float bearing = (Node.Position - prey).Yaw + (Dice.Shared.Range(0, 2) == 0 ? -1 : 1) * Dice.Shared.Range(LeastTurn, 180f);
         MoveToTarget(prey + Vector3.FromYaw(bearing) * Dice.Shared.Range(NearestStagger, FarthestStagger));
+        staggeredAt = Clock.Stamp;
     }
 }
