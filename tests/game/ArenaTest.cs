@@ -73,6 +73,19 @@ public abstract class ArenaTest : GameTest
         return Fight.MonsterList[^1];
     }
 
+    /// <summary>A monster from its pool, as a level's script spawns it: 500 hit points and the kind's own ranges and pace.</summary>
+    protected static EnemyView SpawnMonster(string kind, Vector3 at, Action<MonType>? change = null)
+    {
+        var record = new MonType { Hp = 500, MoveSpeed = Data.MonGPTypeLvDic[kind][0].MoveSpeed };
+        record.AddType(Data.MonGPTypeBaseDic[kind]);
+        change?.Invoke(record);
+        if (!PoolBase.Instance.HasPool(kind))
+            PoolBase.Instance.RegisterNewPool(Define.P_EnemyPrefab + kind);
+        var monster = PoolBase.Instance.GetPool(kind)!.OnSpawn(record);
+        Fight.AddMonster(monster, at, record);
+        return monster.Need<EnemyView>();
+    }
+
     /// <summary>Fills with the time of each sending of an event from now on.</summary>
     protected static List<float> Heard(string eventName)
     {

@@ -25,7 +25,10 @@ public sealed class StandOffWatch
 
     public IReadOnlyList<StandOff> Found => found;
 
-    /// <summary>Call on every tick of a level.</summary>
+    /// <summary>
+    /// Call on every tick of a level. A fighter held by the script, dead or gone is forgotten, so that its wait is not
+    /// counted once it runs again.
+    /// </summary>
     public void Watch(int levelSecond)
     {
         var fight = FightingObjectsManager.Instance;
@@ -34,13 +37,19 @@ public sealed class StandOffWatch
         foreach (var fighter in fight.PlayerList)
         {
             if (fighter.IsMainPlayer || fighter.MyAI is not { IsAIStop: false })
+            {
+                watched.Remove(fighter);
                 continue;
+            }
             Look(fighter, fight.GetNearestEnemy(fighter, Sight), fighter.CurrentFarWeapon.GetAmmoNums() + fighter.GrenadeNum, fighter.InMeleeAtkAnim, levelSecond);
         }
         foreach (var monster in fight.MonsterList)
         {
             if (monster.Node.Get<AI_EnemyAbs>() is not { isStart: true, isDead: false } brain)
+            {
+                watched.Remove(monster);
                 continue;
+            }
             var enemy = fight.GetNearestPlayer(monster.myPos, OrvCharacter.NoTeam) is { } player && Vector3.Distance(player.myPos, monster.myPos) < Sight
                 && !IsQueuing(monster, player, fight.MonsterList) ? player : null;
             Look(monster, enemy, 0, brain.isAttackAniatmor(), levelSecond);
@@ -63,9 +72,10 @@ public sealed class StandOffWatch
     private void Look(OrvCharacter fighter, OrvCharacter? enemy, int spent, bool isAttacking, int levelSecond)
     {
         var isKnown = watched.TryGetValue(fighter, out var still);
-        if (!isKnown || !fighter.IsAlive || enemy == null || isAttacking || spent != still.Spent || Vector3.Distance(fighter.myPos, still.Place) > Moved)
+        if (!isKnown || still.Life != fighter.Guid || !fighter.IsAlive || enemy == null || isAttacking || spent != still.Spent
+            || Vector3.Distance(fighter.myPos, still.Place) > Moved)
         {
-            watched[fighter] = new(fighter.myPos, spent, Clock.Now, levelSecond, -1);
+            watched[fighter] = new(fighter.Guid, fighter.myPos, spent, Clock.Now, levelSecond, -1);
             return;
         }
         var seconds = (int)(Clock.Now - still.Since);
@@ -84,6 +94,10 @@ public sealed class StandOffWatch
 
     private static string Name(OrvCharacter fighter) => fighter is OrvMonster monster ? $"{monster.myType.Name} {monster.Guid}" : $"{((OrvPlayer)fighter).MyName} {fighter.Guid}";
 
+    /// <param name="Life">
+    /// The guid of the life it was seen in. A monster from a pool comes back as the same object, often where its last life
+    /// ended, and its entrance is not the last life's wait.
+    /// </param>
     /// <param name="Entry">Its place in <see cref="Found"/> once it is a stand-off.</param>
-    private readonly record struct Still(Vector3 Place, int Spent, float Since, int FromSecond, int Entry);
+    private readonly record struct Still(int Life, Vector3 Place, int Spent, float Since, int FromSecond, int Entry);
 }

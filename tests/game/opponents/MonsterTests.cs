@@ -114,14 +114,21 @@ public sealed class MonsterTests : ArenaTest
     }
 
     [Fact]
-    public void TheChargerWaitsForItsPreyAndChargesOnceInItsLife()
+    public void TheChargerWaitsForItsPreyChargesOnceInItsLifeAndThenStaggersAboutIt()
     {
         var charger = Spawn("Charger", new(0, 0, 40));
         Seconds(5);
         Assert.Equal(new Vector3(0, 0, 40), charger.myPos);
 
         prey.Node.Position = new(0, 0, 25);
-        Seconds(20);
+        Until(() => Wounds > 0, 20);
+        for (var second = 0; second < 16; second += 2)
+        {
+            var place = charger.myPos;
+            Seconds(2);
+            Assert.True(Vector3.Distance(place, charger.myPos) > 1, $"It stood at {place} from {second} s after its charge.");
+            Assert.InRange(Vector3.Distance(prey.myPos, charger.myPos), 0, 10);
+        }
         Assert.Equal(Power, Wounds);
     }
 
@@ -190,22 +197,10 @@ public sealed class MonsterTests : ArenaTest
         Assert.Equal((place, StateTypeEnum.EI), (brain.Node.Position, brain.GetCurrectType()));
     }
 
-    private static EnemyView Spawn(string kind, Vector3 at, Action<MonType>? change = null)
-    {
-        var record = new MonType
+    private static EnemyView Spawn(string kind, Vector3 at, Action<MonType>? change = null) =>
+        SpawnMonster(kind, at, record =>
         {
-            Hp = 500,
-            Power = Power,
-            DropGole = 99,
-            MinGole = Bounty,
-            MaxGole = Bounty,
-            MoveSpeed = Data.MonGPTypeLvDic[kind][0].MoveSpeed,
-        };
-        record.AddType(Data.MonGPTypeBaseDic[kind]);
-        change?.Invoke(record);
-        PoolBase.Instance.RegisterNewPool(Define.P_EnemyPrefab + kind);
-        var monster = PoolBase.Instance.GetPool(kind)!.OnSpawn(record);
-        Fight.AddMonster(monster, at, record);
-        return monster.Need<EnemyView>();
-    }
+            (record.Power, record.DropGole, record.MinGole, record.MaxGole) = (Power, 99, Bounty, Bounty);
+            change?.Invoke(record);
+        });
 }
