@@ -185,7 +185,6 @@ public sealed class Plot_Dialogue : BattlePanel
     private IEnumerator<Wait> IE_DiaPlay()
     {
         yield return Wait.Seconds(DoSetHeadTimes);
-        Hint?.Active = true;
         while (DialogLength < DialogStr.Length)
         {
             yield return Wait.Seconds(LetterSeconds);
@@ -193,9 +192,12 @@ public sealed class Plot_Dialogue : BattlePanel
                 continue;
             DialogLength++;
             Dialog.Text = DialogStr[..DialogLength];
+            // With its first letter: while the box still opens, the line waits and the box is empty.
+            Hint?.Active = true;
         }
         yield return Wait.Frame;
         Dialog.Text = DialogStr;
+        Hint?.Active = true;
         isWaitTimes = true;
         for (StepTimer waited = 0; waited < WaitTimes; waited += Clock.Delta)
             yield return Wait.Frame;

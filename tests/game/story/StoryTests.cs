@@ -47,10 +47,13 @@ public sealed class StoryTests : GameTest
         var hint = Dialogue.Hint!;
         Until(() => Dialogue.UI.ActiveInTree, 5);
         Assert.False(hint.ActiveInTree);
-        Until(() => Dialogue.DialogStr.Length > 0, 5);
-        Assert.False(hint.ActiveInTree);
-
-        Until(() => Dialogue.Dialog.Text.Length > 0, 5);
+        // The first line waits for the box to open: all that while the box is empty, and says nothing of going on.
+        Until(() =>
+        {
+            var isEmpty = Dialogue.Dialog.Text.Length == 0;
+            Assert.False(isEmpty && hint.ActiveInTree, "The empty box says how to go on.");
+            return !isEmpty;
+        }, 5);
         Assert.True(hint.ActiveInTree);
         Until(() => !Dialogue.isCanBG, 10);
         Assert.False(hint.ActiveInTree);
