@@ -103,7 +103,7 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null, Pla
     {
         var result = World.First<FilmGameOver>()!;
         // Before the tutorial is done the result offers no way back to the city.
-        if (isWon && result.NextBtn.Node.Active && (!result.ReturnBtn.Node.Active || !Upgrades.CanSpend()))
+        if (isWon && result.NextBtn.Node.Active && (!result.ReturnBtn.Node.Active || !Upgrades.CanSpend(style ?? PlayStyle.Expert)))
         {
             driver.Click(result.NextBtn.Node);
             return;
@@ -121,7 +121,7 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null, Pla
         driver.UntilHub();
         Shot("city");
         driver.RaiseLeader();
-        driver.RaiseGear();
+        driver.RaiseGear(style ?? PlayStyle.Expert);
         var wanted = isWon ? NextLevel(level) : level;
         driver.Click($"ModeWindow/{GameMode.Film}");
         driver.Until("OpenCha");

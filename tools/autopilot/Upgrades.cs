@@ -10,9 +10,11 @@ public static class Upgrades
     private static RoleData Leader => DataCenter.Instance.RoleDataDic[DataCenter.Instance.m_UserArgs.myRanks.RankDataList[0].roleid];
 
     /// <summary>Whether a visit to the camp would buy anything.</summary>
-    public static bool CanSpend() => CanRaiseLeader() || CanWearOrRaise();
+    public static bool CanSpend(PlayStyle style) => CanRaiseLeader() || CanWearOrRaise(style);
 
-    private static bool CanWearOrRaise() => Wearable().Any() || User.myBag.PropList.Any(IsWornAndAffordable);
+    private static bool CanWearOrRaise(PlayStyle style) => Wearable(style).Any() || User.myBag.PropList.Any(IsWornAndAffordable);
+
+    private const string AutomaticFire = "AT";
 
     private static readonly Dictionary<string, bool> Bursting = [];
 
@@ -41,16 +43,16 @@ public static class Upgrades
     }
 
     /// <summary>Puts the best gun and armour on the leader's empty places, then raises what it wears for whatever gold is left.</summary>
-    public static void RaiseGear(this Driver driver)
+    public static void RaiseGear(this Driver driver, PlayStyle style)
     {
-        if (!CanWearOrRaise())
+        if (!CanWearOrRaise(style))
             return;
         driver.Until("ARSENAL");
         driver.Click("ARSENAL");
         driver.Until(() => World.All<WeaponWindow_WeaponGridBtn>().Any(cell => Driver.OpenPoint(cell.myBtn.Node) != null), "the arsenal's items");
         driver.Wait(Settle);
         var detail = World.First<WeaponWindow_WeaponData>()!;
-        foreach (var item in Wearable().Take(MostItems))
+        foreach (var item in Wearable(style).Take(MostItems))
         {
             if (OpenInTab(driver, item) && detail.myGo.Active && detail.Use.Node.ActiveInTree)
                 driver.Click(detail.Use.Node);
@@ -102,14 +104,15 @@ public static class Upgrades
 
     /// <summary>
     /// The gun that does the most harm over a clip and its reload, while the leader's main gun slot is empty, as the
-    /// arsenal's hint asks; then the strongest armour for each place of the leader's that is empty.
+    /// arsenal's hint asks; then the strongest armour for each place of the leader's that is empty. One who aims by mouse
+    /// takes a gun that keeps firing while the button is held if there is one, for clicking each shot at a crowd is what
+    /// a newcomer's hand is slowest at.
     /// </summary>
-    private static IEnumerable<PlayerData_BagProp> Wearable()
+    private static IEnumerable<PlayerData_BagProp> Wearable(PlayStyle style)
     {
         var worn = User.EquipmentOf(Leader.ID).OfType<PlayerData_BagProp>().Select(item => item.myPosType).ToHashSet();
-        var gun = User.HasGunToWear(Leader.ID)
-            ? User.myBag.PropList.Where(IsSafeSpareGun).MaxBy(Harm)
-            : null;
+        var guns = User.HasGunToWear(Leader.ID) ? User.myBag.PropList.Where(IsSafeSpareGun).ToList() : [];
+        var gun = (style.AimsByMouse && guns.Any(IsAutomatic) ? guns.Where(IsAutomatic) : guns).MaxBy(Harm);
         var armour = User.myBag.PropList.Where(item => item.EquType == Equ_SeleType.Armor && !worn.Contains(item.myPosType))
             .GroupBy(item => item.myPosType)
             .Select(place => place.MaxBy(Strength)!);
@@ -120,6 +123,10 @@ public static class Upgrades
     private static bool IsSafeSpareGun(PlayerData_BagProp item) =>
         item.EquType == Equ_SeleType.Weapon && User.IsEqu(item.BagID) == null && Level(item) != null
         && !Bursts(DataCenter.Instance.GetWeaponName(item.PropID));
+
+    private static bool IsAutomatic(PlayerData_BagProp item) => Row(item).FireType == AutomaticFire;
+
+    private static WeaponCfg Row(PlayerData_BagProp item) => DataCenter.Instance.WeaponDic[DataCenter.Instance.GetWeaponName(item.PropID)].StaticArgs;
 
     private static bool Bursts(string gun)
     {
@@ -137,7 +144,7 @@ public static class Upgrades
     {
         const double Percent = 100;
         var level = Level(item)!;
-        var gun = DataCenter.Instance.WeaponDic[DataCenter.Instance.GetWeaponName(item.PropID)].StaticArgs;
+        var gun = Row(item);
         return level.Power * (1 + (level.CritRate / Percent)) * level.Clip / ((level.Clip * gun.Speed) + gun.ReloadTime);
     }
 
