@@ -46,7 +46,7 @@ public sealed class StoryCommand : Subcommand
             throw new ToolFailure("The autopilot could not win every level.");
     }
 
-    /// <summary>Each try at a level: "1-0": won or lost, its seconds, and the player's kills of all kills.</summary>
+    /// <summary>Each try at a level: "1-0": won or lost, its seconds, the player's main gun, and the player's kills of all kills.</summary>
     private static JsonArray Plays(IEnumerable<LevelPlay> plays) =>
     [
         .. plays.Select(play => new JsonObject
@@ -54,6 +54,7 @@ public sealed class StoryCommand : Subcommand
             ["level"] = $"{play.Level.ChaID}-{play.Level.SubID}",
             ["won"] = play.Won,
             ["seconds"] = play.Seconds,
+            ["gun"] = play.Gun,
             ["player_kills"] = play.PlayerKills,
             ["kills"] = play.Kills,
             ["shots"] = play.Shots,

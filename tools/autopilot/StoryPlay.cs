@@ -7,7 +7,7 @@ public sealed record StoryOutcome(int Levels, int Won, int Stars, int Retries, I
 /// how many of them hurt a monster; and the stand-offs in it.
 /// </summary>
 public sealed record LevelPlay(
-    SubType Level, bool Won, int Seconds, int PlayerKills, int Kills, int Shots, int Hits, IReadOnlyList<StandOff> StandOffs, IReadOnlyDictionary<string, int> KillsBy);
+    SubType Level, bool Won, int Seconds, int PlayerKills, int Kills, int Shots, int Hits, IReadOnlyList<StandOff> StandOffs, IReadOnlyDictionary<string, int> KillsBy, string Gun);
 
 /// <summary>
 /// The campaign, played from the entry screen by keys and mouse: the tutorial with its tips, the naming dialog, then each
@@ -65,8 +65,11 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null, Pla
         var (aim, standOffs) = (new AimWatch(), new StandOffWatch());
         HashSet<OrvMonster> living = [];
         var kills = 0;
+        var gun = "";
         driver.Until(() =>
         {
+            if (gun.Length == 0 && FightingObjectsManager.Instance.TheMainPlayer is { } me)
+                gun = me.AI_GetFarWeapon1().MyInfo.StaticArgs.Name;
             // A monster leaves the registry's list as it falls.
             kills += living.Count(monster => !FightingObjectsManager.Instance.MonsterList.Contains(monster));
             living = [.. FightingObjectsManager.Instance.MonsterList.Where(monster => monster.IsAlive)];
@@ -89,7 +92,7 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null, Pla
         isWon = result.isWin;
         if (isWon)
             won.Add(level);
-        plays.Add(new(level, isWon, script.ptd.times, script.ptd.kill, kills, aim.Shots, aim.Hits, standOffs.Found, aim.KillsBy));
+        plays.Add(new(level, isWon, script.ptd.times, script.ptd.kill, kills, aim.Shots, aim.Hits, standOffs.Found, aim.KillsBy, gun));
         driver.Wait(1);
         Shot("result");
         return level;
@@ -99,7 +102,8 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null, Pla
     private void Leave(bool isWon, SubType level)
     {
         var result = World.First<FilmGameOver>()!;
-        if (isWon && result.NextBtn.Node.Active && !Upgrades.CanSpend())
+        // Before the tutorial is done the result offers no way back to the city.
+        if (isWon && result.NextBtn.Node.Active && (!result.ReturnBtn.Node.Active || !Upgrades.CanSpend(style ?? PlayStyle.Expert)))
         {
             driver.Click(result.NextBtn.Node);
             return;
@@ -117,7 +121,7 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null, Pla
         driver.UntilHub();
         Shot("city");
         driver.RaiseLeader();
-        driver.RaiseGear();
+        driver.RaiseGear(style ?? PlayStyle.Expert);
         var wanted = isWon ? NextLevel(level) : level;
         driver.Click($"ModeWindow/{GameMode.Film}");
         driver.Until("OpenCha");

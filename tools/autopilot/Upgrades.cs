@@ -10,7 +10,13 @@ public static class Upgrades
     private static RoleData Leader => DataCenter.Instance.RoleDataDic[DataCenter.Instance.m_UserArgs.myRanks.RankDataList[0].roleid];
 
     /// <summary>Whether a visit to the camp would buy anything.</summary>
-    public static bool CanSpend() => CanRaiseLeader() || Wearable().Any() || User.myBag.PropList.Any(IsWornAndAffordable);
+    public static bool CanSpend(PlayStyle style) => CanRaiseLeader() || CanWearOrRaise(style);
+
+    private static bool CanWearOrRaise(PlayStyle style) => Wearable(style).Any() || User.myBag.PropList.Any(IsWornAndAffordable);
+
+    private const string AutomaticFire = "AT";
+
+    private static readonly Dictionary<string, bool> Bursting = [];
 
     private static bool CanRaiseLeader() => !Leader.isMaxLevel && RecorderCenter.Instance.IsGoldEnough(Leader.LevelData.LvlupPrice);
 
@@ -36,19 +42,19 @@ public static class Upgrades
         driver.UntilHub();
     }
 
-    /// <summary>Puts the best armour on the leader's empty places, then raises what it wears for whatever gold is left.</summary>
-    public static void RaiseGear(this Driver driver)
+    /// <summary>Puts the best gun and armour on the leader's empty places, then raises what it wears for whatever gold is left.</summary>
+    public static void RaiseGear(this Driver driver, PlayStyle style)
     {
-        if (!Wearable().Any() && !User.myBag.PropList.Any(IsWornAndAffordable))
+        if (!CanWearOrRaise(style))
             return;
         driver.Until("ARSENAL");
         driver.Click("ARSENAL");
         driver.Until(() => World.All<WeaponWindow_WeaponGridBtn>().Any(cell => Driver.OpenPoint(cell.myBtn.Node) != null), "the arsenal's items");
         driver.Wait(Settle);
         var detail = World.First<WeaponWindow_WeaponData>()!;
-        foreach (var item in Wearable().Take(MostItems))
+        foreach (var item in Wearable(style).Take(MostItems))
         {
-            if (Open(driver, item) && detail.myGo.Active && detail.Use.Node.ActiveInTree)
+            if (OpenInTab(driver, item) && detail.myGo.Active && detail.Use.Node.ActiveInTree)
                 driver.Click(detail.Use.Node);
             driver.Wait(Settle);
         }
@@ -73,6 +79,19 @@ public static class Upgrades
         driver.Wait(Settle);
     }
 
+    /// <summary>Opens an item, from the tab of its kind if the whole bag does not show it.</summary>
+    private static bool OpenInTab(Driver driver, PlayerData_BagProp item)
+    {
+        if (Open(driver, item))
+            return true;
+        var tab = World.All<PropTypeGrid>().Find(tab => tab.myEqu_SeleType == item.EquType);
+        if (tab == null || Driver.OpenPoint(tab.myBtn.Node) == null)
+            return false;
+        driver.Click(tab.myBtn.Node);
+        driver.Wait(Settle);
+        return Open(driver, item);
+    }
+
     private static bool Open(Driver driver, PlayerData_BagProp item)
     {
         var cell = World.All<WeaponWindow_WeaponGridBtn>().Find(cell => cell.myPropData == item);
@@ -83,15 +102,56 @@ public static class Upgrades
         return true;
     }
 
-    /// <summary>The strongest armour for each place of the leader's that is empty.</summary>
-    private static IEnumerable<PlayerData_BagProp> Wearable()
+    /// <summary>
+    /// The gun that does the most harm over a clip and its reload, while the leader's main gun slot is empty, as the
+    /// arsenal's hint asks; then the strongest armour for each place of the leader's that is empty. One who aims by mouse
+    /// takes a gun that keeps firing while the button is held if there is one, for clicking each shot at a crowd is what
+    /// a newcomer's hand is slowest at.
+    /// </summary>
+    private static IEnumerable<PlayerData_BagProp> Wearable(PlayStyle style)
     {
         var worn = User.EquipmentOf(Leader.ID).OfType<PlayerData_BagProp>().Select(item => item.myPosType).ToHashSet();
-        return User.myBag.PropList.Where(item => item.EquType == Equ_SeleType.Armor && !worn.Contains(item.myPosType))
+        var guns = User.HasGunToWear(Leader.ID) ? User.myBag.PropList.Where(IsSafeSpareGun).ToList() : [];
+        var gun = (style.AimsByMouse && guns.Any(IsAutomatic) ? guns.Where(IsAutomatic) : guns).MaxBy(Harm);
+        var armour = User.myBag.PropList.Where(item => item.EquType == Equ_SeleType.Armor && !worn.Contains(item.myPosType))
             .GroupBy(item => item.myPosType)
-            .Select(place => place.MaxBy(Strength)!)
-            .ToList();
+            .Select(place => place.MaxBy(Strength)!);
+        return gun == null ? armour.ToList() : [gun, .. armour];
     }
+
+    /// <summary>A gun that nobody wears and whose shots do not burst, for a blast spares nobody, not its shooter.</summary>
+    private static bool IsSafeSpareGun(PlayerData_BagProp item) =>
+        item.EquType == Equ_SeleType.Weapon && User.IsEqu(item.BagID) == null && Level(item) != null
+        && !Bursts(DataCenter.Instance.GetWeaponName(item.PropID));
+
+    private static bool IsAutomatic(PlayerData_BagProp item) => Row(item).FireType == AutomaticFire;
+
+    private static WeaponCfg Row(PlayerData_BagProp item) => DataCenter.Instance.WeaponDic[DataCenter.Instance.GetWeaponName(item.PropID)].StaticArgs;
+
+    private static bool Bursts(string gun)
+    {
+        if (!Bursting.TryGetValue(gun, out var bursts))
+        {
+            var shot = Assets.Make(Define.p_WeaponEffectPrefab + EffectPools.Shot(gun));
+            Bursting[gun] = bursts = shot.Get<ExplosiveEffect>() != null;
+            shot.Destroy();
+        }
+        return bursts;
+    }
+
+    /// <summary>Damage a second over a whole clip and the reload after it, with critical hits counted at double.</summary>
+    private static double Harm(PlayerData_BagProp item)
+    {
+        const double Percent = 100;
+        var level = Level(item)!;
+        var gun = Row(item);
+        return level.Power * (1 + (level.CritRate / Percent)) * level.Clip / ((level.Clip * gun.Speed) + gun.ReloadTime);
+    }
+
+    private static WeaponLevelCfg? Level(PlayerData_BagProp item) =>
+        DataCenter.Instance.WeaponDic.GetValueOrDefault(DataCenter.Instance.GetWeaponName(item.PropID)) is { } gun
+            ? gun.LevelArgsDic.GetValueOrDefault(item.Prame)
+            : null;
 
     private static int Strength(PlayerData_BagProp item)
     {
