@@ -120,10 +120,11 @@ public sealed partial class Autopilot
 
     /// <summary>
     /// Walks straight at the target until it is well in range, then stands and lets it come; but not behind a wall that
-    /// takes its shots, nor where its shots have hurt nothing for a few seconds, which anyone sees soon enough.
+    /// takes its shots, nor, while the game aims for it at a monster of its own choosing, where its shots have hurt nothing
+    /// for a few seconds: anyone sees that soon enough.
     /// </summary>
     private Vector2 Closer(OrvPlayer me, OrvCharacter target) =>
-        Distance(me, target) > me.CurrentFarWeapon.AtkRange * NewcomerCloses || !HasClearShot(me, target) || FiresInVain(me)
+        Distance(me, target) > me.CurrentFarWeapon.AtkRange * NewcomerCloses || !HasClearShot(me, target) || (!style.AimsByMouse && FiresInVain(me))
             ? Towards(me, target.myPos)
             : default;
 
