@@ -8,6 +8,12 @@ public sealed class StoryCommand : Subcommand
     private readonly Option<string?> shots = new("--shots") { Description = "A folder for pictures of the campaign." };
     private readonly Option<int> levels = new("--levels") { Description = "Stops once so many levels are won.", DefaultValueFactory = _ => int.MaxValue };
     private readonly Option<EmitType> fire = new("--fire") { Description = "How the player fires: AutoEmit or ManualEmit.", DefaultValueFactory = _ => EmitType.AutoEmit };
+    private readonly Option<int> tries = new("--tries")
+    {
+        Description = "How often a lost level is played before the autopilot gives up.",
+        DefaultValueFactory = _ => StoryPlay.MostTries,
+    };
+
     private readonly Option<string> language = new("--language") { Description = "en, zh-Hans, zh-Hant or ko.", DefaultValueFactory = _ => "en" };
 
     private readonly Option<string> player = new("--player")
@@ -22,6 +28,7 @@ public sealed class StoryCommand : Subcommand
         Add(shots);
         Add(levels);
         Add(fire);
+        Add(tries);
         Add(player.AcceptOnlyFromAmong(PlayStyle.Expert.Name, PlayStyle.Newcomer.Name, PlayStyle.MouseNewcomer.Name));
         Add(language.AcceptOnlyFromAmong("en", "zh-Hans", "zh-Hant", "ko"));
     }
@@ -31,7 +38,7 @@ public sealed class StoryCommand : Subcommand
         using var driver = Driver.Start(arguments.GetValue(Seed), SampleProfile.New, arguments.GetValue(DataFolder), arguments.GetRequiredValue(language));
         var style = PlayStyle.Named(arguments.GetValue(player)!);
         DataCenter.Instance.m_UserArgs.EmitMode = (int)(style.AimsByMouse ? EmitType.ManualEmit : arguments.GetValue(fire));
-        var outcome = new StoryPlay(driver, arguments.GetValue(Seed), arguments.GetValue(shots), style).Play(arguments.GetValue(levels));
+        var outcome = new StoryPlay(driver, arguments.GetValue(Seed), arguments.GetValue(shots), style, Math.Max(1, arguments.GetValue(tries))).Play(arguments.GetValue(levels));
         report["levels"] = outcome.Levels;
         report["won"] = outcome.Won;
         report["stars"] = outcome.Stars;
@@ -46,7 +53,10 @@ public sealed class StoryCommand : Subcommand
             throw new ToolFailure("The autopilot could not win every level.");
     }
 
-    /// <summary>Each try at a level: "1-0": won or lost, its seconds, the player's main gun, and the player's kills of all kills.</summary>
+    /// <summary>
+    /// Each try at a level: "1-0": won or lost, its seconds, the player's main gun, the player's kills of all kills, its health
+    /// every ten seconds in percent, what hurt it, and the monsters left standing.
+    /// </summary>
     private static JsonArray Plays(IEnumerable<LevelPlay> plays) =>
     [
         .. plays.Select(play => new JsonObject
@@ -61,6 +71,13 @@ public sealed class StoryCommand : Subcommand
             ["hits"] = play.Hits,
             ["kills_by"] = new JsonObject([.. play.KillsBy.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))]),
             ["stand_offs"] = new JsonArray([.. play.StandOffs.Select(standOff => (JsonNode)$"{standOff.Fighter} by {standOff.Enemy} from {standOff.From} s for {standOff.Seconds} s")]),
+            ["health"] = new JsonArray([.. play.Hurt.Health.Select(percent => (JsonNode)percent)]),
+            ["hurt_by"] = new JsonObject([.. play.Hurt.HurtBy.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))]),
+            ["medicine"] = play.Hurt.MedicineTaken,
+            ["hard_blows"] = new JsonArray([.. play.Hurt.HardBlows.Select(blow => (JsonNode)blow)]),
+            ["death"] = play.Hurt.Death,
+            ["fallen_mates"] = new JsonArray([.. play.Hurt.FallenMates.Select(mate => (JsonNode)mate)]),
+            ["left"] = new JsonArray([.. play.Left.Select(monster => (JsonNode)monster)]),
         }),
     ];
 

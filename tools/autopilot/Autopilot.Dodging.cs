@@ -10,20 +10,30 @@ public sealed partial class Autopilot
     private const float ProjectileWidth = 1.8f;
     private const float DrinkBelow = 0.25f;
 
-    /// <summary>The way out of the nearest danger that is shown, or none while nothing threatens.</summary>
-    private static Vector2? Escape(OrvPlayer me)
+    /// <summary>When each warning now shown was first seen, by tick.</summary>
+    private readonly Dictionary<Node, int> warningsSeen = [];
+    private readonly List<Node> warningsGone = [];
+
+    /// <summary>
+    /// The way out of the nearest danger that is shown, or none while nothing threatens. A warning counts once it has been
+    /// in view for as long as the style takes to notice one; spit in flight only for a style that dodges.
+    /// </summary>
+    private Vector2? Escape(OrvPlayer me)
     {
+        Vector2? escape = null;
         foreach (var monster in Fight.MonsterList)
         {
             if (!monster.IsAlive || Distance(me, monster) > ProjectileSight)
                 continue;
             foreach (var node in monster.Node.Tree())
-            {
-                if (node.Name == WarningName && node.ActiveInTree && node.Find(WarningShape)?.Get<MeshView>() is { } shape
-                    && WayOut(shape, me.myPos) is { } way)
-                    return way;
-            }
+                escape = Heed(node, me) ?? escape;
         }
+        // A mark laid where the player stands leaves its monster's tree for the world's.
+        foreach (var root in World.Roots)
+            escape = Heed(root, me) ?? escape;
+        ForgetHiddenWarnings();
+        if (escape != null || !style.Dodges)
+            return escape;
         foreach (var spit in World.All<EnemyEffect>())
         {
             if (!spit.effectA.ActiveInTree)
@@ -37,6 +47,29 @@ public sealed partial class Autopilot
                 return aside.Length() > 0.01f ? aside.Direction : new Vector2(-heading.Y, heading.X);
         }
         return null;
+    }
+
+    /// <summary>The way out of a warning once it has been in view long enough to notice, when the player stands in it.</summary>
+    private Vector2? Heed(Node node, OrvPlayer me)
+    {
+        if (node.Name != WarningName || !node.ActiveInTree || node.Find(WarningShape)?.Get<MeshView>() is not { } shape
+            || Vector2.Distance(node.Position.Plan, me.myPos.Plan) > ProjectileSight)
+            return null;
+        if (!warningsSeen.TryGetValue(node, out var seen))
+            warningsSeen[node] = seen = Clock.Ticks;
+        return Clock.Ticks - seen >= (int)((style.NoticesWarningsAfter ?? 0) * Clock.TicksPerSecond) ? WayOut(shape, me.myPos) : null;
+    }
+
+    private void ForgetHiddenWarnings()
+    {
+        warningsGone.Clear();
+        foreach (var node in warningsSeen.Keys)
+        {
+            if (!node.Exists() || !node.ActiveInTree)
+                warningsGone.Add(node);
+        }
+        foreach (var node in warningsGone)
+            warningsSeen.Remove(node);
     }
 
     /// <summary>The shortest step out of a warning's outline, when the point is inside it.</summary>

@@ -12,6 +12,9 @@ public sealed partial class Autopilot
     private const int SecondsBetweenLooks = 1;
     private const float NewcomerCloses = 0.5f;
 
+    /// <summary>Seconds of firing that hurts nothing after which anyone sees that something takes the shots.</summary>
+    private const int FutileSeconds = 3;
+
     /// <summary>Units from the player to the edge of the view, about: how far one sees without reading the map.</summary>
     private const float OnScreen = 20;
 
@@ -25,6 +28,8 @@ public sealed partial class Autopilot
     private float circling = 1;
     private Vector3? wanderGoal;
     private int wanderUntil;
+    private float harmSeen;
+    private int lastHarm;
 
     /// <summary>It is stepping out of a blow or a projectile's way.</summary>
     private bool IsDodging { get; set; }
@@ -34,7 +39,7 @@ public sealed partial class Autopilot
         if (Clock.Ticks >= nextLook)
             LookAround(me);
 
-        var escape = style.Dodges ? Escape(me) : null;
+        var escape = style.HeedsWarnings || style.Dodges ? Escape(me) : null;
         IsDodging = escape != null;
         var refuge = Refuge(me);
         var direction = escape ?? (refuge != null ? Towards(me, refuge.Value)
@@ -115,10 +120,26 @@ public sealed partial class Autopilot
 
     /// <summary>
     /// Walks straight at the target until it is well in range, then stands and lets it come; but not behind a wall that
-    /// takes its shots, which anyone sees soon enough.
+    /// takes its shots, nor, while the game aims for it at a monster of its own choosing, where its shots have hurt nothing
+    /// for a few seconds: anyone sees that soon enough.
     /// </summary>
     private Vector2 Closer(OrvPlayer me, OrvCharacter target) =>
-        Distance(me, target) > me.CurrentFarWeapon.AtkRange * NewcomerCloses || !HasClearShot(me, target) ? Towards(me, target.myPos) : default;
+        Distance(me, target) > me.CurrentFarWeapon.AtkRange * NewcomerCloses || !HasClearShot(me, target) || (!style.AimsByMouse && FiresInVain(me))
+            ? Towards(me, target.myPos)
+            : default;
+
+    /// <summary>Whether it has held the trigger for a few seconds without hurting any monster.</summary>
+    private bool FiresInVain(OrvPlayer me)
+    {
+        var harm = 0f;
+        foreach (var monster in Fight.MonsterList)
+            harm += monster.GetDmg(me.Guid);
+        // A monster that falls takes its share out of the sum: any change is harm done.
+        if (harm != harmSeen || !hands.Holds(MouseButton.Left))
+            lastHarm = Clock.Ticks;
+        harmSeen = harm;
+        return Clock.Ticks - lastHarm > FutileSeconds * Clock.TicksPerSecond;
+    }
 
     private Vector2 Towards(OrvPlayer me, Vector3 goal)
     {

@@ -4,20 +4,21 @@ public sealed record StoryOutcome(int Levels, int Won, int Stars, int Retries, I
 
 /// <summary>
 /// One try at a level: the seconds on its clock; of the monsters that fell, how many fell to the player; the player's shots and
-/// how many of them hurt a monster; and the stand-offs in it.
+/// how many of them hurt a monster; the stand-offs in it; what hurt the player; and the monsters left at its end.
 /// </summary>
 public sealed record LevelPlay(
-    SubType Level, bool Won, int Seconds, int PlayerKills, int Kills, int Shots, int Hits, IReadOnlyList<StandOff> StandOffs, IReadOnlyDictionary<string, int> KillsBy, string Gun);
+    SubType Level, bool Won, int Seconds, int PlayerKills, int Kills, int Shots, int Hits, IReadOnlyList<StandOff> StandOffs, IReadOnlyDictionary<string, int> KillsBy, string Gun,
+    HurtWatch Hurt, IReadOnlyList<string> Left);
 
 /// <summary>
 /// The campaign, played from the entry screen by keys and mouse: the tutorial with its tips, the naming dialog, then each
 /// level in turn from the chapter window. A lost level is tried again, a few times.
 /// </summary>
-public sealed class StoryPlay(Driver driver, int seed, string? shots = null, PlayStyle? style = null)
+public sealed class StoryPlay(Driver driver, int seed, string? shots = null, PlayStyle? style = null, int mostTries = StoryPlay.MostTries)
 {
     private const float LongestLevel = 600;
     private const float LongestEntry = 60;
-    private const int MostTries = 4;
+    public const int MostTries = 4;
     private const int TicksPerTap = 20;
     private const float ThrowDistance = 7;
     private const string PlayerName = "Autopilot";
@@ -47,7 +48,7 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null, Pla
             var level = PlayLevel(out var isWon);
             tries = isWon ? 0 : tries + 1;
             retries += isWon ? 0 : 1;
-            if (tries >= MostTries || won.Count >= Math.Min(levels, Data.SubTypeList.Count))
+            if (tries >= mostTries || won.Count >= Math.Min(levels, Data.SubTypeList.Count))
                 break;
             Leave(isWon, level);
         }
@@ -62,7 +63,7 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null, Pla
         var (script, result) = (World.First<PlotManager>()!, World.First<FilmGameOver>()!);
         var pilot = new Autopilot(seed + played.Count, style) { Errand = style is { Hunts: false } ? Squad : null };
         var nextShot = Clock.Real + 6;
-        var (aim, standOffs) = (new AimWatch(), new StandOffWatch());
+        var (aim, standOffs, hurt) = (new AimWatch(), new StandOffWatch(), new HurtWatch());
         HashSet<OrvMonster> living = [];
         var kills = 0;
         var gun = "";
@@ -75,6 +76,7 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null, Pla
             living = [.. FightingObjectsManager.Instance.MonsterList.Where(monster => monster.IsAlive)];
             aim.Watch();
             standOffs.Watch(script.ptd.times);
+            hurt.Watch(script.ptd.times);
             // In the tutorial it does what the tips ask and fights what comes, and touches nothing else before its tip.
             if (!Answer(script.currEvenIndex) && (level.ChaID != 0 || FightingObjectsManager.Instance.MonsterList.Count > 0))
                 pilot.Play();
@@ -92,7 +94,7 @@ public sealed class StoryPlay(Driver driver, int seed, string? shots = null, Pla
         isWon = result.isWin;
         if (isWon)
             won.Add(level);
-        plays.Add(new(level, isWon, script.ptd.times, script.ptd.kill, kills, aim.Shots, aim.Hits, standOffs.Found, aim.KillsBy, gun));
+        plays.Add(new(level, isWon, script.ptd.times, script.ptd.kill, kills, aim.Shots, aim.Hits, standOffs.Found, aim.KillsBy, gun, hurt, HurtWatch.Left()));
         driver.Wait(1);
         Shot("result");
         return level;

@@ -7,7 +7,7 @@ public class OrvMonster : OrvCharacter
     /// The share of their damage that the player's companions deal to a monster in a story level. With all of it they took most
     /// of the kills from a newcomer, and with them the stars of the levels that ask for kills.
     /// </summary>
-    private const float CompanionShare = 0.25f;
+    private const float CompanionShare = 0.15f;
 
     public MonType myType { get; set; } = null!;
 

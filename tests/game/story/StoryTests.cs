@@ -89,7 +89,7 @@ public sealed class StoryTests : GameTest
     /// <summary>The player's blows count in full and a companion's in part, so that a newcomer still makes most of the kills.</summary>
     [Theory]
     [InlineData("player", 60)]
-    [InlineData("Holt", 15)]
+    [InlineData("Holt", 9)]
     public void ACompanionHurtsAMonsterForAShareOfWhatThePlayerWould(string striker, int hurt)
     {
         Play(1, "0,,MainRole", "1,Holt,Goal", "26,Brute#1,Middle,1", "4,,,100");
@@ -571,6 +571,32 @@ public sealed class StoryTests : GameTest
             }
         }
         Assert.Equal(Data.MonFDic.Keys.Order(), met.Order());
+    }
+
+    [Fact]
+    public void EveryStarOfEveryLevelAndChapterCanBeEarned()
+    {
+        Boot(SampleProfile.New);
+        foreach (var level in Data.SubTypeList)
+        {
+            var where = $"level {level.ChaID}-{level.SubID}";
+            var rows = Data.PlotTypeDic[level.PlotID];
+            var spawned = rows.Where(row => row.EvenIndex == (int)PlotEvenOption.Monster_Init).Sum(row => int.Parse(row.Param.Split('#')[1]));
+            var held = rows.Find(row => row.EvenIndex == (int)PlotEvenOption.System_GmaeOver_Times);
+            var endless = held != null && rows.Exists(row => row.EvenIndex == (int)PlotEvenOption.Monster_Init && row.Param.EndsWith("#999", StringComparison.Ordinal));
+            foreach (var (task, number) in new[] { (level.Task1, level.Param1), (level.Task2, level.Param2), (level.Task3, level.Param3) })
+            {
+                switch ((TaskEnum)task)
+                {
+                    case TaskEnum.Kill: Assert.True(number <= spawned, $"{where} asks for {number} kills of {spawned}"); break;
+                    case TaskEnum.KillAll: Assert.False(endless, $"{where} asks for every monster of an endless stream"); break;
+                    case TaskEnum.Time when held != null: Assert.True(number >= held.times, $"{where} asks for {number} s of a {held.times} s hold"); break;
+                    case TaskEnum.Partner: Assert.True(number > 0, $"{where} asks for fewer than no deaths"); break;
+                }
+            }
+        }
+        foreach (var chapter in Data.ChaTypeList)
+            Assert.True(Math.Max(chapter.Task1, Math.Max(chapter.Task2, chapter.Task3)) <= 3 * Data.ChaSubDic[chapter.ChaID].Count, $"chapter {chapter.ChaID}");
     }
 
     [Fact]
