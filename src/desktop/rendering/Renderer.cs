@@ -165,7 +165,7 @@ public sealed class Renderer
 
         // What is hidden now would otherwise be built in mid-fight. Rehearsing gives lit things the most lamp slots, and the
         // frames after it the fewer ones, the largest count first.
-        slotCountsToRehearse = Lamps.SlotCounts.Length - 1;
+        (slotCountsToRehearse, meshes.RehearsedSlots) = (Lamps.SlotCounts.Length - 1, 0);
         prepared = Scenes.Current;
         foreach (var view in World.All<MeshView>(inactiveToo: true).Where(view => !view.Static))
             meshes.Prepare(view.Mesh);
