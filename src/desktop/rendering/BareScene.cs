@@ -67,7 +67,7 @@ internal sealed class BareScene : IDisposable
             float.DegreesToRadians(FieldOfView), (float)screen.Width / screen.Height, 0.5f, 300);
         var view = new Viewpoint(Eye, Quaternion.Facing(-Eye), projection, Layers.All);
         shadows.Cover(view, lighting.ToSun);
-        meshes.Rehearses = false;
+        (meshes.Rehearses, meshes.RehearsedSlots) = (false, 0);
         meshes.Begin(view, lighting, shadows, 1, withLamps: false);
         shadows.Begin();
         meshes.DrawOutlines(shadows.FromSun, chunks, noViews, view, lighting.ToSun);

@@ -1,13 +1,17 @@
 namespace Holdout.Desktop;
 
 /// <summary>
-/// The point lights in view, and those of them that reach one draw. A draw always has room for the most, and the slots
-/// that its lamps leave hold dark ones, which add nothing: a loop of fixed length is much cheaper for a software renderer
-/// than one that counts the lamps.
+/// The point lights in view, and those of them that reach one draw. A shader has a fixed number of slots, one of
+/// <see cref="SlotCounts"/>, and the slots that a draw's lamps leave hold dark ones, which add nothing: a loop of fixed
+/// length is much cheaper for a software renderer than one that counts the lamps, and most draws that a lamp reaches
+/// are reached by one alone.
 /// </summary>
 internal sealed class Lamps
 {
     public const int MostInOneDraw = 6;
+
+    /// <summary>The shaders' numbers of slots, fewest first: each is compiled apart.</summary>
+    public static readonly int[] SlotCounts = [1, 2, MostInOneDraw];
 
     private readonly List<(Vector3 Place, float Range, Vector3 Light, float Distance)> inView = [];
     private readonly Vector4[] places = new Vector4[MostInOneDraw];
@@ -29,6 +33,20 @@ internal sealed class Lamps
         inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
+    /// <summary>The fewest slots that hold the lamps chosen last.</summary>
+    public int Slots
+    {
+        get
+        {
+            foreach (var count in SlotCounts)
+            {
+                if (count >= chosen)
+                    return count;
+            }
+            return MostInOneDraw;
+        }
+    }
+
     /// <summary>False when no lamp reaches the box.</summary>
     public bool Choose(in Extent box)
     {
@@ -45,9 +63,9 @@ internal sealed class Lamps
         return chosen > 0;
     }
 
-    public void SendChosen(Shader shader)
+    public void SendChosen(Shader shader, int slots)
     {
-        shader.Set("lampPlaces", places);
-        shader.Set("lampColours", colours);
+        shader.Set("lampPlaces", places.AsSpan(0, slots));
+        shader.Set("lampColours", colours.AsSpan(0, slots));
     }
 }

@@ -37,6 +37,13 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
     /// <summary>Draws as if lamps were everywhere, so that their shaders are not first compiled by a muzzle flash.</summary>
     public bool Rehearses { get; set; }
 
+    /// <summary>
+    /// When not 0, every lit thing is drawn once more, unseen, with shaders of so many lamp slots, so that those too are
+    /// built before a lamp asks for them. The renderer asks for one count a frame after rehearsing, so that the scene's
+    /// first frame does not wait for them all.
+    /// </summary>
+    public int RehearsedSlots { get; set; }
+
     public void Sweep() => meshes.Sweep();
 
     public void Prepare(Mesh mesh) => _ = meshes[mesh];
@@ -157,7 +164,19 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
 
     private void Draw(Scenery.Chunk chunk, int firstIndex, int indexCount)
     {
-        var shader = Use(new Variant(Posing.Scenery, shadowSoftness, lamps.Choose(chunk.Extent) || Rehearses));
+        var variant = new Variant(Posing.Scenery, shadowSoftness, LampSlotsFor(chunk.Extent));
+        if (RehearsedSlots > 0)
+        {
+            BeginUnseen();
+            Draw(chunk, firstIndex, indexCount, variant with { LampSlots = RehearsedSlots });
+            EndUnseen();
+        }
+        Draw(chunk, firstIndex, indexCount, variant);
+    }
+
+    private void Draw(Scenery.Chunk chunk, int firstIndex, int indexCount, in Variant variant)
+    {
+        var shader = Use(variant);
         shader.Set("tint", Vector4.One);
         shader.Set("groundPlacing", GroundPlacing);
         shader.Set("blending", Vector2.One);
@@ -168,8 +187,19 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
     {
         if (view.Texture != null)
             textureOf(view.Texture).Bind();
-        var hasLamps = view.Lit && (lamps.Choose(extent) || Rehearses);
-        var shader = Use(new Variant(PosingOf(view), view.Lit ? shadowSoftness : 0, hasLamps, view.Texture != null));
+        var variant = new Variant(PosingOf(view), view.Lit ? shadowSoftness : 0, view.Lit ? LampSlotsFor(extent) : 0, view.Texture != null);
+        if (RehearsedSlots > 0 && view.Lit)
+        {
+            BeginUnseen();
+            Draw(view, variant with { LampSlots = RehearsedSlots });
+            EndUnseen();
+        }
+        Draw(view, variant);
+    }
+
+    private void Draw(MeshView view, in Variant variant)
+    {
+        var shader = Use(variant);
         shader.Set("tint", view.Tint.ToVector());
         shader.Set("rim", view.Rim.WithAlpha(view.Lit ? 0 : 1).ToVector());
         shader.Set("flash", view.Flash.ToVector());
@@ -178,6 +208,22 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
             shader.Set("textureOffset", view.TextureOffset + view.TextureScroll * motion.Time);
         DrawPosed(view, shader);
     }
+
+    /// <summary>The slots for the lamps that reach the box; while rehearsing, as if the most did.</summary>
+    private int LampSlotsFor(in Extent box)
+    {
+        var isReached = lamps.Choose(box);
+        return Rehearses ? Lamps.MostInOneDraw : isReached ? lamps.Slots : 0;
+    }
+
+    /// <summary>A draw scissored to nothing still builds its shader, and shows nothing.</summary>
+    private static void BeginUnseen()
+    {
+        Gl.Enable(EnableCap.ScissorTest);
+        Gl.Scissor(0, 0, 0, 0);
+    }
+
+    private static void EndUnseen() => Gl.Disable(EnableCap.ScissorTest);
 
     private void DrawSilhouette(MeshView view, in Viewpoint from)
     {
@@ -222,24 +268,23 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
         if (!shaders.TryGetValue(variant, out var shader))
             shaders[variant] = shader = new Shader(variant.Defines(), "scene", variant.OutlineOnly ? "outline" : "mesh");
         shader.Use();
-        if (variant.HasLamps)
-            lamps.SendChosen(shader);
+        if (variant.LampSlots > 0)
+            lamps.SendChosen(shader, variant.LampSlots);
         return shader;
     }
 
-    private readonly record struct Variant(Posing Posing, int Softness = 0, bool HasLamps = false, bool Textured = false, bool OutlineOnly = false)
+    private readonly record struct Variant(Posing Posing, int Softness = 0, int LampSlots = 0, bool Textured = false, bool OutlineOnly = false)
     {
         public IEnumerable<string> Defines()
         {
             yield return $"MAX_BONES {MeshView.MaxBones}";
-            yield return $"MAX_LAMPS {Lamps.MostInOneDraw}";
             yield return Posing.ToString().ToUpperInvariant();
             if (Softness > 0)
                 yield return $"SHADOWS {Softness}";
             if (Softness > 1 && Posing == Posing.Scenery)
                 yield return "GROUND_SHADE";
-            if (HasLamps)
-                yield return "LAMPS";
+            if (LampSlots > 0)
+                yield return $"LAMPS {LampSlots}";
             if (Textured)
                 yield return "TEXTURED";
         }

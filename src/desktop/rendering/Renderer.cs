@@ -27,6 +27,7 @@ public sealed class Renderer
     private Scene? prepared;
     private int shadedVersion = -1;
     private int frames;
+    private int slotCountsToRehearse;
 
     /// <summary>Until resolving samples straight onto the screen has failed once, where its format differs.</summary>
     private bool canResolveToScreen = true;
@@ -157,9 +158,14 @@ public sealed class Renderer
         effects.TakeSheetWhenDrawn();
         meshes.Rehearses = prepared != Scenes.Current;
         if (!meshes.Rehearses)
+        {
+            meshes.RehearsedSlots = slotCountsToRehearse > 0 ? Lamps.SlotCounts[--slotCountsToRehearse] : 0;
             return;
+        }
 
-        // What is hidden now would otherwise be built in mid-fight.
+        // What is hidden now would otherwise be built in mid-fight. Rehearsing gives lit things the most lamp slots, and the
+        // frames after it the fewer ones, the largest count first.
+        (slotCountsToRehearse, meshes.RehearsedSlots) = (Lamps.SlotCounts.Length - 1, 0);
         prepared = Scenes.Current;
         foreach (var view in World.All<MeshView>(inactiveToo: true).Where(view => !view.Static))
             meshes.Prepare(view.Mesh);

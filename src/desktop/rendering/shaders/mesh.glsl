@@ -85,8 +85,10 @@ void main()
 uniform sampler2D picture;
 uniform sampler2D groundShade;
 uniform sampler2DShadow shadowMap;
-uniform vec4 lampPlaces[MAX_LAMPS];   // w: 1 / range squared
-uniform vec4 lampColours[MAX_LAMPS];
+#ifdef LAMPS
+uniform vec4 lampPlaces[LAMPS];   // w: 1 / range squared
+uniform vec4 lampColours[LAMPS];
+#endif
 uniform vec2 blending;                // x: 1 when solid, y: 0 when additive
 out vec4 result;
 
@@ -122,7 +124,7 @@ void main()
 
 #ifdef LAMPS
     vec3 lamplight = vec3(0.0);
-    for (int i = 0; i < MAX_LAMPS; i++)
+    for (int i = 0; i < LAMPS; i++)
     {
         vec3 toLamp = lampPlaces[i].xyz - worldPoint;
         float squared = dot(toLamp, toLamp) + 0.01;
