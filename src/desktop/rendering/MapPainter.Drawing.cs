@@ -97,6 +97,9 @@ internal sealed partial class MapPainter
     private sealed class Plan
     {
         public Camera? Camera;
+
+        /// <summary>Whether <see cref="Camera"/> is switched on in this frame.</summary>
+        public bool IsOn;
         public int PreparedIn = -1;
         public Frame Frame;
         public Still Still;

@@ -44,18 +44,18 @@ internal sealed partial class MapPainter
         (this.motion, this.meshes, this.scenery, this.looseViews) = (motion, meshes, scenery, looseViews);
         sprites = new(key => Photograph(key.Mesh, key.Density, key.Samples));
 
-        // Never switched on, so it stays out of the world and serves only to hand a mesh to the painter.
-        spriteView = new Node("MapSprite") { Active = false }.Add(new MeshView { Lit = false, CastsShadow = false });
+        // Built apart from the world, as a model for a portrait is: it only hands a mesh to the painter.
+        spriteView = new Template(() => new Node("MapSprite").Add(new MeshView { Lit = false, CastsShadow = false }).Node).Build().Need<MeshView>();
     }
 
-    /// <summary>Forgets the cameras of the last frame.</summary>
+    /// <summary>Starts a frame, in which the cameras that are switched on are added again.</summary>
     /// <param name="multisamples">How finely edges are smoothed in pictures of cameras, as of now.</param>
     public void Begin(int multisamples)
     {
         samples = multisamples;
         frames++;
         foreach (var plan in plans.Values)
-            plan.Camera = null;
+            plan.IsOn = false;
     }
 
     /// <summary>A plan camera that is switched on; its target is now drawn wherever a screen shows it.</summary>
@@ -64,11 +64,16 @@ internal sealed partial class MapPainter
         var target = camera.Target!;
         if (!plans.TryGetValue(target, out var plan))
             plans[target] = plan = new Plan();
-        if (plan.Camera == null || (camera.Priority, camera.ShownAt).CompareTo((plan.Camera.Priority, plan.Camera.ShownAt)) > 0)
+        if (!plan.IsOn || (camera.Priority, camera.ShownAt).CompareTo((plan.Camera!.Priority, plan.Camera.ShownAt)) > 0)
             plan.Camera = camera;
+        plan.IsOn = true;
     }
 
-    public bool Draws(TargetTexture target) => plans.TryGetValue(target, out var plan) && plan.Camera != null;
+    /// <summary>
+    /// Whether the target is a plan's. One whose camera is switched off for a while, as the mini map's is under the big map,
+    /// goes on showing what it showed last, as a texture that is no longer drawn into would.
+    /// </summary>
+    public bool Draws(TargetTexture target) => plans.TryGetValue(target, out var plan) && plan.Camera.Exists();
 
     /// <summary>
     /// Draws the tiles and the marker pictures that the target needs this frame. Call it before the screen is bound: these
@@ -77,7 +82,7 @@ internal sealed partial class MapPainter
     public void Prepare(TargetTexture target)
     {
         var plan = plans[target];
-        if (plan.PreparedIn == frames)
+        if (plan.PreparedIn == frames || !plan.IsOn)
             return;
         plan.PreparedIn = frames;
         var camera = plan.Camera!;
@@ -110,7 +115,7 @@ internal sealed partial class MapPainter
         sprites.Sweep();
         foreach (var (target, plan) in plans)
         {
-            if (plan.Camera != null)
+            if (plan.Camera.Exists())
                 continue;
             plan.Forget();
             plans.Remove(target);
