@@ -24,6 +24,8 @@ internal sealed partial class MapPainter
         var low = frame.FromPicture(Vector2.Min(quad.UvA, quad.UvC));
         var high = frame.FromPicture(Vector2.Max(quad.UvA, quad.UvC));
         var (first, last) = (Plan.TileAt(low, side), Plan.TileAt(high, side));
+        if (!Plan.AreFew(first, last))
+            return;
         for (var x = first.X; x <= last.X; x++)
         {
             for (var y = first.Y; y <= last.Y; y++)
@@ -108,6 +110,10 @@ internal sealed partial class MapPainter
 
         /// <summary>The tile under a point of the camera's plane.</summary>
         public static (int X, int Y) TileAt(Vector2 point, float side) => ((int)MathF.Floor(point.X / side), (int)MathF.Floor(point.Y / side));
+
+        /// <summary>Whether the tiles from the first to the last, both ways, are few enough to draw.</summary>
+        public static bool AreFew((int X, int Y) first, (int X, int Y) last) =>
+            last.X >= first.X && last.Y >= first.Y && (long)last.X - first.X < MostTilesAcross && (long)last.Y - first.Y < MostTilesAcross;
 
         /// <summary>The first and last tile of what the camera shows, both ways.</summary>
         public ((int X, int Y) Low, (int X, int Y) High) Tiles(in Frame frame, (Vector2 Low, Vector2 High) shown)

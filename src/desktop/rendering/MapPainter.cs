@@ -17,6 +17,9 @@ internal sealed partial class MapPainter
 
     private const int LargestSprite = 1024;
 
+    /// <summary>More tiles than this across a picture mean that the camera is not what a plan's is, and it shows none.</summary>
+    private const int MostTilesAcross = 16;
+
     /// <summary>A mesh with more levels than this is pictured whole: markers are flat shapes, a level or two apiece.</summary>
     private const int MostLevels = 4;
 
@@ -73,7 +76,8 @@ internal sealed partial class MapPainter
     /// Whether the target is a plan's. One whose camera is switched off for a while, as the mini map's is under the big map,
     /// goes on showing what it showed last, as a texture that is no longer drawn into would.
     /// </summary>
-    public bool Draws(TargetTexture target) => plans.TryGetValue(target, out var plan) && plan.Camera.Exists();
+    public bool Draws(TargetTexture target) =>
+        plans.TryGetValue(target, out var plan) && plan.Camera.Exists() && (plan.IsOn || plan.PreparedIn >= 0);
 
     /// <summary>
     /// Draws the tiles and the marker pictures that the target needs this frame. Call it before the screen is bound: these
@@ -95,6 +99,8 @@ internal sealed partial class MapPainter
             plan.Still = still;
         }
         var (low, high) = plan.Tiles(frame, frame.Shown);
+        if (!Plan.AreFew(low, high))
+            return;
         for (var x = low.X; x <= high.X; x++)
         {
             for (var y = low.Y; y <= high.Y; y++)
