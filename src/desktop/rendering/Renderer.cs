@@ -18,6 +18,7 @@ public sealed class Renderer
     private readonly MeshPainter meshes;
     private readonly EffectPainter effects;
     private readonly ScreenPainter screens;
+    private readonly MapPainter maps;
     private readonly Studio studio;
     private readonly GroundShade groundShade;
     private ShadowMap? shadows;
@@ -38,7 +39,8 @@ public sealed class Renderer
         textures = new TextureStore(model => studio!.Photograph(model));
         meshes = new MeshPainter(motion, textures.Get);
         effects = new EffectPainter(batch, motion, textures.Get);
-        screens = new ScreenPainter(batch, textures);
+        maps = new MapPainter(motion, meshes, scenery, looseViews);
+        screens = new ScreenPainter(batch, textures, maps);
         studio = new Studio(meshes);
         groundShade = new GroundShade(post);
     }
@@ -115,10 +117,13 @@ public sealed class Renderer
         var detail = Detail.For(IsStrained);
         textures.TargetSamples = detail.TargetSamples;
         Camera? onScreen = null;
+        maps.Begin(detail.TargetSamples);
         for (var i = 0; i < Camera.All.Count; i++)
         {
             var camera = Camera.All[i];
-            if (camera.Target != null)
+            if (camera is { IsPlan: true, Target: not null, OrthographicHalfHeight: > 0 })
+                maps.Add(camera);
+            else if (camera.Target != null)
             {
                 DrawIntoTarget(camera, textures.SurfaceOf(camera.Target), detail);
                 Passes?.End("targets");
@@ -153,6 +158,7 @@ public sealed class Renderer
             meshes.Sweep();
             textures.Sweep();
             screens.Sweep();
+            maps.Sweep();
             NativeHeap.GiveBackFree();
         }
         effects.TakeSheetWhenDrawn();

@@ -12,15 +12,16 @@ internal sealed class ScreenPainter
     private readonly QuadBatch batch;
     private readonly TextureStore textures;
     private readonly ScreenAtlas atlas;
+    private readonly MapPainter maps;
     private readonly GpuCache<SvgTexture, SvgDrawing> parsed = new(texture => new SvgDrawing(texture.Svg));
     private readonly GpuCache<(SvgTexture Texture, int Width, int Height), GpuTexture> largeDrawings;
 
     /// <summary>Real pixels to one of the fixed screen.</summary>
     private float zoom;
 
-    public ScreenPainter(QuadBatch batch, TextureStore textures)
+    public ScreenPainter(QuadBatch batch, TextureStore textures, MapPainter maps)
     {
-        (this.batch, this.textures) = (batch, textures);
+        (this.batch, this.textures, this.maps) = (batch, textures, maps);
         atlas = new ScreenAtlas(batch.Flush);
         largeDrawings = new(key =>
         {
@@ -40,7 +41,9 @@ internal sealed class ScreenPainter
         var quads = UiDrawList.Build(share);
         foreach (ref readonly var quad in quads)
         {
-            if (quad.Texture is ModelTexture or TargetTexture)
+            if (quad.Texture is TargetTexture target && maps.Draws(target))
+                maps.Prepare(target);
+            else if (quad.Texture is ModelTexture or TargetTexture)
                 textures.Get(quad.Texture);
         }
 
@@ -55,6 +58,8 @@ internal sealed class ScreenPainter
                 Clip(clip = quad.Clip, screen);
             if (quad.IsGlyph)
                 DrawGlyph(quad);
+            else if (quad.Texture is TargetTexture target && maps.Draws(target))
+                DrawMap(quad, clip, screen);
             else
                 DrawPatch(quad);
         }
@@ -101,6 +106,15 @@ internal sealed class ScreenPainter
         var scale = new Vector2(screen.Width, screen.Height) / Screen.Size;
         var (low, high) = (Vector2.Round(area.Min * scale), Vector2.Round(area.Max * scale));
         Gl.Scissor(screen.X + (int)low.X, screen.Y + (int)low.Y, (uint)MathF.Max(0, high.X - low.X), (uint)MathF.Max(0, high.Y - low.Y));
+    }
+
+    /// <summary>A plan camera's target, laid on the screen at once instead of being drawn into a texture first.</summary>
+    private void DrawMap(in UiQuad quad, ScreenRect clip, Destination screen)
+    {
+        maps.DrawPlan(quad, batch);
+        Clip(MapPainter.Bounds(quad).Overlap(clip), screen);
+        maps.DrawMarkers(quad, batch, atlas.Texture, atlas.White.Centre);
+        Clip(clip, screen);
     }
 
     private void DrawPatch(in UiQuad quad)

@@ -23,6 +23,12 @@ public sealed class Camera : Shown<Camera>
     /// <summary>None: the screen. A picture in a texture has studio light, and no shadows or fog.</summary>
     public TargetTexture? Target;
 
+    /// <summary>
+    /// A camera with a target that looks straight down on a plan. The plan's static views are drawn once and kept, and its
+    /// other views are laid over that picture wherever a screen shows the target, so that the target costs no pass of its own.
+    /// </summary>
+    public bool IsPlan;
+
     /// <summary>Of several cameras on the screen, only the highest is drawn.</summary>
     public int Priority;
 

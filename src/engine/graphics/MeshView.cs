@@ -28,7 +28,8 @@ public sealed class MeshView : Shown<MeshView>
 
     /// <summary>
     /// Solid, lit scenery that never moves or changes colour while it is shown. The renderer merges all of it into a few
-    /// culled chunks; switching such a view on or off rebuilds the chunks that it touches.
+    /// culled chunks; switching such a view on or off rebuilds the chunks that it touches. Seen by a plan camera
+    /// (<see cref="Camera.IsPlan"/>), it is part of the picture that is drawn once, lit or not.
     /// </summary>
     public bool Static;
 

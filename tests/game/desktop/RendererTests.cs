@@ -41,7 +41,45 @@ public sealed class RendererTests : WorldTest
         using var without = Photo.OfScreen(Height);
         Assert.Equal(At(without, new(-4, 0, 0)), At(without, new(3, 0, 0)));
 
+        PlansShowWhatMovesWhereItIsNow(panel.Node.Parent!);
+
         SKColor At(SKBitmap picture, Vector3 point) => Pixel(picture, camera.ToScreen(point).XY);
+    }
+
+    /// <summary>A plan camera's still picture is kept, so what moves on it and what changes under it must both show at once.</summary>
+    private static void PlansShowWhatMovesWhereItIsNow(Node screen)
+    {
+        const int PlanLayer = 8;
+        var middle = new Vector3(100, 0, 100);
+        new Node("Plan") { LocalPosition = middle + Vector3.Up * 50, LocalAngles = new(90, 0, 0) }.Add(new Camera
+        {
+            OrthographicHalfHeight = 10,
+            Target = new TargetTexture(64, 64),
+            LayerMask = Layers.Mask(PlanLayer),
+            Background = Colour.Black,
+            IsPlan = true,
+        });
+        var ground = OnPlan(middle, new(40, 1, 40), Colour.Blue);
+        ground.Static = true;
+        var marker = OnPlan(middle + new Vector3(3, 1, -2), new(4, 1, 4), Colour.Red);
+        var shown = new Node("Map", screen).Add(new TextureView { Texture = Camera.All.First(each => each.IsPlan).Target });
+        // A unit of the plan is ten of the screen, about the middle at (1560, 840).
+        (shown.Rect.Size, shown.Rect.Offset) = (new(200, 200), new(600, 300));
+        Ticks();
+
+        using (var before = Photo.OfScreen(Height))
+        {
+            Assert.Equal(SKColors.Red, Pixel(before, new(1590, 840)));
+            Assert.Equal(SKColors.Blue, Pixel(before, new(1530, 840)));
+        }
+        marker.Node.LocalPosition -= new Vector3(6, 0, 0);
+        ground.Node.Active = false;
+        using var after = Photo.OfScreen(Height);
+        Assert.Equal(SKColors.Red, Pixel(after, new(1530, 840)));
+        Assert.Equal(SKColors.Black, Pixel(after, new(1590, 840)));
+
+        static MeshView OnPlan(Vector3 foot, Vector3 size, Colour colour) => new Node("OnPlan") { Layer = PlanLayer }
+            .Add(new MeshView { Mesh = MeshBuilder.Describe(m => m.Block(foot, size, colour)), Lit = false });
     }
 
     private static SKColor Pixel(SKBitmap picture, Vector2 onScreen) =>

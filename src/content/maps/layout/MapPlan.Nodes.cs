@@ -16,11 +16,12 @@ public sealed partial class MapPlan
         var root = new Node(name);
         new Node("Ground", root).Add(new MeshView { Mesh = MeshBuilder.Shared($"Ground/{name}", DrawGround), Static = true });
         var chart = new Node("Chart", root) { Layer = GameLayers.MinMap };
-        chart.Add(new MeshView { Mesh = MeshBuilder.Shared($"Chart/{name}", DrawChart), Lit = false, CastsShadow = false });
+        chart.Add(new MeshView { Mesh = MeshBuilder.Shared($"Chart/{name}", DrawChart), Lit = false, CastsShadow = false, Static = true });
 
-        // The big map frames what is static on its layer: the bounds, without the scenery beyond them.
+        // The big map frames the bounds, without the scenery beyond them.
         var backing = MeshBuilder.Describe(m => m.Mat(bounds.Centre.AtHeight(-2), bounds.Grown(3).Size, Uncharted));
-        new Node("Backing", chart) { Layer = GameLayers.MinMap }.Add(new MeshView { Mesh = backing, Lit = false, Static = true });
+        var frame = new Node("Backing", chart) { Layer = GameLayers.MinMap, Tag = MapFraming.FrameTag };
+        frame.Add(new MeshView { Mesh = backing, Lit = false, Static = true });
 
         var props = new Node("Props", root);
         foreach (var (prop, spot, scale) in placements)

@@ -73,7 +73,7 @@ public static class MapPanel
     private static Node MapCamera(string name, float reach)
     {
         var node = new Node(name) { LocalPosition = Vector3.Up * 120, LocalAngles = new(90, 0, 0) };
-        return node.Add(new Camera { OrthographicHalfHeight = reach, Background = Theme.Steel.Shade(0.8f) }).Node;
+        return node.Add(new Camera { OrthographicHalfHeight = reach, Background = Theme.Steel.Shade(0.8f), IsPlan = true }).Node;
     }
 
     private static Node PlayerMarker()

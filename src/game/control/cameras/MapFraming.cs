@@ -1,8 +1,10 @@
 namespace Holdout.Game;
 
-/// <summary>Fits the big map's camera to the plan of the map, which is the scenery on the map layer.</summary>
+/// <summary>Fits the big map's camera to the plan of the map, which is what is tagged as its frame on the map layer.</summary>
 public sealed class MapFraming : Component
 {
+    public const string FrameTag = "MapFrame";
+
     /// <summary>The plan's width and depth; zero until it is fitted, or where the map has no plan.</summary>
     public Vector2 Span { get; private set; }
 
@@ -22,7 +24,7 @@ public sealed class MapFraming : Component
     public void Fit()
     {
         var plan = MeshView.All
-            .Where(view => view.Node.Layer == GameLayers.MinMap && view.Static)
+            .Where(view => view.Node.Layer == GameLayers.MinMap && view.Node.HasTag(FrameTag))
             .Aggregate(Extent.Empty, (whole, view) => whole.With(view.Mesh.Data.Extent.Through(view.Node.WorldMatrix)));
         if (plan.IsEmpty)
             return;
