@@ -142,7 +142,9 @@ public sealed partial class WLanGamePlayer
     /// </summary>
     private void FollowReload(OrvPlayer fighter)
     {
-        var reloadTicks = (int)(fighter.CurrentFarWeapon.MyInfo.StaticArgs.ReloadTime * Clock.TicksPerSecond);
+        if (fighter.CurrentFarWeapon is not { MyInfo: { } gun })
+            return;
+        var reloadTicks = (int)(gun.StaticArgs.ReloadTime * Clock.TicksPerSecond);
         if (reloadFrom != NoReload && GuestNow - reloadFrom >= reloadTicks - ReloadSlackSteps)
         {
             reloadFrom = NoReload;
