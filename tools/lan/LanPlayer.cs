@@ -240,13 +240,8 @@ public sealed class LanPlayer(Driver driver, LanPlan plan)
             driver.Click(Screen.createRoom.Node);
             return;
         }
-        for (var scans = 0; !driver.Sees(RoomName); scans++)
-        {
-            if (scans > Patience)
-                throw new ToolFailure("No scan finds the room.");
-            driver.Click(Screen.RecBtn.Node);
-            UntilScanned();
-        }
+        // The open list takes in a room as soon as its host announces it: a player waits there, and presses no refresh.
+        driver.Until(() => driver.Sees(RoomName), "the room to appear in the open list", Patience);
         Shot("lobby");
         driver.Click(RoomName);
         driver.Until(() => Lobby.IsConnected, "the host's answer");

@@ -20,6 +20,9 @@ public static class CityCamp
 
     public static Station Warehouse { get; } = new((9.6, 3, 212), new((6.5, 3.8, -2.5), (12.6, 2.6, 6.4)));
 
+    /// <summary>High enough that the roles' button, over the keeper in front of it, leaves the whole sign in view.</summary>
+    private const double CrewSignHeight = 4.6;
+
     public static Site[] WalkerStarts { get; } = [(-5, -3, 180), (5.5, -2, 180)];
 
     public static Site[] Waypoints { get; } = [(-6.5, -1), (-4, -4.5), (0.5, -5), (4.5, -4), (7, -1), (5, 2.5), (0, 4.6), (-5.5, 2.5)];
@@ -44,7 +47,7 @@ public static class CityCamp
         map.Ground.Patch(Shingle, (0, 0.5, 2.6)).Puddle((8, -7), 1.3);
         map.Put(Campfire, (0, 0.5)).Put(LogSeat, (-2.7, 1.3, -65), (2.7, 1.3, 65));
 
-        map.Put(Tent(Orange), (-14, 6.5, -35)).Put(Tent(Teal), (-19, 1.5, -60)).Put(Billboard("CREW", Navy), (-10.3, 9.6, -15));
+        map.Put(Tent(Orange), (-14, 6.5, -35)).Put(Tent(Teal), (-19, 1.5, -60)).Put(Billboard("CREW", Navy, CrewSignHeight), (-10.3, 9.6, -15));
         map.Put(Luggage, (-13.5, 2, 20));
         map.Put(Armoury, (-4.4, 10.5, -6)).Put(Smithy, (4.6, 10.5, 6)).Put(Storehouse, (12.6, 6.4, 35));
         map.Put(Container(Crimson, "NORD"), (19, 4, 70));

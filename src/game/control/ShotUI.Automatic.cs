@@ -46,7 +46,7 @@ public sealed partial class ShotUI
             weapon.EndAnimator();
             isAT = false;
         }
-        else if (mayFire && IsLoaded)
+        else if (mayFire && IsLoaded && !mainPlayer.InReload)
         {
             shot(true);
             shotJoystick.Visible = false;

@@ -47,7 +47,7 @@ public sealed partial class ShotUI
     {
         if (!isInited)
             return;
-        if (isMT && IsLoaded)
+        if (isMT && IsLoaded && !mainPlayer.InReload)
         {
             if (mainPlayer.IsAlive)
                 shot(true);

@@ -162,6 +162,9 @@ public sealed partial class ShotUI() : LockableControl("Shot")
     /// <param name="showCooldown">Whether automatic emission draws this shot's cooldown.</param>
     private void shot(bool showCooldown)
     {
+        // The fighter fires whatever it is told; holding the fire through a reload is the controls' part, on every path.
+        if (mainPlayer.InReload)
+            return;
         if (weapon.HasAmmo && weapon.Node.Active)
         {
             mainPlayer.Shot();

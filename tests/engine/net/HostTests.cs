@@ -107,12 +107,20 @@ public sealed class HostTests : WorldTest
         Until(() => Net.Find(player)?.Node.Need<TestPlayer>().Waves == 1, "the wave");
 
         List<string> warnings = [];
-        Log.Written += entry => warnings.AddRange(entry.Kind == LogKind.Warning ? [entry.Text] : []);
-        room.ReturnEveryoneToLobby();
-        Ticks();
-        guest.Send(TestPlayer.CmdWave, player, "still there?");
-        guest.Send(TestSlot.CmdTouch, guest.Own!.Value, (1, "back"));
-        Until(() => GuestsSlot.Touches.Contains("back"), "the slot's command");
+        void Note(LogEntry entry) => warnings.AddRange(entry.Kind == LogKind.Warning ? [entry.Text] : []);
+        Log.Written += Note;
+        try
+        {
+            room.ReturnEveryoneToLobby();
+            Ticks();
+            guest.Send(TestPlayer.CmdWave, player, "still there?");
+            guest.Send(TestSlot.CmdTouch, guest.Own!.Value, (1, "back"));
+            Until(() => GuestsSlot.Touches.Contains("back"), "the slot's command");
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
 
         Assert.Equal(("Lobby", "Lobby"), (Scenes.Current?.Name, guest.Scene));
         Assert.Empty(warnings);

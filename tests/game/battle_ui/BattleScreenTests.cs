@@ -173,17 +173,24 @@ public sealed class BattleScreenTests : ArenaTest
         Events.AddListener(Define.EvtId_ShowBalance, () => (lan.isWlan, lan.isServer) = (true, true));
         var screen = World.First<Balance_EatingChicken>()!;
         var notices = 0;
-        Log.Written += entry => notices += entry.Text.StartsWith("主机结算按钮显示错误") && entry.Kind == LogKind.Info ? 1 : 0;
+        void Count(LogEntry entry) => notices += entry.Text.StartsWith("主机结算按钮显示错误") && entry.Kind == LogKind.Info ? 1 : 0;
+        Log.Written += Count;
+        try
+        {
+            Kill(rival);
+            Seconds(waitsFor);
+            Assert.Equal(!silentPeer, screen.LeaveBtn.ActiveInTree);
+            Until(() => screen.LeaveBtn.ActiveInTree, shownWithin);
 
-        Kill(rival);
-        Seconds(waitsFor);
-        Assert.Equal(!silentPeer, screen.LeaveBtn.ActiveInTree);
-        Until(() => screen.LeaveBtn.ActiveInTree, shownWithin);
-
-        Assert.Equal(Language.Instance.GetText("NetUI_Btn_ReturnRoom"), screen.LeaveBtn.At("Return").Need<Label>().Text);
-        Assert.Equal(silentPeer ? 1 : 0, notices);
-        (lan.isWlan, lan.isServer) = (false, false);
-        peers.Clear();
+            Assert.Equal(Language.Instance.GetText("NetUI_Btn_ReturnRoom"), screen.LeaveBtn.At("Return").Need<Label>().Text);
+            Assert.Equal(silentPeer ? 1 : 0, notices);
+        }
+        finally
+        {
+            Log.Written -= Count;
+            (lan.isWlan, lan.isServer) = (false, false);
+            peers.Clear();
+        }
     }
 
     [Fact]

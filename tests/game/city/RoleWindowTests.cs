@@ -191,6 +191,35 @@ public sealed class RoleWindowTests : GameTest
     }
 
     [Fact]
+    public void TheArsenalsDotFollowsTheLeadersMainGunAsTheLeaderChanges()
+    {
+        const int Armed = 10004;
+        Arrive();
+        User.SetEqu(Leader, 0, Equ_PosType.Weapon1);
+        User.SetEqu(Armed, Gun("AWP").BagID, Equ_PosType.Weapon1);
+        Gun("AK47");
+        // The camp's buttons are hidden under the open window, and so is the dot, whatever it says.
+        var dot = UIConfig.mainWindow.tipsPos.At($"WeaponWindow/{TipsSpotManager.Weaponqueen}");
+
+        Click("RoleModelList/0");
+        Use(Armed);
+        Assert.Equal(Armed, User.myRanks.RankDataList[0].roleid);
+        Assert.False(dot.Active);
+
+        Click("RoleModelList/0");
+        Use(Leader);
+        Assert.Equal(Leader, User.myRanks.RankDataList[0].roleid);
+        Assert.True(dot.Active);
+
+        static PlayerData_BagProp Gun(string name)
+        {
+            var item = new PlayerData_BagProp { PropID = Data.GewWeaponID(name), Prame = 1 };
+            User.AddProp(item);
+            return item;
+        }
+    }
+
+    [Fact]
     public void AMemberMovedToASlotNeverUsedBeforeAndOnePutInItsOldSlotEachKeepAFigureOfTheirOwn()
     {
         Arrive();

@@ -163,6 +163,22 @@ public sealed class FireControlTests : ArmedTest
         Assert.Equal(0, RoundsFired);
     }
 
+    [Theory]
+    [InlineData("M9", EmitType.AutoEmit)]
+    [InlineData("M500", EmitType.AutoEmit)]
+    [InlineData("M500", EmitType.ManualEmit)]
+    public void A_click_during_a_reload_with_rounds_left_in_the_clip_fires_nothing(string gun, EmitType emission)
+    {
+        EnterWith(gun, emission);
+        Me.SetAmm(OrvPlayer.FirstGunSlot, 5, 100);
+        Tap(Key.R);
+        Hold(Left, 0.2f);
+        Release(Left);
+
+        Assert.True(Me.InReload);
+        Assert.Equal(105, Gun.GetAmmoNums());
+    }
+
     [Fact]
     public void An_empty_flamethrower_shows_no_flame_and_reloads()
     {

@@ -450,6 +450,52 @@ public sealed class LanHostTests : GameTest
     }
 
     /// <summary>
+    /// A guest's shot in the middle of its reload, by hand with rounds left or after its last round, however its steps came:
+    /// with the reload, or held back after it until the host's own clock has ended the copy's reload.
+    /// </summary>
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(1, false)]
+    [InlineData(5, true)]
+    public void AShotDuringTheGuestsReloadIsRefusedAndTheFirstAfterItComesFromTheNewClip(int left, bool isHeldBack)
+    {
+        var player = EnterAction();
+        var fighter = player.Fighter!;
+        fighter.IsInvincible = true;
+        var gun = fighter.CurrentFarWeapon;
+        var (clip, reserve) = (gun.MyInfo.LevelArgs.Clip, gun.MyInfo.LevelArgs.Capacity);
+        var reloadSteps = (int)MathF.Ceiling(gun.MyInfo.StaticArgs.ReloadTime * Clock.TicksPerSecond);
+        var manual = left > 1;
+
+        // A guest that has sent no steps yet is timed by the host's clock, less the lag allowed, and steps bunched by the
+        // link bring it closer. A shot with no steps before it sets the guest's clock to the host's: a hold-up of the
+        // link after that stops it, until the lag allowed is used up.
+        if (isHeldBack)
+        {
+            guest.Send(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
+            Wait(() => gun.MyInfo.CurClip < clip, "the first shot");
+        }
+        gun.SetAmm(left, reserve);
+
+        // The last round starts the reload by itself, a step later, and the guest says so as it does for one by hand.
+        byte[] lastRound = [.. Steps(1), .. Frame(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero), .. Steps(1)];
+        guest.Send([.. manual ? [] : lastRound, .. Frame(WLanGamePlayer.CmdReload, player.Id, default)]);
+        Wait(() => fighter.InReload, "the reload");
+        if (isHeldBack)
+            Wait(() => !fighter.InReload, "the copy's own end of the reload");
+        var (dropped, rounds) = (Lobby.DroppedMessages, gun.GetAmmoNums());
+        guest.Send([.. Steps(reloadSteps / 4), .. Frame(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero)]);
+        Wait(() => gun.GetAmmoNums() < rounds || Lobby.DroppedMessages > dropped, "the shot during the reload");
+        Assert.Equal((dropped + 1, rounds), (Lobby.DroppedMessages, gun.GetAmmoNums()));
+
+        guest.Send([.. Steps(reloadSteps), .. Frame(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero)]);
+        Wait(() => gun.GetAmmoNums() < rounds || Lobby.DroppedMessages > dropped + 1, "the shot after the reload");
+        Assert.Equal((dropped + 1, rounds - 1, clip - 1), (Lobby.DroppedMessages, gun.GetAmmoNums(), gun.MyInfo.CurClip));
+
+        byte[] Steps(int count) => [.. Enumerable.Repeat(Frame(SyncPosRot.CmdSendRot, player.Id, Vector3.Zero), count).SelectMany(frame => frame)];
+    }
+
+    /// <summary>
     /// However a guest bunches or forges its reports, its fighter fires no more rounds in one host tick than its gun fires in
     /// the steps that the host worked through in it, and goes no further than the steps that a place may cover.
     /// </summary>

@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
 namespace Holdout.Tests;
 
 /// <summary>Finding rooms, on this machine's loopback.</summary>
@@ -46,6 +50,42 @@ public sealed class LanLobbyTests : GameTest
         // Out of the list nothing listens on.
         Screen.BtnCancelLobby();
         Assert.False(Discovery.IsListening);
+    }
+
+    [Fact]
+    public void ARoomAnnouncedAfterTheScanJoinsTheOpenListBelowTheOthersAndLeavesTheNameBeingTyped()
+    {
+        Announce("Ada;1;4;");
+        Screen.SetWnd(LobbyUI.RoomList);
+        RealSeconds(2);
+        var first = Assert.Single(Screen.allRoom);
+        Screen.createRoomText.Press();
+
+        // A second machine: every beacon of this one speaks from the same loopback address.
+        using var other = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+        other.Bind(new IPEndPoint(IPAddress.Parse("127.0.0.2"), 0));
+        byte[] datagram = [.. BitConverter.GetBytes(Discovery.Key), .. BitConverter.GetBytes(7), .. Encoding.Unicode.GetBytes("Bob;1;4;")];
+        other.SendTo(datagram, new IPEndPoint(IPAddress.Loopback, Discovery.Port));
+        RealSeconds(1);
+
+        Assert.Equal([("Ada", 0), ("Bob", 1)], Screen.allRoom.Select(room => (room.roomName, room.id)));
+        Assert.Same(first, Screen.allRoom[0]);
+        Assert.Equal("127.0.0.2", Screen.allRoom[1].ip);
+        Assert.Same(Screen.createRoomText, TextBox.Focused);
+    }
+
+    [Fact]
+    public void ARoomAnnouncedIntoAnEmptyListShowsWithoutARefresh()
+    {
+        Screen.SetWnd(LobbyUI.RoomList);
+        RealSeconds(2);
+        Assert.True(Screen.noRoomsNote.Active);
+
+        Announce("Ada;1;4;");
+        RealSeconds(1);
+
+        Assert.Equal("Ada", Assert.Single(Screen.allRoom).roomName);
+        Assert.False(Screen.noRoomsNote.Active);
     }
 
     [Fact]

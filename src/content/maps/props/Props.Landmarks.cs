@@ -132,13 +132,15 @@ public static partial class Props
         m.Rod((0.5, 3.4, 0), (1.2, 4.2, -0.4), 0.16, bronze).Rod((-0.5, 3.4, 0), (-0.7, 2.6, -0.1), 0.16, bronze);
     }, Wall(2.2, 2.2, 3));
 
-    public static Prop Billboard(string text, Colour board) => new($"Billboard:{text}", m =>
+    /// <param name="height">Of the board's middle, on the tops of its posts.</param>
+    public static Prop Billboard(string text, Colour board, double height = BillboardHeight) => new($"Billboard:{text}:{height}", m =>
     {
-        m.Mirrored(() => m.Block((BillboardPost(text), 0, 0.2), (0.25, 3.2, 0.25), Timber));
-        m.Signboard((0, 3.2, 0), text, board, BillboardLetters);
+        m.Mirrored(() => m.Block((BillboardPost(text), 0, 0.2), (0.25, height, 0.25), Timber));
+        m.Signboard((0, height, 0), text, board, BillboardLetters);
     }, Post(0.2, 3, -BillboardPost(text), 0.2), Post(0.2, 3, BillboardPost(text), 0.2));
 
     private const double BillboardLetters = 0.8;
+    private const double BillboardHeight = 3.2;
 
     // The posts stand under the ends of the board, however wide its sign.
     private static double BillboardPost(string text) => Math.Max(MeshBuilder.SignWidth(text, BillboardLetters) * 0.37, 0.6);

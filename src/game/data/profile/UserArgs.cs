@@ -111,6 +111,9 @@ public sealed partial class UserArgs
     {
         myRanks.RankDataList[RanksIndex].SetData(data);
         SaveRanks();
+
+        // Every change of the squad comes here, a new leader included, and the arsenal's dot is about the leader's gun.
+        TipsSpotManager.Instance.SetWeapon();
     }
 
     public void ExchangeRanksRole(int OldIndex, int NewIndex)

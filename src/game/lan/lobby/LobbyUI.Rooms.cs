@@ -7,7 +7,7 @@ public sealed partial class LobbyUI
     private const float JoinPollSeconds = 0.05f;
     private const float JoinSeconds = 10;
 
-    /// <summary>How often the open list looks for rooms that have stopped announcing themselves.</summary>
+    /// <summary>How often the open list looks for rooms that have begun or stopped announcing themselves.</summary>
     private const float RoomCheckSeconds = 0.5f;
     private const float rotationSpeed = 360;
 
@@ -28,6 +28,9 @@ public sealed partial class LobbyUI
     private bool inRotation;
 
     public List<WLanRoom> allRoom { get; } = [];
+
+    /// <summary>Senders heard while the list is open whose broadcast is no room, so that each is logged once.</summary>
+    private readonly HashSet<string> notRooms = [];
 
     private LobbyDiscover Discovery => Node.Need<LobbyDiscover>();
 
@@ -97,7 +100,7 @@ public sealed partial class LobbyUI
         if (Discovery.IsScanning)
             return;
         SetInfoUI(TextOf("NetUI_RecRoom"), null, null);
-        CancelCall(DropGoneRooms);
+        CancelCall(WatchRooms);
         ClearRooms();
         Discovery.Listen();
         Discovery.IsScanning = true;
@@ -126,6 +129,7 @@ public sealed partial class LobbyUI
         allRoom.ForEach(entry => entry.Node.Destroy());
         allRoom.Clear();
         Discovery.Forget();
+        notRooms.Clear();
         noRoomsNote.Active = false;
     }
 
@@ -138,7 +142,8 @@ public sealed partial class LobbyUI
 
     /// <summary>
     /// The end of a scan. By now the discovery may be announcing a room made meanwhile, and must then go on. Otherwise it goes on
-    /// listening while the list is open, so that a room whose host has quit leaves the list before anyone tries to join it.
+    /// listening while the list is open, so that a room whose host has quit leaves the list before anyone tries to join it, and
+    /// one whose host has only now made it joins the list without a refresh.
     /// </summary>
     private void IsServer()
     {
@@ -146,7 +151,7 @@ public sealed partial class LobbyUI
         if (Discovery.IsListening)
         {
             ListRooms();
-            CallEvery(RoomCheckSeconds, RoomCheckSeconds, DropGoneRooms);
+            CallEvery(RoomCheckSeconds, RoomCheckSeconds, WatchRooms);
         }
         else
         {
@@ -167,20 +172,27 @@ public sealed partial class LobbyUI
             Log.Info("没有扫描到服务器,服务器数量为0！");
         foreach (var address in Discovery.Heard.Keys)
         {
-            if (Discovery.RoomAt(address) is not { } room)
-            {
+            if (Discovery.RoomAt(address) is { } room)
+                AddRoom(address, room);
+            else if (notRooms.Add(address))
                 Log.Info("有错误");
-                continue;
-            }
-            var entry = Assets.Make(WLanRoom.Path, roomList).Need<WLanRoom>();
-            (entry.id, entry.ip) = (allRoom.Count, address);
-            (entry.roomName, entry.nowPlayer, entry.maxPlayer) = room;
-            allRoom.Add(entry);
         }
         noRoomsNote.Active = allRoom.Count == 0;
     }
 
-    private void DropGoneRooms()
+    private void AddRoom(string address, RoomInfo room)
+    {
+        var entry = Assets.Make(WLanRoom.Path, roomList).Need<WLanRoom>();
+        (entry.id, entry.ip) = (allRoom.Count, address);
+        (entry.roomName, entry.nowPlayer, entry.maxPlayer) = room;
+        allRoom.Add(entry);
+    }
+
+    /// <summary>
+    /// Drops the rooms that have gone quiet and adds those heard since. A new room goes at the end, so the lines above it, and
+    /// what the player has chosen or is typing, stay where they are.
+    /// </summary>
+    private void WatchRooms()
     {
         if (!Discovery.IsListening || !lobbyWnd.ActiveInTree)
         {
@@ -194,7 +206,22 @@ public sealed partial class LobbyUI
             gone.Node.Destroy();
             allRoom.Remove(gone);
         }
-        if (allRoom.Count == count)
+        var dropped = allRoom.Count != count;
+        foreach (var (address, text) in Discovery.Heard)
+        {
+            if (Discovery.IsGone(address) || allRoom.Exists(entry => entry.ip == address))
+                continue;
+            if (RoomInfo.Parse(text) is { } room)
+            {
+                AddRoom(address, room);
+                Log.Info($"The room \"{room.Name}\" at {address} is announced.");
+            }
+            else if (notRooms.Add(address))
+            {
+                Log.Info($"What {address} announces is no room.");
+            }
+        }
+        if (allRoom.Count == count && !dropped)
             return;
         for (var i = 0; i < allRoom.Count; i++)
             allRoom[i].id = i;
@@ -204,7 +231,7 @@ public sealed partial class LobbyUI
     /// <summary>Ends the watch over an open list; a room's own broadcast goes on.</summary>
     private void StopWatching()
     {
-        CancelCall(DropGoneRooms);
+        CancelCall(WatchRooms);
         if (Discovery.IsListening)
             StopUDP();
     }

@@ -22,7 +22,7 @@ public sealed partial class WLanGamePlayer
     public static readonly RemoteCall<ValueTuple> CmdStartMeleeAtk =
         Replay("StartMeleeAtk", fighter => fighter.WLan_StartMeleeAtk(false), self => self.Incapable);
     public static readonly RemoteCall<ValueTuple> CmdStopMeleeAtk = Replay("StopMeleeAtk", fighter => fighter.WLan_StopMeleeAtk());
-    public static readonly RemoteCall<ValueTuple> CmdReload = Replay("Reload", fighter => fighter.WLan_Reload(), self => self.Incapable);
+    public static readonly RemoteCall<ValueTuple> CmdReload = Replay("Reload", fighter => fighter.WLan_Reload(), self => self.JudgeReload());
     public static readonly RemoteCall<ValueTuple> CmdUseDrug = Replay("UseDrug", fighter => fighter.WLan_UseDrug(), self => self.JudgeDrug());
     public static readonly RemoteCall<ValueTuple> CmdUseDrink = Replay("UseDrink", fighter => fighter.WLan_UseDrink(), self => self.JudgeDrink());
     public static readonly RemoteCall<ValueTuple> CmdReadyGrenade = Replay("ReadyGrenade", fighter => fighter.WLan_ReadyGrenade(), self => self.JudgeGrenade());

@@ -56,6 +56,12 @@ public sealed partial class WLanGamePlayer
 
     private const int NoReload = int.MinValue;
 
+    /// <summary>
+    /// A guest's reload may end this many of its steps before the host counts it over: within one of the guest's frames its
+    /// report of the step and the start of its reload may come in either order, and its wait rounds to whole steps.
+    /// </summary>
+    private const int ReloadSlackSteps = 2;
+
     /// <summary>A reported place may stand this far off the walkable ground, at the edge of what the grid rounds.</summary>
     private const float EdgeOfGround = 1;
 
@@ -120,7 +126,7 @@ public sealed partial class WLanGamePlayer
     internal void CountStep()
     {
         if (Fighter is { } fighter)
-            NoteReload(fighter);
+            FollowReload(fighter);
         guestTicks = Math.Min(GuestNow + 1, Clock.Ticks);
         (stepsSinceShot, stepsSinceThrow) = (stepsSinceShot + 1, stepsSinceThrow + 1);
         Counted().stepsInTick++;
@@ -128,13 +134,26 @@ public sealed partial class WLanGamePlayer
     }
 
     /// <summary>
-    /// The copy's reload is timed by its guest's clock, as its shots are: by the host's own, a link that held the guest's
+    /// The guest's reload is timed by its guest's clock, as its shots are. By the host's own, a link that held the guest's
     /// steps back and then let them through at once would bring the first shot after the reload while the copy still
-    /// reloads, and the copy would spend the rounds of the old clip. The copy may notice its reload only after the steps
-    /// of one host tick, and so lets it end that many steps early.
+    /// reloads, and one that held them back after the reload began would let the copy end it while its guest still
+    /// reloads. Once the guest's reload is over by its clock, so is the copy's: what the guest fires next comes from the
+    /// new clip. A reload that the copy began by itself, as when its clip ran dry, counts from when the host noticed it.
     /// </summary>
-    private void NoteReload(OrvPlayer fighter) =>
-        reloadFrom = !fighter.InReload ? NoReload : reloadFrom == NoReload ? GuestNow : reloadFrom;
+    private void FollowReload(OrvPlayer fighter)
+    {
+        if (fighter.CurrentFarWeapon is not { MyInfo: { } gun })
+            return;
+        var reloadTicks = (int)(gun.StaticArgs.ReloadTime * Clock.TicksPerSecond);
+        if (reloadFrom != NoReload && GuestNow - reloadFrom >= reloadTicks - ReloadSlackSteps)
+        {
+            reloadFrom = NoReload;
+            if (fighter.InReload)
+                fighter.EndReload();
+        }
+        if (fighter.InReload && reloadFrom == NoReload)
+            reloadFrom = GuestNow;
+    }
 
     /// <summary>The rounds or throws that the steps worked through in this host tick allow, one at least.</summary>
     private int MostInTick(int period) => 1 + stepsInTick / period;
@@ -182,13 +201,13 @@ public sealed partial class WLanGamePlayer
         var fighter = Fighter!;
         if (fighter.forbidShot || fighter.CurrentFarWeapon is not { MyInfo: { } gun })
             return "its fighter cannot fire now";
-        NoteReload(fighter);
-        if (fighter.InReload && GuestNow - reloadFrom >= (int)(gun.StaticArgs.ReloadTime * Clock.TicksPerSecond) - GuestStepsPerTick)
-            fighter.EndReload();
-        // The copy may still be reloading what its guest has reloaded, and two shots of a guest may come in one tick
-        // while the copy's count lags one behind: a shot is passed on while the copy has rounds or reloads, and it is the
-        // copy that fires only what it holds.
-        if (gun.CurClip < 1 && !fighter.InReload)
+        FollowReload(fighter);
+        if (reloadFrom != NoReload)
+            return "its fighter is reloading";
+
+        // Two shots of a guest may come in one tick while the copy's count lags one behind: a shot is passed on while the
+        // copy has rounds, and it is the copy that fires only what it holds.
+        if (gun.CurClip < 1)
             return "its clip is empty";
         var period = Math.Max(1, (int)(gun.StaticArgs.Speed * Clock.TicksPerSecond));
         if (Counted().shotsInTick >= MostInTick(period))
@@ -212,6 +231,16 @@ public sealed partial class WLanGamePlayer
         if (!Spend(ref throwsSpentUntil, ref stepsSinceThrow, ThrowTicks, SlackTicks))
             return "its grenade stick is still cooling down";
         throwsLetThrough++;
+        return null;
+    }
+
+    /// <summary>A guest says when its fighter begins a reload, by hand or with a dry clip: at the step that it sends this.</summary>
+    private string? JudgeReload()
+    {
+        if (Incapable is { } reason)
+            return reason;
+        FollowReload(Fighter!);
+        reloadFrom = reloadFrom == NoReload ? GuestNow : Math.Min(reloadFrom, GuestNow);
         return null;
     }
 
