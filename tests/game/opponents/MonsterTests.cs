@@ -114,6 +114,14 @@ public sealed class MonsterTests : ArenaTest
     }
 
     [Fact]
+    public void ASpitterThatAppearsBesideItsPreyThrowsAsSoonAsItHasTurnedToIt()
+    {
+        // It looks about, turns round and throws: a whole round between attacks would come on top.
+        var spitter = (AI_Enemy_C)Spawn("Spitter", new(0, 0, 8)).enemyController;
+        Until(() => spitter.effectAPos[0].Active, 2);
+    }
+
+    [Fact]
     public void TheChargerWaitsForItsPreyChargesOnceInItsLifeAndThenStaggersAboutIt()
     {
         var charger = Spawn("Charger", new(0, 0, 40));
@@ -129,6 +137,26 @@ public sealed class MonsterTests : ArenaTest
             Assert.True(Vector3.Distance(place, charger.myPos) > 1, $"It stood at {place} from {second} s after its charge.");
             Assert.InRange(Vector3.Distance(prey.myPos, charger.myPos), 0, 10);
         }
+        Assert.Equal(Power, Wounds);
+    }
+
+    [Fact]
+    public void ASpentChargerHeldUpByItsPreyOnTheCornerOfAWallBacksOffAndGoesOnStaggering()
+    {
+        new Node("Wall") { Position = new(-5, 1, 0) }.Add(new BoxCollider { Size = new(10, 2, 1) });
+        prey.Node.Position = new(1, 0, 0);
+        var charger = Spawn("Charger", new(-2, 0, 7));
+        Until(() => Wounds > 0, 20);
+
+        var (place, since, longest) = (charger.myPos, Clock.Now, 0f);
+        Session.RunUntil(() =>
+        {
+            if (Vector3.Distance(place, charger.myPos) > 0.5f)
+                (place, since) = (charger.myPos, Clock.Now);
+            longest = MathF.Max(longest, Clock.Now - since);
+            return false;
+        }, 40);
+        Assert.InRange(longest, 0, 2.5f);
         Assert.Equal(Power, Wounds);
     }
 

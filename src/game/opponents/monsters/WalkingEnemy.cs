@@ -30,6 +30,16 @@ public abstract class WalkingEnemy : AI_EnemyAbs
     /// </summary>
     protected abstract void DecideAttack();
 
+    /// <summary>
+    /// Its first blow of a life is ready: one that appears beside its prey strikes as soon as it faces it, as one that has
+    /// chased it from afar does, instead of standing there for a whole round between attacks.
+    /// </summary>
+    public override void InitController(MonType ea)
+    {
+        base.InitController(ea);
+        Attacktime = enemyInfo.AttackRate;
+    }
+
     protected override void FixedStep() => Think();
 
     protected void Think()
