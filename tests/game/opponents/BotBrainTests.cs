@@ -175,7 +175,7 @@ public sealed class BotBrainTests : ArenaTest
             var place = mate.myPos + Vector3.FromYaw(post * 36) * 1.3f;
             new Node("Post") { Position = place }.Add(new CharacterBody { Radius = 0.4f, Height = 2 });
         }
-        var distant = Dummy(new(0, 0, 48));
+        var distant = Dummy(new(0, 0, 36));
         mate.SetAI(false);
         Until(() => mate.MyAI!.ecAtkTarget == distant, 2);
 

@@ -163,7 +163,8 @@ public sealed class MonsterTests : ArenaTest
     [Fact]
     public void TheWardenBlastsHisMarkAfterItsFuseAndAWallStopsHisVolley()
     {
-        var warden = Spawn("Warden", new(0, 0, 12), record => record.AttackRate = 1000);
+        // Out of its reach and unable to walk, it leaves the attacks to the test.
+        var warden = Spawn("Warden", new(0, 0, 12), record => (record.AttackRange, record.MoveSpeed) = (5, 0));
         var brain = (AI_Enemy_E)warden.enemyController;
         Seconds(4);
         Vector3? warnedAt = null;
