@@ -161,6 +161,19 @@ public sealed class MonsterTests : ArenaTest
     }
 
     [Fact]
+    public void OneHeldUpOnItsWayByAPlayerWhomItIsNotAfterTurnsOnThatPlayer()
+    {
+        new Node("Wall") { Position = new(-5, 1, 5) }.Add(new BoxCollider { Size = new(10, 2, 1) });
+        prey.Node.Position = new(-3, 0, 9);
+        var runner = Spawn("Runner", new(-3, 0, 2)).enemyController;
+        Until(() => runner.roleChar == prey, 2);
+
+        // It goes round the end of the wall, where somebody stands.
+        var inTheWay = Rival(new(0.9f, 0, 5), record => record.Hp = 100_000);
+        Until(() => inTheWay.Hp < inTheWay.MaxHp, 10);
+    }
+
+    [Fact]
     public void TheWardenBlastsHisMarkAfterItsFuseAndAWallStopsHisVolley()
     {
         // Out of its reach and unable to walk, it leaves the attacks to the test.

@@ -16,18 +16,9 @@ public sealed class AI_Enemy_D : WalkingEnemy
     /// <summary>The longest it keeps at one stagger: a body or a wall in its way would hold it there for good.</summary>
     private const float StaggerSeconds = 3;
 
-    /// <summary>
-    /// Seconds in which it has to get this many units on, or it is held up. A body that stands on a corner of its way keeps
-    /// it pressing on the spot, with steps too small to tell from walking.
-    /// </summary>
-    private const float HeadwaySeconds = 1;
-    private const float LeastHeadway = 0.5f;
-
     private bool isAttacking;
     private Vector3 circuitousPos;
     private Moment staggeredAt;
-    private Moment headwayAt;
-    private Vector3 headwayFrom;
 
     /// <summary>While set it walks back to where it appeared, and neither chases nor attacks.</summary>
     public bool iscircuitous { get; set; }
@@ -118,15 +109,7 @@ public sealed class AI_Enemy_D : WalkingEnemy
             bearing += (Dice.Shared.Range(0, 2) == 0 ? -1 : 1) * Dice.Shared.Range(LeastTurn, 180f);
             MoveToTarget(prey + Vector3.FromYaw(bearing) * Dice.Shared.Range(NearestStagger, FarthestStagger));
         }
-        (staggeredAt, headwayAt, headwayFrom) = (Clock.Stamp, Clock.Stamp, Node.Position);
-    }
-
-    private bool IsHeldUp()
-    {
-        if (Clock.Since(headwayAt) < HeadwaySeconds)
-            return false;
-        bool isHeld = Vector3.Distance(Node.Position, headwayFrom) < LeastHeadway;
-        (headwayAt, headwayFrom) = (Clock.Stamp, Node.Position);
-        return isHeld;
+        staggeredAt = Clock.Stamp;
+        ResetHeadway();
     }
 }
