@@ -92,7 +92,8 @@ public sealed partial class PlayerAI
         ecAtkTarget = inReach[RandomUtil.Instance.Range(0, inReach.Count)];
         Node.Face(ecAtkTarget.myPos);
 
-        // A combo ends, or a blow cuts a stroke short, while the brain still holds the button: it presses again.
+        // A stroke called while it still puts its gun away never begins, though the brain holds the button: it presses
+        // until one plays.
         if (!Owner.InMeleeAtkAnim)
             aiCaller.AIC_StartMeleeAtk();
         inMeleeAtking = true;

@@ -164,7 +164,7 @@ public abstract partial class AI_EnemyAbs : AbsController
     /// Held up on its way by a player whom it is not after, it turns on that one: a player who stands in the way of a crowd
     /// going for a companion would otherwise hold it off unanswered. One at its back holds nothing up. True if it did.
     /// </summary>
-    public bool TakeOnWhoBlocksIt()
+    protected bool TakeOnWhoBlocksIt()
     {
         if (FightingObjectsManager.Instance.GetNearestPlayer(Node.Position, Owner.MyRanksIndex) is not { } nearest || nearest == roleChar
             || Vector3.Distance(nearest.myPos, Node.Position) > enemyInfo.AttackRange

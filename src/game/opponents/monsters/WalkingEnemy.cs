@@ -48,6 +48,7 @@ public abstract class WalkingEnemy : AI_EnemyAbs
     {
         base.InitController(ea);
         Attacktime = enemyInfo.AttackRate;
+        ResetHeadway();
     }
 
     protected override void FixedStep() => Think();
