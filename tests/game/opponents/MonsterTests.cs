@@ -118,7 +118,7 @@ public sealed class MonsterTests : ArenaTest
     {
         // It looks about, turns round and throws: a whole round between attacks would come on top.
         var spitter = (AI_Enemy_C)Spawn("Spitter", new(0, 0, 8)).enemyController;
-        Until(() => spitter.effectAPos[0].Active, 2);
+        Until(() => spitter.effectAPos[0].Active, 3);
     }
 
     [Fact]

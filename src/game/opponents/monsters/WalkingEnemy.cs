@@ -12,6 +12,9 @@ public abstract class WalkingEnemy : AI_EnemyAbs
     private const float HeadwaySeconds = 1;
     private const float LeastHeadway = 0.5f;
 
+    /// <summary>The longest it waits, from finding its prey, before its first blow of a life can fall.</summary>
+    private const float FirstBlowSeconds = 1;
+
     private Moment headwayAt;
     private Vector3 headwayFrom;
 
@@ -41,13 +44,13 @@ public abstract class WalkingEnemy : AI_EnemyAbs
     protected abstract void DecideAttack();
 
     /// <summary>
-    /// Its first blow of a life is ready: one that appears beside its prey strikes as soon as it faces it, as one that has
-    /// chased it from afar does, instead of standing there for a whole round between attacks.
+    /// Every life starts with the same wait for its first blow, whatever its last life left, and one that appears beside
+    /// its prey does not stand there for a whole slow round between attacks before it strikes.
     /// </summary>
     public override void InitController(MonType ea)
     {
         base.InitController(ea);
-        Attacktime = enemyInfo.AttackRate;
+        Attacktime = MathF.Max(0, enemyInfo.AttackRate - FirstBlowSeconds);
         ResetHeadway();
     }
 
