@@ -51,15 +51,18 @@ public sealed class StandOffWatch
                 continue;
             }
             var enemy = fight.GetNearestPlayer(monster.myPos, OrvCharacter.NoTeam) is { } player && Vector3.Distance(player.myPos, monster.myPos) < Sight
-                && !IsQueuing(monster, player, fight.MonsterList) ? player : null;
+                && !IsQueuing(monster, brain.roleChar ?? player, fight.MonsterList) ? player : null;
             Look(monster, enemy, 0, brain.isAttackAniatmor(), levelSecond);
         }
     }
 
-    /// <summary>Another monster stands against it on its way to the enemy: it waits in a crowd, and that is no stand-off.</summary>
-    private static bool IsQueuing(OrvMonster monster, OrvCharacter enemy, IEnumerable<OrvMonster> pack)
+    /// <summary>
+    /// Another monster stands against it on its way to its prey: it waits in a crowd, and that is no stand-off. Its prey,
+    /// not the nearest player, says which way it is going: a crowd round a companion may have the player at its back.
+    /// </summary>
+    private static bool IsQueuing(OrvMonster monster, OrvCharacter prey, IEnumerable<OrvMonster> pack)
     {
-        var ahead = (enemy.myPos - monster.myPos).Flat.Direction;
+        var ahead = (prey.myPos - monster.myPos).Flat.Direction;
         foreach (var other in pack)
         {
             var between = other.myPos - monster.myPos;

@@ -50,6 +50,19 @@ public sealed class BotBrainTests : ArenaTest
     }
 
     [Fact]
+    public void AnEnemyBackWithinReachWhileItDrawsItsGunIsStruckAgain()
+    {
+        var bot = Bot(new(0, 0, 20), record => record.MoveSpeed = 0);
+        var dummy = Dummy(new(0, 0, 21.5f));
+        Until(() => bot.InMeleeAtkAnim, 10);
+
+        dummy.Node.Position = new(0, 0, 30);
+        Until(() => bot.MyAnim.IsIn(PlayerAnimation.UpperBodyLayer, "ChangeWeapon"), 3);
+        dummy.Node.Position = new(0, 0, 21.5f);
+        Until(() => bot.InMeleeAtkAnim, 3);
+    }
+
+    [Fact]
     public void WithNobodyInSightItStillHitsBackAtAMonsterThatClosesIn()
     {
         var bot = Bot(new(0, 0, 20), record => record.MoveSpeed = 0);
@@ -144,6 +157,31 @@ public sealed class BotBrainTests : ArenaTest
         mate.OnDamage(Me.Guid, 700, false);
         Seconds(25);
         var monster = Monster("Shambler", new(0, 0, 16));
+        Until(() => monster.GetDmg(mate.Guid) > 0, 5);
+    }
+
+    [Fact]
+    public void AStoryMateHeldUpOnItsRunToItsCaptainFightsWhatClosesIn()
+    {
+        PatrolPoints.s_Singleton!.Node.Destroy();
+        Data.m_GameArgs.Mode = GameMode.Film;
+        Me.Node.Position = new(0, 0, 21);
+        var mate = Bot(new(0, 0, 25));
+        RanksManager.Instance.AddRole(Me.MyRanksIndex, mate);
+
+        // A ring of bodies that it cannot get through.
+        for (var post = 0; post < 10; post++)
+        {
+            var place = mate.myPos + Vector3.FromYaw(post * 36) * 1.3f;
+            new Node("Post") { Position = place }.Add(new CharacterBody { Radius = 0.4f, Height = 2 });
+        }
+        var distant = Dummy(new(0, 0, 36));
+        mate.SetAI(false);
+        Until(() => mate.MyAI!.ecAtkTarget == distant, 2);
+
+        Me.Node.Position = default;
+        Until(() => mate.NeedRun, 1);
+        var monster = Monster("Shambler", new(0, 0, 22.8f));
         Until(() => monster.GetDmg(mate.Guid) > 0, 5);
     }
 

@@ -114,6 +114,14 @@ public sealed class MonsterTests : ArenaTest
     }
 
     [Fact]
+    public void ASpitterThatAppearsBesideItsPreyThrowsAsSoonAsItHasTurnedToIt()
+    {
+        // It looks about, turns round and throws: a whole round between attacks would come on top.
+        var spitter = (AI_Enemy_C)Spawn("Spitter", new(0, 0, 8)).enemyController;
+        Until(() => spitter.effectAPos[0].Active, 3);
+    }
+
+    [Fact]
     public void TheChargerWaitsForItsPreyChargesOnceInItsLifeAndThenStaggersAboutIt()
     {
         var charger = Spawn("Charger", new(0, 0, 40));
@@ -133,9 +141,43 @@ public sealed class MonsterTests : ArenaTest
     }
 
     [Fact]
+    public void ASpentChargerHeldUpByItsPreyOnTheCornerOfAWallBacksOffAndGoesOnStaggering()
+    {
+        new Node("Wall") { Position = new(-5, 1, 0) }.Add(new BoxCollider { Size = new(10, 2, 1) });
+        prey.Node.Position = new(1, 0, 0);
+        var charger = Spawn("Charger", new(-2, 0, 7));
+        Until(() => Wounds > 0, 20);
+
+        var (place, since, longest) = (charger.myPos, Clock.Now, 0f);
+        Session.RunUntil(() =>
+        {
+            if (Vector3.Distance(place, charger.myPos) > 0.5f)
+                (place, since) = (charger.myPos, Clock.Now);
+            longest = MathF.Max(longest, Clock.Now - since);
+            return false;
+        }, 40);
+        Assert.InRange(longest, 0, 2.5f);
+        Assert.Equal(Power, Wounds);
+    }
+
+    [Fact]
+    public void OneHeldUpOnItsWayByAPlayerWhomItIsNotAfterTurnsOnThatPlayer()
+    {
+        new Node("Wall") { Position = new(-5, 1, 5) }.Add(new BoxCollider { Size = new(10, 2, 1) });
+        prey.Node.Position = new(-3, 0, 9);
+        var runner = Spawn("Runner", new(-3, 0, 2)).enemyController;
+        Until(() => runner.roleChar == prey, 2);
+
+        // It goes round the end of the wall, where somebody stands.
+        var inTheWay = Rival(new(0.9f, 0, 5), record => record.Hp = 100_000);
+        Until(() => inTheWay.Hp < inTheWay.MaxHp, 10);
+    }
+
+    [Fact]
     public void TheWardenBlastsHisMarkAfterItsFuseAndAWallStopsHisVolley()
     {
-        var warden = Spawn("Warden", new(0, 0, 12), record => record.AttackRate = 1000);
+        // Out of its reach and unable to walk, it leaves the attacks to the test.
+        var warden = Spawn("Warden", new(0, 0, 12), record => (record.AttackRange, record.MoveSpeed) = (5, 0));
         var brain = (AI_Enemy_E)warden.enemyController;
         Seconds(4);
         Vector3? warnedAt = null;

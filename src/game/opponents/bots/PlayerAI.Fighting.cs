@@ -51,15 +51,21 @@ public sealed partial class PlayerAI
         var target = ecAtkTarget;
         if (!target.Exists())
         {
-            if (aiGetter.AI_AskNeedRun() || aiGetter.AI_AskInReload() || !HitBackAtWhatClosedIn())
+            if (IsRunningFree || aiGetter.AI_AskInReload() || !HitBackAtWhatClosedIn())
                 StopMelee();
             return;
         }
 
         if (!IsFleeingOrFetching)
             Node.Face(target.myPos);
-        if (aiGetter.AI_AskNeedRun() || aiGetter.AI_AskInReload())
+        if (aiGetter.AI_AskInReload())
             return;
+        if (aiGetter.AI_AskNeedRun())
+        {
+            if (!IsRunningFree)
+                HitBackAtWhatClosedIn();
+            return;
+        }
         if (DistanceTo(target) > aiGetter.AI_GetMaxAtkDistance())
         {
             ecAtkTarget = null;
@@ -85,7 +91,10 @@ public sealed partial class PlayerAI
 
         ecAtkTarget = inReach[RandomUtil.Instance.Range(0, inReach.Count)];
         Node.Face(ecAtkTarget.myPos);
-        if (!inMeleeAtking)
+
+        // A stroke called while it still puts its gun away never begins, though the brain holds the button: it presses
+        // until one plays.
+        if (!Owner.InMeleeAtkAnim)
             aiCaller.AIC_StartMeleeAtk();
         inMeleeAtking = true;
         return true;
@@ -107,6 +116,9 @@ public sealed partial class PlayerAI
         inMeleeAtking = true;
         return true;
     }
+
+    /// <summary>It runs and gets somewhere, and so does not stop to fight. One that a body holds where it stands fights what is in reach.</summary>
+    private bool IsRunningFree => aiGetter.AI_AskNeedRun() && Owner.playerNav.IsWalking;
 
     private void StopMelee()
     {

@@ -160,6 +160,20 @@ public abstract partial class AI_EnemyAbs : AbsController
 
     public void ResetTarget() => roleChar = null;
 
+    /// <summary>
+    /// Held up on its way by a player whom it is not after, it turns on that one: a player who stands in the way of a crowd
+    /// going for a companion would otherwise hold it off unanswered. One at its back holds nothing up. True if it did.
+    /// </summary>
+    protected bool TakeOnWhoBlocksIt()
+    {
+        if (FightingObjectsManager.Instance.GetNearestPlayer(Node.Position, Owner.MyRanksIndex) is not { } nearest || nearest == roleChar
+            || Vector3.Distance(nearest.myPos, Node.Position) > enemyInfo.AttackRange
+            || Vector3.Dot((nearest.myPos - Node.Position).Flat, Node.Forward) <= 0)
+            return false;
+        roleChar = nearest;
+        return true;
+    }
+
     public void TargetTooFar()
     {
         ResetTarget();

@@ -5,6 +5,19 @@ public abstract class WalkingEnemy : AI_EnemyAbs
 {
     private const float GrowlRange = 16;
 
+    /// <summary>
+    /// Seconds in which it has to get this many units on, or it is held up. A body that stands on a corner of its way keeps
+    /// it pressing on the spot, with steps too small to tell from walking, or waiting there for good.
+    /// </summary>
+    private const float HeadwaySeconds = 1;
+    private const float LeastHeadway = 0.5f;
+
+    /// <summary>The longest it waits, from finding its prey, before its first blow of a life can fall.</summary>
+    private const float FirstBlowSeconds = 1;
+
+    private Moment headwayAt;
+    private Vector3 headwayFrom;
+
     /// <summary>While set it is knocked back, along <see cref="repelDis"/> at <see cref="repelSpeed"/>.</summary>
     public bool isRepel { get; set; }
 
@@ -29,6 +42,17 @@ public abstract class WalkingEnemy : AI_EnemyAbs
     /// rate.
     /// </summary>
     protected abstract void DecideAttack();
+
+    /// <summary>
+    /// Every life starts with the same wait for its first blow, whatever its last life left, and one that appears beside
+    /// its prey does not stand there for a whole slow round between attacks before it strikes.
+    /// </summary>
+    public override void InitController(MonType ea)
+    {
+        base.InitController(ea);
+        Attacktime = MathF.Max(0, enemyInfo.AttackRate - FirstBlowSeconds);
+        ResetHeadway();
+    }
 
     protected override void FixedStep() => Think();
 
@@ -67,7 +91,7 @@ public abstract class WalkingEnemy : AI_EnemyAbs
 
     protected virtual void Chase()
     {
-        if (isAttackAniatmor())
+        if (isAttackAniatmor() || (IsHeldUp() && TakeOnWhoBlocksIt()))
             return;
         Approach();
         if (Clock.FrameCount % GrowlPeriod == 0 && dic < GrowlRange)
@@ -81,6 +105,18 @@ public abstract class WalkingEnemy : AI_EnemyAbs
         ChangeState(StateTypeEnum.EA, Dice.Shared.Range(0, attackTypeNumber));
         Attacktime = 0;
     }
+
+    /// <summary>True once a second when it has not got on in that second.</summary>
+    protected bool IsHeldUp()
+    {
+        if (Clock.Since(headwayAt) < HeadwaySeconds)
+            return false;
+        bool isHeld = Vector3.Distance(Node.Position, headwayFrom) < LeastHeadway;
+        ResetHeadway();
+        return isHeld;
+    }
+
+    protected void ResetHeadway() => (headwayAt, headwayFrom) = (Clock.Stamp, Node.Position);
 
     /// <summary>Makes this life a little quicker or slower than its kind, so that a pack spreads out.</summary>
     protected void VaryPace(float mostSpeed)

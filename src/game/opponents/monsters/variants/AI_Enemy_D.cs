@@ -92,12 +92,24 @@ public sealed class AI_Enemy_D : WalkingEnemy
             return;
         var prey = roleChar!.myPos;
         bool isThere = enemyNav.IsRunning && !enemyNav.IsPlanning && enemyNav.DistanceLeft <= StaggeredThere;
-        if (enemyNav.IsRunning && !isThere && Vector3.Distance(enemyNav.Destination, prey) <= FarthestStagger
+        bool isHeld = IsHeldUp();
+        if (enemyNav.IsRunning && !isThere && !isHeld && Vector3.Distance(enemyNav.Destination, prey) <= FarthestStagger
             && Clock.Since(staggeredAt) < StaggerSeconds)
             return;
-        // A good way round its prey from where it is, so that every stagger is a walk.
-        float bearing = (Node.Position - prey).Yaw + (Dice.Shared.Range(0, 2) == 0 ? -1 : 1) * Dice.Shared.Range(LeastTurn, 180f);
-        MoveToTarget(prey + Vector3.FromYaw(bearing) * Dice.Shared.Range(NearestStagger, FarthestStagger));
+
+        // A good way round its prey from where it is, so that every stagger is a walk. Held up, most often by its prey's
+        // own body on a corner of its way, it first backs straight off from its prey.
+        float bearing = (Node.Position - prey).Yaw;
+        if (isHeld)
+        {
+            MoveToTarget(prey + Vector3.FromYaw(bearing) * FarthestStagger);
+        }
+        else
+        {
+            bearing += (Dice.Shared.Range(0, 2) == 0 ? -1 : 1) * Dice.Shared.Range(LeastTurn, 180f);
+            MoveToTarget(prey + Vector3.FromYaw(bearing) * Dice.Shared.Range(NearestStagger, FarthestStagger));
+        }
         staggeredAt = Clock.Stamp;
+        ResetHeadway();
     }
 }
