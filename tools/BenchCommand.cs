@@ -8,7 +8,7 @@ namespace Holdout.Tools;
 
 /// <summary>
 /// Measures a busy grab-points fight: ten fighters and forty monsters kept in one another's way. Figures are medians unless
-/// named otherwise. Run it on a Release build, as ./dev does for this subcommand.
+/// named otherwise; those of frames are means of the middle half. Run it on a Release build, as ./dev does for this subcommand.
 /// </summary>
 public sealed class BenchCommand : Subcommand
 {
@@ -18,12 +18,19 @@ public sealed class BenchCommand : Subcommand
     private const float WarmUpSeconds = 15;
     private const int MeasuredTicks = 1200;
     private const int CrowdedTicks = 600;
-    private const int WarmUpFrames = 30;
-    private const int WarmUpBareFrames = 10;
+    /// <summary>
+    /// Frames drawn at a new quality before it is timed. The drawing's code is compiled afresh for its busiest paths and the
+    /// renderer builds its shaders for the new shadows during the first few dozen frames, which would slow the first turns.
+    /// </summary>
+    private const int WarmUpFrames = 90;
+    private const int WarmUpBareFrames = 20;
 
     /// <summary>The game's frames and the bare scene's take turns in blocks of so many, so that both meet the same load.</summary>
     private const int FramesInTurn = 4;
-    private const int Turns = 30;
+    private const int Turns = 50;
+
+    /// <summary>Of the sorted times, this share at either end is left out of their mean: stalls of a shared machine, and the odd frame free of them.</summary>
+    private const double Trimmed = 0.25;
 
     /// <summary>Frames drawn of a still fight before its picture is kept, so that nothing is still being prepared.</summary>
     private const int FramesBeforeFreezing = 3;
@@ -179,9 +186,9 @@ public sealed class BenchCommand : Subcommand
     }
 
     /// <summary>
-    /// The median of a tick and its drawing, at a quality setting as the battle's settings apply it, and the processor time
-    /// that a frame took on all threads; the same of the bare scene, drawn in turns with the fight; and the median of the
-    /// turns' ratios of the two. The processor time tells the work apart from the load of a shared machine: a software
+    /// The trimmed mean of a tick and its drawing, at a quality setting as the battle's settings apply it, and the processor
+    /// time that a frame took on all threads; the same of the bare scene, drawn in turns with the fight; and the trimmed mean
+    /// of the turns' ratios of the two. The processor time tells the work apart from the load of a shared machine: a software
     /// renderer shades on every core.
     /// </summary>
     private static Frames TimeFrames(Driver driver, GameWindow window, Autopilot pilot, Dice dice, int setting)
@@ -191,6 +198,10 @@ public sealed class BenchCommand : Subcommand
             DrawFight(driver, window, pilot, dice);
         for (var frame = 0; frame < WarmUpBareFrames; frame++)
             window.ShowBare();
+
+        // What the warm-up left for the collector is collected now, not in the middle of the turns.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
 
         var (fight, bare, ratios) = (new List<double>(), new List<double>(), new List<double>());
         var (fightBusy, bareBusy) = (TimeSpan.Zero, TimeSpan.Zero);
@@ -218,7 +229,7 @@ public sealed class BenchCommand : Subcommand
             ratios.Add(Median(turn) / bareTurn);
         }
         const int Measured = Turns * FramesInTurn;
-        return new(Median(fight), fightBusy.TotalMilliseconds / Measured, Median(bare), bareBusy.TotalMilliseconds / Measured, Median(ratios));
+        return new(Middle(fight), fightBusy.TotalMilliseconds / Measured, Middle(bare), bareBusy.TotalMilliseconds / Measured, Middle(ratios));
     }
 
     /// <summary>One tick of the fight and its frame; answers the milliseconds of both.</summary>
@@ -324,6 +335,13 @@ public sealed class BenchCommand : Subcommand
     private readonly record struct Frames(double Frame, double Processor, double Bare, double BareProcessor, double Ratio);
 
     private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+
+    /// <summary>The mean of the middle of the sorted values, which moves less from run to run than their median.</summary>
+    private static double Middle(List<double> values)
+    {
+        var cut = (int)(values.Count * Trimmed);
+        return values.Order().Skip(cut).Take(values.Count - 2 * cut).Average();
+    }
 
     private static double Round(double value) => Math.Round(value, 3);
 }

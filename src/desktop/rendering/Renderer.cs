@@ -8,6 +8,15 @@ namespace Holdout.Desktop;
 public sealed class Renderer
 {
     private const int FramesBetweenSweeps = 1800;
+
+    /// <summary>
+    /// A new scene has drawn what it shows by then: a sweep so soon after it lets go of the last scene's meshes and
+    /// pictures, which would otherwise be held for minutes, through the whole next match.
+    /// </summary>
+    private const int FramesToSweepAfterScene = 120;
+
+    /// <summary>What a camera draws into is made anew in a frame; held for longer than this unseen, it is let go.</summary>
+    private const int FramesBetweenTargetSweeps = 30;
     private const double Megabyte = 1024 * 1024;
 
     private readonly Motion motion = new();
@@ -29,6 +38,7 @@ public sealed class Renderer
     private int shadedVersion = -1;
     private int frames;
     private int slotCountsToRehearse;
+    private int nextSweep = FramesBetweenSweeps;
 
     /// <summary>Until resolving samples straight onto the screen has failed once, where its format differs.</summary>
     private bool canResolveToScreen = true;
@@ -153,14 +163,10 @@ public sealed class Renderer
 
     private void KeepHouse()
     {
-        if (++frames % FramesBetweenSweeps == 0)
-        {
-            meshes.Sweep();
-            textures.Sweep();
-            screens.Sweep();
-            maps.Sweep();
-            NativeHeap.GiveBackFree();
-        }
+        if (++frames >= nextSweep)
+            Sweep(FramesBetweenSweeps);
+        else if (frames % FramesBetweenTargetSweeps == 0)
+            textures.SweepTargets();
         effects.TakeSheetWhenDrawn();
         meshes.Rehearses = prepared != Scenes.Current;
         if (!meshes.Rehearses)
@@ -169,12 +175,25 @@ public sealed class Renderer
             return;
         }
 
+        // What the last scene alone used goes at the sweep after next, once this one has drawn and marked its own.
+        Sweep(FramesToSweepAfterScene);
+
         // What is hidden now would otherwise be built in mid-fight. Rehearsing gives lit things the most lamp slots, and the
         // frames after it the fewer ones, the largest count first.
         (slotCountsToRehearse, meshes.RehearsedSlots) = (Lamps.SlotCounts.Length - 1, 0);
         prepared = Scenes.Current;
         foreach (var view in World.All<MeshView>(inactiveToo: true).Where(view => !view.Static))
             meshes.Prepare(view.Mesh);
+    }
+
+    private void Sweep(int framesToNext)
+    {
+        meshes.Sweep();
+        textures.Sweep();
+        screens.Sweep();
+        maps.Sweep();
+        NativeHeap.GiveBackFree();
+        nextSweep = frames + framesToNext;
     }
 
     private void RefreshScenery()

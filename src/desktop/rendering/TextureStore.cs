@@ -28,8 +28,15 @@ internal sealed class TextureStore
     public void Sweep()
     {
         made.Sweep();
-        targets.Sweep();
+        SweepTargets();
     }
+
+    /// <summary>
+    /// Lets go of the pictures of cameras that neither draw nor are shown any more, and of those made for another number of
+    /// samples. They are drawn afresh in every frame, so nothing is lost, and they are the largest textures of all: the
+    /// model stage's, with its multisampled buffers, takes hundreds of megabytes on a software renderer.
+    /// </summary>
+    public void SweepTargets() => targets.Sweep();
 
     private static GpuTexture Rasterise(SvgTexture texture)
     {

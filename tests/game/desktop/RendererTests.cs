@@ -1,3 +1,4 @@
+using Holdout.Desktop;
 using Holdout.Tools;
 using SkiaSharp;
 
@@ -6,6 +7,7 @@ namespace Holdout.Tests;
 public sealed class RendererTests : WorldTest
 {
     private const int Height = 360;
+    private const int FramesBetweenTargetSweeps = 30;
 
     // One test, because an OpenGL context belongs to the thread that made it.
     [Fact]
@@ -40,6 +42,16 @@ public sealed class RendererTests : WorldTest
         wall.Node.Active = false;
         using var without = Photo.OfScreen(Height);
         Assert.Equal(At(without, new(-4, 0, 0)), At(without, new(3, 0, 0)));
+
+        // A camera's picture in a texture, multisampled buffers and all, is let go within a second once nothing draws or shows it.
+        var buffers = Renderer.Held.Buffers;
+        var filming = new Node("Film") { Position = new(0, -50, 0) }.Add(new Camera { Target = new TargetTexture(256, 256) });
+        Photo.OfScreen(Height).Dispose();
+        Assert.True(Renderer.Held.Buffers > buffers + 1, "The camera drew into no multisampled buffers.");
+        filming.Enabled = false;
+        for (var frame = 0; frame <= 2 * FramesBetweenTargetSweeps; frame++)
+            Photo.OfScreen(Height).Dispose();
+        Assert.Equal(buffers, Renderer.Held.Buffers, 3);
 
         PlansShowWhatMovesWhereItIsNow(panel.Node.Parent!);
 

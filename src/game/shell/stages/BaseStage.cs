@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Holdout.Game;
 
 /// <summary>A phase of the game with a scene of its own.</summary>
@@ -20,6 +22,13 @@ public abstract class BaseStage(int id)
     {
     }
 
-    /// <summary>The stage's scene is gone. Memory is reclaimed here, so that it need not be during a scene.</summary>
-    public virtual void Exit(Scene? param) => GC.Collect();
+    /// <summary>
+    /// The stage's scene is gone. Memory is reclaimed here, so that it need not be during a scene: the large arrays too,
+    /// which a collection frees but leaves in place, and the space that the heap then holds free goes back to the system.
+    /// </summary>
+    public virtual void Exit(Scene? param)
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 }
