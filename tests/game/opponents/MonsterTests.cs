@@ -161,6 +161,31 @@ public sealed class MonsterTests : ArenaTest
     }
 
     [Fact]
+    public void ASpentChargerPinnedBesideItsPreyKeepsTryingNewWaysOut()
+    {
+        var charger = Spawn("Charger", new(0, 0, 6));
+        Until(() => Wounds > 0, 20);
+
+        // Its prey in front of it and a crowd round the rest of it: no step gets it anywhere.
+        prey.Node.Position = default;
+        charger.Node.Position = new(0, 0, 1.3f);
+        for (var turn = 1; turn < 8; turn++)
+            Rival(charger.myPos + Vector3.FromYaw(turn * 45 + 180) * 1.2f, record => record.Hp = 100_000);
+        var walker = charger.Node.Need<PathWalker>();
+        var straightBack = prey.myPos + (charger.myPos - prey.myPos).Flat.Direction * 7;
+        Seconds(1.5f);
+
+        var ways = new HashSet<Vector3>();
+        Session.RunUntil(() =>
+        {
+            if (Vector3.Distance(walker.Destination, straightBack) > 1)
+                ways.Add(walker.Destination);
+            return false;
+        }, 8);
+        Assert.True(ways.Count >= 3, $"It tried {ways.Count} ways other than straight back.");
+    }
+
+    [Fact]
     public void OneHeldUpOnItsWayByAPlayerWhomItIsNotAfterTurnsOnThatPlayer()
     {
         new Node("Wall") { Position = new(-5, 1, 5) }.Add(new BoxCollider { Size = new(10, 2, 1) });

@@ -20,6 +20,9 @@ public sealed class AI_Enemy_D : WalkingEnemy
     private Vector3 circuitousPos;
     private Moment staggeredAt;
 
+    /// <summary>Its last stagger was a step straight back from its prey, taken when it was held up.</summary>
+    private bool isBackingOff;
+
     /// <summary>While set it walks back to where it appeared, and neither chases nor attacks.</summary>
     public bool iscircuitous { get; set; }
 
@@ -32,7 +35,7 @@ public sealed class AI_Enemy_D : WalkingEnemy
         base.InitController(ea);
         enemyNav.StopDistance = 0;
         VaryPace(2);
-        isAttacking = iscircuitous = false;
+        isAttacking = iscircuitous = isBackingOff = false;
         circuitousPos = Node.Position;
         enemyAnimator.Fire("Attack");
     }
@@ -98,9 +101,11 @@ public sealed class AI_Enemy_D : WalkingEnemy
             return;
 
         // A good way round its prey from where it is, so that every stagger is a walk. Held up, most often by its prey's
-        // own body on a corner of its way, it first backs straight off from its prey.
+        // own body on a corner of its way, it first backs straight off from its prey; held up on that way back too, by a
+        // wall at its back, it tries a way round, or it would ask for the same step back every second and stand there.
         float bearing = (Node.Position - prey).Yaw;
-        if (isHeld)
+        isBackingOff = isHeld && !isBackingOff;
+        if (isBackingOff)
         {
             MoveToTarget(prey + Vector3.FromYaw(bearing) * FarthestStagger);
         }
