@@ -121,7 +121,7 @@ public sealed class BenchCommand : Subcommand
             bareWork.Add(Round(measured.BareProcessor));
             ratios.Add(Round(measured.Ratio));
             if (setting == MediumSetting)
-                (report["draws"], report["triangles"]) = (window.Renderer.Draws, window.Renderer.Triangles);
+                (report["draws"], report["triangles"]) = (measured.Draws, measured.Triangles);
             if (arguments.GetValue(shots) is { } folder)
                 Photo.OfScreen().Save(Path.Combine(folder, $"quality{setting}.png"));
             if (window.Renderer.Passes is { } times)
@@ -206,6 +206,7 @@ public sealed class BenchCommand : Subcommand
         var (fight, bare, ratios) = (new List<double>(), new List<double>(), new List<double>());
         var (fightBusy, bareBusy) = (TimeSpan.Zero, TimeSpan.Zero);
         var turn = new List<double>(FramesInTurn);
+        var (draws, triangles) = (new List<double>(), new List<double>());
         for (var round = 0; round < Turns; round++)
         {
             var busy = Process.GetCurrentProcess().TotalProcessorTime;
@@ -223,13 +224,18 @@ public sealed class BenchCommand : Subcommand
             busy = Process.GetCurrentProcess().TotalProcessorTime;
             turn.Clear();
             for (var frame = 0; frame < FramesInTurn; frame++)
+            {
                 turn.Add(DrawFight(driver, window, pilot, dice));
+                draws.Add(window.Renderer.Draws);
+                triangles.Add(window.Renderer.Triangles);
+            }
             fight.AddRange(turn);
             fightBusy += Process.GetCurrentProcess().TotalProcessorTime - busy;
             ratios.Add(Median(turn) / bareTurn);
         }
         const int Measured = Turns * FramesInTurn;
-        return new(Middle(fight), fightBusy.TotalMilliseconds / Measured, Middle(bare), bareBusy.TotalMilliseconds / Measured, Middle(ratios));
+        return new(Middle(fight), fightBusy.TotalMilliseconds / Measured, Middle(bare), bareBusy.TotalMilliseconds / Measured, Middle(ratios),
+            (int)Median(draws), (int)Median(triangles));
     }
 
     /// <summary>One tick of the fight and its frame; answers the milliseconds of both.</summary>
@@ -312,7 +318,8 @@ public sealed class BenchCommand : Subcommand
             return;
         while (Fight.MonsterList.Count < monsters)
         {
-            var near = fighters[dice.Range(0, fighters.Count)].myPos;
+            // Half come for the player, so that the fight in view stays as busy whatever the fighters' brains do meanwhile.
+            var near = (dice.Range(0, 2) == 0 && Fight.TheMainPlayer is { IsAlive: true } player ? player : fighters[dice.Range(0, fighters.Count)]).myPos;
             var offset = Vector3.FromYaw(dice.Range(0f, 360f)) * dice.Range(NearestSpawn, FarthestSpawn);
             var kind = kinds[dice.Range(0, kinds.Count)].MonsterId;
             var before = Fight.MonsterList.Count;
@@ -332,7 +339,8 @@ public sealed class BenchCommand : Subcommand
         driver.AfterTick?.Invoke();
     }
 
-    private readonly record struct Frames(double Frame, double Processor, double Bare, double BareProcessor, double Ratio);
+    /// <param name="Draws">The median over the fight's frames, as with <paramref name="Triangles"/>: how busy the fight in view was.</param>
+    private readonly record struct Frames(double Frame, double Processor, double Bare, double BareProcessor, double Ratio, int Draws, int Triangles);
 
     private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
