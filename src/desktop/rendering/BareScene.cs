@@ -130,7 +130,10 @@ internal sealed class BareScene : IDisposable
         }
     }
 
-    /// <summary>Flat, as the game's scenery is: each face has corners of its own.</summary>
+    /// <summary>
+    /// Flat, as the game's scenery is: each face has corners of its own. Its depth picture is drawn from the same corners,
+    /// as a plain program draws it: the measure does without the corners that the game shares for outlines.
+    /// </summary>
     private static void AddFace(List<Vertex> corners, Vector3 a, Vector3 b, Vector3 c, Colour colour)
     {
         var normal = Vector3.Cross(b - a, c - a).Direction;

@@ -88,13 +88,13 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
         foreach (var chunk in chunks)
         {
             if (chunk.CasterIndices > 0 && from.Shows(chunk.Layer) && from.Sees(chunk.Extent) && MayShade(seen, chunk.Extent, toSun))
-                chunk.Mesh.Draw(chunk.CasterIndices);
+                chunk.Mesh.DrawOutline(chunk.CasterIndices);
         }
         foreach (var view in views)
         {
             if (view is { CastsShadow: true, Blend: Blend.Solid } && from.Shows(view.Node.Layer) && ExtentOf(view) is var extent
                 && from.Sees(extent) && MayShade(seen, extent, toSun))
-                DrawPosed(view, Use(new Variant(PosingOf(view), OutlineOnly: true)));
+                DrawPosed(view, Use(new Variant(PosingOf(view), OutlineOnly: true)), outline: true);
         }
     }
 
@@ -230,7 +230,7 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
         Gl.Enable(EnableCap.Blend);
         Gl.DepthMask(false);
         Gl.DepthFunc(DepthFunction.Greater);
-        DrawPosed(view, UseOutline(PosingOf(view), Matrix4x4.CreateScale(HidingShare, from.Eye) * from.ToClip, view.Silhouette));
+        DrawPosed(view, UseOutline(PosingOf(view), Matrix4x4.CreateScale(HidingShare, from.Eye) * from.ToClip, view.Silhouette), outline: true);
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.DepthMask(true);
         Gl.Disable(EnableCap.Blend);
@@ -244,7 +244,7 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
         return shader;
     }
 
-    private void DrawPosed(MeshView view, Shader shader)
+    private void DrawPosed(MeshView view, Shader shader, bool outline = false)
     {
         var count = Math.Max(1, view.Bones.Length);
         for (var i = 0; i < count; i++)
@@ -258,7 +258,10 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
         if (isMirrored)
             Gl.FrontFace(FrontFaceDirection.Ccw);
         var mesh = meshes[view.Mesh];
-        mesh.Draw(mesh.IndexCount);
+        if (outline)
+            mesh.DrawOutline(mesh.IndexCount);
+        else
+            mesh.Draw(mesh.IndexCount);
         if (isMirrored)
             Gl.FrontFace(FrontFaceDirection.CW);
     }

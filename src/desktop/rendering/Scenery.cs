@@ -135,7 +135,7 @@ internal sealed class Scenery
             foreach (var (_, a, b, c) in ground.OrderByDescending(triangle => triangle.Height))
                 indices.AddRange(a, b, c);
             Mesh?.Dispose();
-            Mesh = new GpuMesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+            Mesh = new GpuMesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), CasterIndices);
         }
 
         private void Merge(MeshView view, List<int> triangles, List<PackedVertex> vertices, List<int> casters, List<(float, int, int, int)> ground)
