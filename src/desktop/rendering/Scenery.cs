@@ -68,13 +68,21 @@ internal sealed class Scenery
                 var sum = vertices[indices[first]].Position + vertices[indices[first + 1]].Position + vertices[indices[first + 2]].Position;
                 centre = Vector3.Transform(sum / 3, pose);
             }
-            var place = ((int)MathF.Floor(centre.X / ChunkSize), (int)MathF.Floor(centre.Z / ChunkSize), view.Node.Layer);
+            var (square, piece) = PlaceOf(centre);
+            var place = (square.X, square.Z, view.Node.Layer);
             if (!byPlace.TryGetValue(place, out var chunk))
                 Chunks.Add(byPlace[place] = chunk = new Chunk(view.Node.Layer));
-            var across = Math.Clamp((int)MathF.Floor(centre.X / PieceSize) - place.Item1 * PiecesAcross, 0, PiecesAcross - 1);
-            var along = Math.Clamp((int)MathF.Floor(centre.Z / PieceSize) - place.Item2 * PiecesAcross, 0, PiecesAcross - 1);
-            chunk.Add(view, first, along * PiecesAcross + across);
+            chunk.Add(view, first, piece);
         }
+    }
+
+    /// <summary>The square of the ground that holds a point, and the piece of it, counted across and then along.</summary>
+    internal static ((int X, int Z) Square, int Piece) PlaceOf(Vector3 point)
+    {
+        var square = ((int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Z / ChunkSize));
+        var across = Math.Clamp((int)MathF.Floor(point.X / PieceSize) - square.Item1 * PiecesAcross, 0, PiecesAcross - 1);
+        var along = Math.Clamp((int)MathF.Floor(point.Z / PieceSize) - square.Item2 * PiecesAcross, 0, PiecesAcross - 1);
+        return (square, along * PiecesAcross + across);
     }
 
     private void DropLeavers()
