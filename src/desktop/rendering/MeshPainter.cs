@@ -88,7 +88,7 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
         foreach (var chunk in chunks)
         {
             if (chunk.CasterIndices > 0 && from.Shows(chunk.Layer) && from.Sees(chunk.Extent) && MayShade(seen, chunk.Extent, toSun))
-                chunk.Mesh.DrawOutline(chunk.CasterIndices);
+                DrawOutlines(chunk, from, seen, toSun);
         }
         foreach (var view in views)
         {
@@ -96,6 +96,26 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
                 && from.Sees(extent) && MayShade(seen, extent, toSun))
                 DrawPosed(view, Use(new Variant(PosingOf(view), OutlineOnly: true)), outline: true);
         }
+    }
+
+    /// <summary>The pieces of the square that may shade what is seen, those next to each other in one draw.</summary>
+    private static void DrawOutlines(Scenery.Chunk chunk, in Viewpoint from, in Viewpoint seen, Vector3 toSun)
+    {
+        var (first, end) = (0, 0);
+        foreach (var piece in chunk.Casters)
+        {
+            if (!from.Sees(piece.Extent) || !MayShade(seen, piece.Extent, toSun))
+                continue;
+            if (piece.First != end)
+            {
+                if (end > first)
+                    chunk.Mesh.DrawOutline(end - first, first);
+                first = piece.First;
+            }
+            end = piece.First + piece.Count;
+        }
+        if (end > first)
+            chunk.Mesh.DrawOutline(end - first, first);
     }
 
     /// <summary>
@@ -131,12 +151,12 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
         foreach (var chunk in chunks)
         {
             if (chunk.CasterIndices > 0 && from.Shows(chunk.Layer) && from.Sees(chunk.Extent))
-                Draw(chunk, 0, chunk.CasterIndices);
+                Draw(chunk, chunk.Casters, from);
         }
         foreach (var chunk in chunks)
         {
             if (chunk.Mesh.IndexCount > chunk.CasterIndices && from.Shows(chunk.Layer) && from.Sees(chunk.Extent))
-                Draw(chunk, chunk.CasterIndices, chunk.Mesh.IndexCount - chunk.CasterIndices);
+                Draw(chunk, chunk.Ground, from);
         }
         foreach (var view in neverHidden)
         {
@@ -162,9 +182,36 @@ internal sealed class MeshPainter(Motion motion, Func<Texture, GpuTexture> textu
             : extent.Through(view.Node.WorldMatrix);
     }
 
-    private void Draw(Scenery.Chunk chunk, int firstIndex, int indexCount)
+    /// <summary>The pieces in view; those next to each other that no lamp reaches in one draw, and in their order.</summary>
+    private void Draw(Scenery.Chunk chunk, Scenery.Piece[] pieces, in Viewpoint from)
     {
-        var variant = new Variant(Posing.Scenery, shadowSoftness, LampSlotsFor(chunk.Extent));
+        var (first, end) = (0, 0);
+        foreach (var piece in pieces)
+        {
+            if (!from.Sees(piece.Extent))
+                continue;
+            var slots = LampSlotsFor(piece.Extent);
+            if (slots == 0 && piece.First == end)
+            {
+                end += piece.Count;
+                continue;
+            }
+            Draw(chunk, first, end - first, 0);
+            (first, end) = (piece.First, piece.First + piece.Count);
+            if (slots > 0)
+            {
+                Draw(chunk, first, piece.Count, slots);
+                first = end;
+            }
+        }
+        Draw(chunk, first, end - first, 0);
+    }
+
+    private void Draw(Scenery.Chunk chunk, int firstIndex, int indexCount, int lampSlots)
+    {
+        if (indexCount == 0)
+            return;
+        var variant = new Variant(Posing.Scenery, shadowSoftness, lampSlots);
         if (RehearsedSlots > 0)
         {
             BeginUnseen();

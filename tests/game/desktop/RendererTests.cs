@@ -20,7 +20,7 @@ public sealed class RendererTests : WorldTest
 
         // Off the screen, with its shadow on it.
         var tower = new Vector3(-22, 0, 0);
-        Block(tower, new(1, 11, 4), Colour.Red);
+        var towerBlock = Block(tower, new(1, 11, 4), Colour.Red);
         var panel = new Node("Panel", new Node("Screen").Add<UiScreen>().Node).Add(new Picture { Solid = true, Colour = Colour.Green });
         (panel.Rect.Size, panel.Rect.Offset) = (new(200, 200), new(-800, 400));
         Ticks();
@@ -30,6 +30,9 @@ public sealed class RendererTests : WorldTest
         {
             Quality.Level = level;
             wall.Static = level != Quality.Medium;
+
+            // Merged into the scenery, the tower casts its shadow from a piece of a square that is itself out of view.
+            towerBlock.Static = level == Quality.High;
             using var picture = Photo.OfScreen(Height);
             var (sunlit, shaded, top) = (At(picture, new(-4, 0, 0)), At(picture, new(3, 0, 0)), At(picture, new(0, 4, 0)));
             Assert.True(shaded.Red < sunlit.Red * 0.75f && shaded.Blue > shaded.Red, $"The shadow is {shaded} beside {sunlit}.");
