@@ -9,8 +9,8 @@ internal sealed class Scenery
 
     /// <summary>
     /// A square is drawn in pieces, so many across each way: what lies off the screen, or casts its shadow there, is then
-    /// left out closer, and a lamp lights only the pieces that it reaches. The square as a whole still decides what is
-    /// merged, so the picture is the same.
+    /// left out closer, and a lamp lights only the pieces that it reaches. A square is still one mesh, and the ground's
+    /// shade picture still spans the squares that cast shadows.
     /// </summary>
     private const int PiecesAcross = 2;
 
