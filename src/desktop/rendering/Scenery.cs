@@ -14,6 +14,8 @@ internal sealed class Scenery
     /// </summary>
     private const int PiecesAcross = 2;
 
+    private const int PieceCount = PiecesAcross * PiecesAcross;
+
     private const float PieceSize = ChunkSize / PiecesAcross;
 
     /// <summary>What lies lower than this is ground, and casts no shadow.</summary>
@@ -103,7 +105,11 @@ internal sealed class Scenery
 
     internal sealed class Chunk(int layer)
     {
-        private readonly List<(MeshView View, List<(int First, int Piece)> Triangles)> parts = [];
+        /// <summary>
+        /// For each view, its triangles here, each as its first index times <see cref="PieceCount"/> plus its piece: the
+        /// scenery of a large map holds hundreds of thousands.
+        /// </summary>
+        private readonly List<(MeshView View, List<int> Triangles)> parts = [];
         private bool isStale;
 
         public int Layer => layer;
@@ -133,7 +139,7 @@ internal sealed class Scenery
         {
             if (parts.Count == 0 || parts[^1].View != view)
                 parts.Add((view, []));
-            parts[^1].Triangles.Add((firstIndex, piece));
+            parts[^1].Triangles.Add(firstIndex * PieceCount + piece);
             isStale = true;
         }
 
@@ -156,43 +162,51 @@ internal sealed class Scenery
         private void Rebuild()
         {
             List<PackedVertex> vertices = [];
-            List<Triangle> casters = [];
-            List<Triangle> ground = [];
+            var casters = new List<int>[PieceCount];
+            var ground = new List<(float Height, int A, int B, int C)>[PieceCount];
+            for (var piece = 0; piece < PieceCount; piece++)
+                (casters[piece], ground[piece]) = ([], []);
             Extent = Extent.Empty;
             foreach (var (view, triangles) in parts)
                 Merge(view, triangles, vertices, casters, ground);
-            List<int> indices = [];
 
             // Piece by piece; casters keep their order within a piece, and the ground's top layer comes first, so that what
             // it covers is never shaded. Equal heights keep their order.
-            Casters = InPieces(casters.OrderBy(triangle => triangle.Piece), vertices, indices);
-            CasterIndices = indices.Count;
-            Ground = InPieces(ground.OrderBy(triangle => triangle.Piece).ThenByDescending(triangle => triangle.Height), vertices, indices);
+            List<int> indices = [];
+            List<Piece> pieces = [];
+            foreach (var piece in casters)
+            {
+                var first = indices.Count;
+                indices.AddRange(piece);
+                Close(first, indices, vertices, pieces);
+            }
+            (Casters, CasterIndices) = ([.. pieces], indices.Count);
+            pieces.Clear();
+            foreach (var piece in ground)
+            {
+                var first = indices.Count;
+                foreach (var (_, a, b, c) in piece.OrderByDescending(triangle => triangle.Height))
+                    indices.AddRange(a, b, c);
+                Close(first, indices, vertices, pieces);
+            }
+            Ground = [.. pieces];
             Mesh?.Dispose();
             Mesh = new GpuMesh(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), CasterIndices);
         }
 
-        private static Piece[] InPieces(IEnumerable<Triangle> triangles, List<PackedVertex> vertices, List<int> indices)
+        /// <summary>Adds the indices from <paramref name="first"/> on as a piece, unless there are none.</summary>
+        private static void Close(int first, List<int> indices, List<PackedVertex> vertices, List<Piece> pieces)
         {
-            List<Piece> pieces = [];
-            var (piece, first, extent) = (-1, indices.Count, Extent.Empty);
-            foreach (var triangle in triangles)
-            {
-                if (triangle.Piece != piece && piece >= 0)
-                {
-                    pieces.Add(new Piece(first, indices.Count - first, extent));
-                    (first, extent) = (indices.Count, Extent.Empty);
-                }
-                piece = triangle.Piece;
-                indices.AddRange(triangle.A, triangle.B, triangle.C);
-                extent = extent.With(vertices[triangle.A].Position).With(vertices[triangle.B].Position).With(vertices[triangle.C].Position);
-            }
-            if (piece >= 0)
+            var extent = Extent.Empty;
+            for (var i = first; i < indices.Count; i++)
+                extent = extent.With(vertices[indices[i]].Position);
+            if (indices.Count > first)
                 pieces.Add(new Piece(first, indices.Count - first, extent));
-            return [.. pieces];
         }
 
-        private void Merge(MeshView view, List<(int First, int Piece)> triangles, List<PackedVertex> vertices, List<Triangle> casters, List<Triangle> ground)
+        private void Merge(
+            MeshView view, List<int> triangles, List<PackedVertex> vertices, List<int>[] casters,
+            List<(float Height, int A, int B, int C)>[] ground)
         {
             var data = view.Mesh.Data;
             var pose = view.Node.WorldMatrix;
@@ -200,11 +214,15 @@ internal sealed class Scenery
             var normalPose = Matrix4x4.Transpose(inverse);
             var second = pose.GetDeterminant() < 0 ? 2 : 1;
             var placed = new Dictionary<int, int>();
-            foreach (var (first, piece) in triangles)
+            foreach (var triangle in triangles)
             {
+                var (first, piece) = Math.DivRem(triangle, PieceCount);
                 var (a, b, c) = (Place(data.Indices[first]), Place(data.Indices[first + second]), Place(data.Indices[first + 3 - second]));
                 var height = MathF.Max(vertices[a].Position.Y, MathF.Max(vertices[b].Position.Y, vertices[c].Position.Y));
-                (view.CastsShadow && height > GroundHeight ? casters : ground).Add(new Triangle(piece, height, a, b, c));
+                if (view.CastsShadow && height > GroundHeight)
+                    casters[piece].AddRange(a, b, c);
+                else
+                    ground[piece].Add((height, a, b, c));
             }
 
             int Place(int index)
@@ -220,7 +238,5 @@ internal sealed class Scenery
                 return placed[index] = vertices.Count - 1;
             }
         }
-
-        private readonly record struct Triangle(int Piece, float Height, int A, int B, int C);
     }
 }
