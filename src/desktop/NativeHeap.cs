@@ -11,16 +11,26 @@ namespace Holdout.Desktop;
 /// </summary>
 internal static partial class NativeHeap
 {
+    private const int TrimThreshold = -1;
     private const int MmapThreshold = -3;
     private const int LargeBlock = 128 * 1024;
 
-    public static void KeepLargeBlocksApart()
+    /// <summary>
+    /// A frame's drawing takes megabytes of small blocks and frees them as its parts are shaded. Left to itself, the
+    /// allocator would give the top of its heap back to the system at every such free once the mapping size is fixed, and
+    /// the next frame would fault the same pages in anew: thousands a frame, a third of a frame's time on a virtual
+    /// machine. So much stays free in the heap until <see cref="GiveBackFree"/> hands it back when a scene changes.
+    /// </summary>
+    private const int KeptFree = 32 * 1024 * 1024;
+
+    public static void SuitTheRenderer()
     {
         if (!OperatingSystem.IsLinux())
             return;
         try
         {
             SetOption(MmapThreshold, LargeBlock);
+            SetOption(TrimThreshold, KeptFree);
         }
         catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
         {

@@ -26,7 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DisplayException"/>
     public GameWindow(bool fullScreen = false, bool hidden = false)
     {
-        NativeHeap.KeepLargeBlocksApart();
+        NativeHeap.SuitTheRenderer();
 
         // Without a display the library would fall back to a window that nobody can see.
         if (OperatingSystem.IsLinux())
