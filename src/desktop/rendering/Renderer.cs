@@ -19,6 +19,9 @@ public sealed class Renderer
     private const int FramesBetweenTargetSweeps = 30;
     private const double Megabyte = 1024 * 1024;
 
+    /// <summary>See <see cref="Gpu.HandOverEvery"/>: fewer make each part too small to be worth its hand-over.</summary>
+    private const int TrianglesHandedOverAtOnce = 10_000;
+
     private readonly Motion motion = new();
     private readonly Scenery scenery = new();
     private readonly List<MeshView> looseViews = [];
@@ -100,6 +103,8 @@ public sealed class Renderer
     /// <summary>The bench's measure in place of the game's picture: see <see cref="BareScene"/>.</summary>
     internal void DrawBare(Destination screen)
     {
+        // The measure is drawn as a plain program draws, whole.
+        Gpu.HandOverEvery = 0;
         (bare ??= new BareScene()).Draw(screen, meshes);
     }
 
@@ -124,6 +129,7 @@ public sealed class Renderer
             NativeHeap.GiveBackFree();
         Passes?.End("prepare");
         (Gpu.Draws, Gpu.Triangles, motion.Share) = (0, 0, share);
+        Gpu.HandOverEvery = Gpu.IsSoftware ? TrianglesHandedOverAtOnce : 0;
         var detail = Detail.For(IsStrained);
         textures.TargetSamples = detail.TargetSamples;
         Camera? onScreen = null;
@@ -265,6 +271,9 @@ public sealed class Renderer
         Passes?.End("resolve");
         screen.Clear(Colour.Black);
         post.Finish(surface, passes, screen);
+
+        // Smoothed while the screens are laid out on top.
+        Gpu.HandOver();
         Passes?.End("post");
     }
 

@@ -14,6 +14,19 @@ internal static class Gpu
 
     public static int Triangles { get; set; }
 
+    /// <summary>
+    /// When not 0, what has been drawn is handed to a software renderer's shading threads every so many triangles, so that
+    /// they shade it while this thread works out the next ones. Held back until the picture is done, as a plain program
+    /// holds it, they would wait for this thread's half of the frame, and this thread for theirs.
+    /// </summary>
+    public static int HandOverEvery
+    {
+        get;
+        set => (field, sinceHandedOver) = (value, 0);
+    }
+
+    private static int sinceHandedOver;
+
     /// <summary>Bytes that the driver holds for textures, for render buffers and for meshes, as the renderer made them.</summary>
     public static (long Textures, long Buffers, long Meshes) Held;
 
@@ -40,6 +53,17 @@ internal static class Gpu
         Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(uint)));
         Draws++;
         Triangles += indexCount / 3;
+        if (HandOverEvery > 0 && (sinceHandedOver += indexCount / 3) >= HandOverEvery)
+            HandOver();
+    }
+
+    /// <summary>Lets the threads of a software renderer begin on what has been drawn so far: see <see cref="HandOverEvery"/>.</summary>
+    public static void HandOver()
+    {
+        if (HandOverEvery == 0)
+            return;
+        Gl.Flush();
+        sinceHandedOver = 0;
     }
 
     public static unsafe void Attribute(uint index, int count, VertexAttribPointerType type, bool scaled, int stride, int offset)
