@@ -20,7 +20,7 @@ public static class BattleScenes
     public static void BuildTown()
     {
         Stage(Town.Arena);
-        Hinterland.Build(Town.Land);
+        Hinterland.Build(Town.Arena.Map.Name, Town.Land);
         CameraRigs.Parachute(CameraRigs.Battle());
 
         var lanStarts = new Node("NetBornPoints");

@@ -33,4 +33,25 @@ public class MapTests : WorldTest
 
         bool IsFogged(Vector2 point) => walls.Any(wall => wall.Shape.DistanceFlat(point) <= 0);
     }
+
+    [Fact]
+    public void OnlyTheMapBuiltLastKeepsItsMeshesBetweenScenes()
+    {
+        var builds = 0;
+        var town = Ground("Town");
+        Assert.Same(town, Ground("Town"));
+        var harbour = Ground("Harbour");
+        Assert.NotSame(town, Ground("Town"));
+        Assert.NotSame(harbour, Ground("Harbour"));
+
+        // A scene that still shows a forgotten mesh keeps it whole.
+        Assert.NotEmpty(town.Data.Vertices);
+        Assert.Equal(1, builds);
+
+        Mesh Ground(string map) => MapMeshes.Of(map, "Ground", m =>
+        {
+            builds++;
+            m.Mat(default, (2, 2), Palette.Chalk);
+        });
+    }
 }

@@ -8,7 +8,7 @@ public static class Hinterland
     private const float HillHeight = 34;
 
     /// <summary>One mesh to a side, so that none is drawn while the camera looks at the fight.</summary>
-    public static void Build(Lot land)
+    public static void Build(string map, Lot land)
     {
         var (root, whole) = (new Node("Hinterland"), land.Grown(Reach));
         Lot[] sides =
@@ -18,7 +18,7 @@ public static class Hinterland
         ];
         foreach (var side in sides)
         {
-            var mesh = MeshBuilder.Shared($"Hinterland/{side.Centre}", m => Draw(m, side, land));
+            var mesh = MapMeshes.Of(map, $"Hinterland/{side.Centre}", m => Draw(m, side, land));
             new Node("Hills", root).Add(new MeshView { Mesh = mesh, CastsShadow = false });
         }
     }

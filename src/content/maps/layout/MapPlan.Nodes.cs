@@ -14,9 +14,9 @@ public sealed partial class MapPlan
     public Node Build()
     {
         var root = new Node(name);
-        new Node("Ground", root).Add(new MeshView { Mesh = MeshBuilder.Shared($"Ground/{name}", DrawGround), Static = true });
+        new Node("Ground", root).Add(new MeshView { Mesh = MapMeshes.Of(name, "Ground", DrawGround), Static = true });
         var chart = new Node("Chart", root) { Layer = GameLayers.MinMap };
-        chart.Add(new MeshView { Mesh = MeshBuilder.Shared($"Chart/{name}", DrawChart), Lit = false, CastsShadow = false, Static = true });
+        chart.Add(new MeshView { Mesh = MapMeshes.Of(name, "Chart", DrawChart), Lit = false, CastsShadow = false, Static = true });
 
         // The big map frames the bounds, without the scenery beyond them.
         var backing = MeshBuilder.Describe(m => m.Mat(bounds.Centre.AtHeight(-2), bounds.Grown(3).Size, Uncharted));
