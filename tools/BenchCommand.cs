@@ -27,7 +27,12 @@ public sealed class BenchCommand : Subcommand
 
     /// <summary>The game's frames and the bare scene's take turns in blocks of so many, so that both meet the same load.</summary>
     private const int FramesInTurn = 4;
-    private const int Turns = 50;
+
+    /// <summary>
+    /// Single turns of a shared machine vary by a sixth, and the fight in view changes from one to the next: with fewer turns
+    /// the share moved by 6 % from run to run, with this many by 3 to 4 %.
+    /// </summary>
+    private const int Turns = 120;
 
     /// <summary>Of the sorted times, this share at either end is left out of their mean: stalls of a shared machine, and the odd frame free of them.</summary>
     private const double Trimmed = 0.25;
