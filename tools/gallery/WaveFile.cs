@@ -9,7 +9,7 @@ public static class WaveFile
     private const int FormatBytes = 16;
     private const int HeaderBytesAfterLength = 36;
 
-    public static void Write(string file, float[] samples)
+    public static void Write(string file, short[] samples)
     {
         using var writer = new BinaryWriter(File.Create(file));
         writer.Write("RIFF"u8);
@@ -25,6 +25,6 @@ public static class WaveFile
         writer.Write("data"u8);
         writer.Write(samples.Length * BytesPerSample);
         foreach (var sample in samples)
-            writer.Write((short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+            writer.Write(sample);
     }
 }

@@ -53,8 +53,8 @@ internal struct Voice(SoundSource source, Sound sound, float pitch, bool loops)
                 position -= samples.Length;
             }
             var index = (int)position;
-            var next = samples[index + 1 < samples.Length ? index + 1 : 0];
-            block[i] += gain * (samples[index] + (next - samples[index]) * (float)(position - index));
+            float here = samples[index], next = samples[index + 1 < samples.Length ? index + 1 : 0];
+            block[i] += gain * ((here + (next - here) * (float)(position - index)) / Sound.FullScale);
         }
         return !IsStopped;
     }
