@@ -29,8 +29,8 @@ public sealed class BenchCommand : Subcommand
     private const int FramesInTurn = 4;
 
     /// <summary>
-    /// Single turns of a shared machine vary by a sixth, and the fight in view changes from one to the next: with fewer turns
-    /// the share moved by 6 % from run to run, with this many by 3 to 4 %.
+    /// Single turns of a shared machine vary by a sixth, and the fight in view changes from one to the next. With 50 turns the
+    /// share at Medium moved by 6 % from run to run, with this many by 1 to 4 %; at High it still follows the machine's speed.
     /// </summary>
     private const int Turns = 120;
 
