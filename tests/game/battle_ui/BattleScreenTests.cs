@@ -311,6 +311,25 @@ public sealed class BattleScreenTests : ArenaTest
     [Theory]
     [InlineData(GameMode.GrabPoints)]
     [InlineData(GameMode.EatingChicken)]
+    public void KillLinesLieOverTheMarkersAtTheScreensEdge(GameMode mode)
+    {
+        EnterArena(mode, bots: 2);
+        Seconds(1.5f);
+        var layer = UseBelletFont.Instance.ActivePos!;
+        var markers = World.All<RoleTips>();
+        Assert.NotEmpty(markers);
+
+        UseBelletFont.Instance.UseKillTips("Ann", "Bob");
+
+        var lines = layer.Find("KillTipsPos")!.Order;
+        Assert.All(markers, marker => Assert.True(OnLayer(marker.Node).Order < lines, $"{marker.Node.Path} is drawn over the kill lines"));
+
+        Node OnLayer(Node node) => node.Parent == layer ? node : OnLayer(node.Parent!);
+    }
+
+    [Theory]
+    [InlineData(GameMode.GrabPoints)]
+    [InlineData(GameMode.EatingChicken)]
     public void NoticesThatComeTogetherStackWithoutCoveringEachOther(GameMode mode)
     {
         EnterArena(mode);

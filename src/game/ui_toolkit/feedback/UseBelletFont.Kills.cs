@@ -30,6 +30,8 @@ public sealed partial class UseBelletFont
             movePool(oldest);
         }
         var line = Take("killTips", KillTips, KillTipsPos);
+        // Over the markers at the screen's edge and the other notices that joined this layer after it was built.
+        KillTipsPos.MoveToFront();
         line.At("Text").Need<Label>().Text = ownBlast
             ? string.Format(Language.Instance.GetText("KillSelf"), roleName)
             : $"{roleName} {Language.Instance.GetText("Kill")} {killRoleName}";
