@@ -496,6 +496,47 @@ public sealed class LanHostTests : GameTest
     }
 
     /// <summary>
+    /// Ammo that the host gives a guest's fighter reaches the guest after the shots that it fired meanwhile from its old clip:
+    /// the copy refills where the guest says it took the ammo, and a word for ammo never given is refused. A guest whose word
+    /// does not come gets its ammo at the deadline all the same, and its word, when it comes, refills nothing more.
+    /// </summary>
+    [Fact]
+    public void AmmoGivenToAGuestsFighterFillsTheCopysClipWhereItsGuestSaysItTookIt()
+    {
+        var player = EnterAction();
+        var fighter = player.Fighter!;
+        fighter.IsInvincible = true;
+        var gun = fighter.CurrentFarWeapon;
+        var (clip, reserve) = (gun.MyInfo.LevelArgs.Clip, gun.MyInfo.LevelArgs.Capacity);
+        var period = (int)MathF.Ceiling(gun.MyInfo.StaticArgs.Speed * Clock.TicksPerSecond);
+        const int Left = 5;
+        var shot = Frame(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
+        var word = Frame(WLanGamePlayer.CmdTookAmmo, player.Id, default);
+        byte[] steps = [.. Enumerable.Repeat(Frame(SyncPosRot.CmdSendRot, player.Id, Vector3.Zero), period).SelectMany(frame => frame)];
+
+        gun.SetAmm(Left, 0);
+        fighter.PickupItem(PropType.Ammo);
+        Assert.Equal(Left, gun.MyInfo.CurClip);
+        Assert.False(fighter.CanPickup(PropType.Ammo, default));
+        var dropped = Lobby.DroppedMessages;
+        guest.Send([.. shot, .. steps, .. shot, .. word]);
+        Wait(() => !fighter.IsAmmoOwed, "the guest's word");
+        Assert.Equal((clip, reserve, dropped), (gun.MyInfo.CurClip, gun.MyInfo.CurCapacity, Lobby.DroppedMessages));
+
+        guest.Send(word);
+        Wait(() => Lobby.DroppedMessages > dropped, "the word for ammo never given");
+        Assert.Equal(clip, gun.MyInfo.CurClip);
+
+        gun.SetAmm(Left, 0);
+        fighter.PickupItem(PropType.Ammo);
+        Wait(() => !fighter.IsAmmoOwed, "the deadline", TimeSpan.FromMinutes(1));
+        Assert.Equal((clip, reserve), (gun.MyInfo.CurClip, gun.MyInfo.CurCapacity));
+        guest.Send([.. steps, .. word, .. steps, .. shot]);
+        Wait(() => gun.MyInfo.CurClip < clip, "the shot after the late word");
+        Assert.Equal((clip - 1, dropped + 1), (gun.MyInfo.CurClip, Lobby.DroppedMessages));
+    }
+
+    /// <summary>
     /// However a guest bunches or forges its reports, its fighter fires no more rounds in one host tick than its gun fires in
     /// the steps that the host worked through in it, and goes no further than the steps that a place may cover.
     /// </summary>

@@ -88,6 +88,7 @@ public sealed partial class WLanGamePlayer
     private int throwsLetThrough;
     private int drugsLetThrough;
     private int drinksLetThrough;
+    private int ammoWordsLetThrough;
     private int stepsInTick;
     private int shotsInTick;
     private bool isStepMarginUsed;
@@ -179,7 +180,7 @@ public sealed partial class WLanGamePlayer
     {
         if (countedTick != Clock.Ticks)
         {
-            (countedTick, throwsLetThrough, drugsLetThrough, drinksLetThrough) = (Clock.Ticks, 0, 0, 0);
+            (countedTick, throwsLetThrough, drugsLetThrough, drinksLetThrough, ammoWordsLetThrough) = (Clock.Ticks, 0, 0, 0, 0);
             (stepsInTick, shotsInTick, isStepMarginUsed) = (0, 0, false);
         }
         return this;
@@ -247,6 +248,9 @@ public sealed partial class WLanGamePlayer
     private string? JudgeGrenade() => Incapable ?? (Fighter!.GrenadeNum < 1 ? "it has no grenade left" : null);
 
     private string? JudgeDrug() => Incapable ?? Use(Fighter!.drugNum, ref Counted().drugsLetThrough, "it has no medicine left");
+
+    private string? JudgeTookAmmo() =>
+        Incapable ?? Use(Fighter!.AmmoWordsDue, ref Counted().ammoWordsLetThrough, "its fighter was given no ammo");
 
     private string? JudgeDrink() => Incapable ?? Use(Fighter!.drinkNum, ref Counted().drinksLetThrough, "it has no drink left");
 

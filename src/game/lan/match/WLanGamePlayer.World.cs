@@ -23,7 +23,26 @@ public sealed partial class WLanGamePlayer
     public static readonly RemoteCall<(PropType, DropWeapon, int, int)> CmdPickupWeapon = Ruling<(PropType Type, DropWeapon Gun, int Guid, int HostGuid)>(
         "PickupWeapon", (self, m) => self.Fighter?.Net_PickupWeapon(m.Type, m.Gun, m.Guid, m.HostGuid), m => Replays.IsGun(m.Gun));
 
-    public static readonly RemoteCall<PropType> CmdPickupItem = Ruling<PropType>("PickupItem", (self, type) => self.Fighter?.Net_PickupItem(type));
+    /// <summary>
+    /// A guest's word that its fighter took the ammo that the host gave it, sent after the shots that it fired before: the
+    /// host's copy refills here, as the guest did.
+    /// </summary>
+    public static readonly RemoteCall<ValueTuple> CmdTookAmmo = Calls.Relay<ValueTuple>(
+        "TookAmmo",
+        Sender.Owner,
+        (self, _) =>
+        {
+            if (Net.IsHost && !self.IsOwn)
+                self.Fighter?.TakeOwedAmmo();
+        },
+        judge: (self, _) => self.JudgeTookAmmo());
+
+    public static readonly RemoteCall<PropType> CmdPickupItem = Ruling<PropType>("PickupItem", (self, type) =>
+    {
+        self.Fighter?.Net_PickupItem(type);
+        if (type == PropType.Ammo && self.IsOwn && self.Fighter != null)
+            CmdTookAmmo.Send(self);
+    });
 
     public static readonly RemoteCall<(string, int)> CmdCreateOil =
         Ruling<(string Point, int Number)>("CreateOil", (_, m) => DropMgr.Instance.Net_CreateOil(m.Point, m.Number));
