@@ -427,11 +427,7 @@ public sealed class LanHostTests : GameTest
     [Fact]
     public void TheFirstShotAfterAReloadComesFromTheNewClipHoweverTheLinkBunchedTheStepsBetween()
     {
-        var player = EnterAction();
-        var fighter = player.Fighter!;
-        fighter.IsInvincible = true;
-        var gun = fighter.CurrentFarWeapon;
-        var (clip, reserve) = (gun.MyInfo.LevelArgs.Clip, gun.MyInfo.LevelArgs.Capacity);
+        var (player, fighter, gun, clip, reserve) = EnterArmed();
         const int Left = 5;
         gun.SetAmm(Left, reserve);
 
@@ -459,11 +455,7 @@ public sealed class LanHostTests : GameTest
     [InlineData(5, true)]
     public void AShotDuringTheGuestsReloadIsRefusedAndTheFirstAfterItComesFromTheNewClip(int left, bool isHeldBack)
     {
-        var player = EnterAction();
-        var fighter = player.Fighter!;
-        fighter.IsInvincible = true;
-        var gun = fighter.CurrentFarWeapon;
-        var (clip, reserve) = (gun.MyInfo.LevelArgs.Clip, gun.MyInfo.LevelArgs.Capacity);
+        var (player, fighter, gun, clip, reserve) = EnterArmed();
         var reloadSteps = (int)MathF.Ceiling(gun.MyInfo.StaticArgs.ReloadTime * Clock.TicksPerSecond);
         var manual = left > 1;
 
@@ -503,11 +495,7 @@ public sealed class LanHostTests : GameTest
     [Fact]
     public void AmmoGivenToAGuestsFighterFillsTheCopysClipWhereItsGuestSaysItTookIt()
     {
-        var player = EnterAction();
-        var fighter = player.Fighter!;
-        fighter.IsInvincible = true;
-        var gun = fighter.CurrentFarWeapon;
-        var (clip, reserve) = (gun.MyInfo.LevelArgs.Clip, gun.MyInfo.LevelArgs.Capacity);
+        var (player, fighter, gun, clip, reserve) = EnterArmed();
         var period = (int)MathF.Ceiling(gun.MyInfo.StaticArgs.Speed * Clock.TicksPerSecond);
         const int Left = 5;
         var shot = Frame(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
@@ -744,6 +732,48 @@ public sealed class LanHostTests : GameTest
             Wait(() => Lobby.OwnPlayer!.allDrop.ContainsKey(number), "the gun to land");
             return Lobby.OwnPlayer!.allDrop[number].Need<PropBase>();
         }
+    }
+
+    /// <summary>
+    /// A gun that the host gives a guest's fighter reaches the guest after the shots that it fired meanwhile from the gun it
+    /// held: while that gun is in the copy's hands and its guest has not said it heard, those shots are let go as late and the
+    /// new gun's clip stays as it was given. A gun in the other slot holds nothing up, and a word for a gun never given is refused.
+    /// </summary>
+    [Fact]
+    public void ShotsFiredBeforeAGuestHeardOfTheGunInItsHandsAreLetGoAsLateAndTheNewGunsClipStays()
+    {
+        var (player, fighter, first, clip, _) = EnterArmed();
+        var said = new List<LogEntry>();
+        OnLog(entry => said.AddRange(entry.Text.Contains("messages from") ? [entry] : []));
+        var period = (int)MathF.Ceiling(first.MyInfo.StaticArgs.Speed * Clock.TicksPerSecond);
+        byte[] steps = [.. Enumerable.Repeat(Frame(SyncPosRot.CmdSendRot, player.Id, Vector3.Zero), period).SelectMany(frame => frame)];
+        var shot = Frame(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero);
+        var word = Frame(WLanGamePlayer.CmdTookGun, player.Id, default);
+
+        // Into the other slot while the first gun is in hand: its shot is judged as ever.
+        fighter.PickupWeapon(new DropItem { Type = PropType.Weapon, WeaponId = DropWeapon.AK47, WeaponGuid = DropItem.NewWeapon });
+        guest.Send([.. shot]);
+        Wait(() => first.MyInfo.CurClip < clip, "the shot from the first gun");
+        guest.Send([.. word, .. Frame(WLanGamePlayer.CmdChangeWeapon, player.Id, OrvPlayer.SecondGunSlot)]);
+        Wait(() => fighter.weaponIndex == OrvPlayer.SecondGunSlot && fighter.UnheardGun == null, "the word and the change of gun");
+
+        // A swap while the second gun is in hand: what was fired from the old gun meanwhile does not come from the new one.
+        var dropped = Lobby.DroppedMessages;
+        fighter.PickupWeapon(new DropItem { Type = PropType.Weapon, WeaponId = DropWeapon.M4A1, WeaponGuid = DropItem.NewWeapon });
+        var given = fighter.CurrentFarWeapon;
+        var full = given.MyInfo.CurClip;
+        guest.Send([.. steps, .. shot]);
+        Wait(() => said.Count > 0, "the shot before the word to be said");
+        Assert.Equal((dropped + 1, full, LogKind.Info), (Lobby.DroppedMessages, given.MyInfo.CurClip, said[^1].Kind));
+
+        guest.Send([.. word, .. steps, .. steps, .. shot]);
+        Wait(() => given.MyInfo.CurClip < full, "the shot after the word");
+        Assert.Equal((full - 1, dropped + 1), (given.MyInfo.CurClip, Lobby.DroppedMessages));
+
+        guest.Send(word);
+        Wait(() => said.Count > 1, "the word for a gun never given to be said");
+        Assert.Equal(LogKind.Warning, said[^1].Kind);
+        Assert.Contains("given no gun", said[^1].Text);
     }
 
     /// <summary>
@@ -1065,6 +1095,16 @@ public sealed class LanHostTests : GameTest
         guest.Send(WLanGamePlayer.CmdCloseInvincible_Var, player.Id, default);
         Wait(() => !FightingNetworking.Instance.IsInvincible, "the action");
         return player;
+    }
+
+    /// <summary>Into the action with a guest's fighter that nothing can hurt, and its gun in hand with that gun's clip and reserve.</summary>
+    private (WLanGamePlayer Player, OrvPlayer Fighter, OrvWeapon Gun, int Clip, int Reserve) EnterArmed()
+    {
+        var player = EnterAction();
+        var fighter = player.Fighter!;
+        fighter.IsInvincible = true;
+        var gun = fighter.CurrentFarWeapon;
+        return (player, fighter, gun, gun.MyInfo.LevelArgs.Clip, gun.MyInfo.LevelArgs.Capacity);
     }
 
     private void GiveFighter(WLanGamePlayer player, RawGuest? owner = null)

@@ -14,7 +14,7 @@ public sealed class LanMessageTests : GameTest
         "WLanGamePlayer.CmdSyncPlayerData", "WLanGamePlayer.CmdInstRole", "WLanGamePlayer.CmdAniFloat", "WLanGamePlayer.CmdAniBool",
         "WLanGamePlayer.CmdAniTrigger", "WLanGamePlayer.CmdChangeState", "WLanGamePlayer.CmdNeedRun", "WLanGamePlayer.CmdShot",
         "WLanGamePlayer.CmdChangeWeapon", "WLanGamePlayer.CmdStartMeleeAtk", "WLanGamePlayer.CmdStopMeleeAtk", "WLanGamePlayer.CmdReload",
-        "WLanGamePlayer.CmdUseDrug", "WLanGamePlayer.CmdUseDrink", "WLanGamePlayer.CmdTookAmmo", "WLanGamePlayer.CmdReadyGrenade", "WLanGamePlayer.CmdStopGrenade",
+        "WLanGamePlayer.CmdUseDrug", "WLanGamePlayer.CmdUseDrink", "WLanGamePlayer.CmdTookAmmo", "WLanGamePlayer.CmdTookGun", "WLanGamePlayer.CmdReadyGrenade", "WLanGamePlayer.CmdStopGrenade",
         "WLanGamePlayer.CmdUseGrenade", "WLanGamePlayer.CmdTarger", "WLanGamePlayer.CmdCloseTarger", "WLanGamePlayer.CmdAutoEmit",
         "WLanGamePlayer.CmdChangeWeapon_Client", "WLanGamePlayer.CmdClearClientHP", "WLanGamePlayer.CmdCloseInvincible_Var",
         "WLanGamePlayer.CmdEatingChicken_ReadyFight", "WLanGamePlayer.Cmd_StartParachute", "WLanGamePlayer.CmdIningJS",
@@ -46,7 +46,7 @@ public sealed class LanMessageTests : GameTest
         Assert.Equal(id, Calls.Single(call => call.Declarer == declarer && call.Name == name).Id);
 
     [Theory]
-    [InlineData(typeof(WLanGamePlayer), 48, 47)]
+    [InlineData(typeof(WLanGamePlayer), 49, 48)]
     [InlineData(typeof(NetAIPlayer_Manager), 22, 22)]
     [InlineData(typeof(LobbyPlayer), 12, 12)]
     [InlineData(typeof(SyncPosRot), 2, 1)]

@@ -6,9 +6,6 @@ public partial class OrvPlayer
     private const float ThrowSeconds = 1;
     private const float pickupWeaponCD = 0.3f;
 
-    /// <summary>As long as a guest's deeds may be held up by its link and still count.</summary>
-    private const float AmmoWordSeconds = (float)WLanGamePlayer.HearingTicks / Clock.TicksPerSecond;
-
     public int drugNum { get; private set; }
     public int drinkNum { get; private set; }
 
@@ -152,54 +149,6 @@ public partial class OrvPlayer
             Announce(Define.Net_PickupItem, Define.net_Ai_PickupItem, type);
     }
 
-    /// <summary>
-    /// On the LAN host, a guest's fighter has been given ammo that its guest has yet to say it took. The news reaches the guest
-    /// after the shots that it fired meanwhile from its old clip, so the host's copy refills where its guest says it did, in
-    /// the stream of those shots, and not before them.
-    /// </summary>
-    public bool IsAmmoOwed { get; private set; }
-
-    /// <summary>Refills given at the deadline whose word from the guest is still to come: that word then refills nothing.</summary>
-    private int ammoPaidUnasked;
-    private int ammoOwedNumber;
-
-    /// <summary>On the LAN host, a guest's fighter: the host's copy of what a guest plays.</summary>
-    private bool IsGuestsOnHost => Lan is { isWlan: true, isServer: true } && isRealPlayer && !IsMainPlayer;
-
-    /// <summary>The words still to come from a guest that it took ammo: the refill owed, and those given at the deadline.</summary>
-    public int AmmoWordsDue => (IsAmmoOwed ? 1 : 0) + ammoPaidUnasked;
-
-    private void OweAmmo()
-    {
-        IsAmmoOwed = true;
-        BeginRoutine(RefillAtDeadline(++ammoOwedNumber));
-    }
-
-    /// <summary>The guest says that its fighter took the ammo owed: the copy refills now, or did at the deadline.</summary>
-    public void TakeOwedAmmo()
-    {
-        if (ammoPaidUnasked > 0)
-        {
-            ammoPaidUnasked--;
-        }
-        else if (IsAmmoOwed)
-        {
-            IsAmmoOwed = false;
-            addAmmo();
-        }
-    }
-
-    /// <summary>A guest whose word does not come as long as its deeds may be held up gets its ammo all the same.</summary>
-    private IEnumerator<Wait> RefillAtDeadline(int number)
-    {
-        yield return Wait.Seconds(AmmoWordSeconds);
-        if (number != ammoOwedNumber || !IsAmmoOwed)
-            yield break;
-        IsAmmoOwed = false;
-        ammoPaidUnasked++;
-        addAmmo();
-    }
-
     public void Net_PickupItem(PropType _type)
     {
         if (_type == PropType.Drink)
@@ -221,6 +170,8 @@ public partial class OrvPlayer
         var known = item.WeaponGuid == DropItem.NewWeapon ? null : WeaponMgr.Instance.GetWeapon(item.WeaponGuid);
         var gun = known ?? WeaponMgr.Instance.CreateWeapon(item.WeaponId.ToString());
         TakeSecondGun(gun, item.WeaponId, isNew: known == null);
+        if (IsGuestsOnHost)
+            GiveUnheard(gun);
         if (!Lan.isServer)
             return;
         if (isRealPlayer)

@@ -89,6 +89,7 @@ public sealed partial class WLanGamePlayer
     private int drugsLetThrough;
     private int drinksLetThrough;
     private int ammoWordsLetThrough;
+    private int gunWordsLetThrough;
     private int stepsInTick;
     private int shotsInTick;
     private bool isStepMarginUsed;
@@ -106,7 +107,13 @@ public sealed partial class WLanGamePlayer
     /// Its fighter fell on the host so lately that its guest may not have heard yet: what it did meanwhile is dropped as any
     /// deed of a dead fighter, as late and not as a fault. What comes later than that is a fault.
     /// </summary>
-    protected override bool IsOvertaken => Fighter is { IsAlive: false } && Clock.Ticks - diedAt <= HearingTicks;
+    protected override bool IsOvertaken => (Fighter is { IsAlive: false } && Clock.Ticks - diedAt <= HearingTicks) || IsGunInHandUnheard;
+
+    /// <summary>
+    /// The host gave the fighter the gun in its hands, and its guest has yet to say that it heard: what it sends meanwhile it
+    /// sent holding the gun before.
+    /// </summary>
+    private bool IsGunInHandUnheard => Fighter is { UnheardGun: { } given } fighter && given == fighter.CurrentFarWeapon;
 
     /// <summary>On the host: the place of a guest's fighter that it took last, from the guest or by putting it there itself.</summary>
     public Vector3? JudgedPlace => lastPlace;
@@ -180,7 +187,8 @@ public sealed partial class WLanGamePlayer
     {
         if (countedTick != Clock.Ticks)
         {
-            (countedTick, throwsLetThrough, drugsLetThrough, drinksLetThrough, ammoWordsLetThrough) = (Clock.Ticks, 0, 0, 0, 0);
+            (countedTick, throwsLetThrough, drugsLetThrough, drinksLetThrough) = (Clock.Ticks, 0, 0, 0);
+            (ammoWordsLetThrough, gunWordsLetThrough) = (0, 0);
             (stepsInTick, shotsInTick, isStepMarginUsed) = (0, 0, false);
         }
         return this;
@@ -202,6 +210,8 @@ public sealed partial class WLanGamePlayer
         var fighter = Fighter!;
         if (fighter.forbidShot || fighter.CurrentFarWeapon is not { MyInfo: { } gun })
             return "its fighter cannot fire now";
+        if (IsGunInHandUnheard)
+            return "it fired before it heard of the gun that its fighter holds now";
         FollowReload(fighter);
         if (reloadFrom != NoReload)
             return "its fighter is reloading";
@@ -251,6 +261,9 @@ public sealed partial class WLanGamePlayer
 
     private string? JudgeTookAmmo() =>
         Incapable ?? Use(Fighter!.AmmoWordsDue, ref Counted().ammoWordsLetThrough, "its fighter was given no ammo");
+
+    private string? JudgeTookGun() =>
+        Incapable ?? Use(Fighter!.GunWordsDue, ref Counted().gunWordsLetThrough, "its fighter was given no gun");
 
     private string? JudgeDrink() => Incapable ?? Use(Fighter!.drinkNum, ref Counted().drinksLetThrough, "it has no drink left");
 

@@ -20,22 +20,24 @@ public sealed partial class WLanGamePlayer
     public static readonly RemoteCall<(int, float, bool)> CmdRoleGetHit =
         Ruling<(int Damage, float HpFill, bool IsCrit)>("RoleGetHit", (self, m) => self.Fighter?.RoleGetHit(m.Damage, m.HpFill, m.IsCrit));
 
+    /// <summary>A guest's word that its fighter has the gun that the host gave it, sent after the shots that it fired before.</summary>
+    public static readonly RemoteCall<ValueTuple> CmdTookGun = Word("TookGun", fighter => fighter.HearOfGun(), self => self.JudgeTookGun());
+
     public static readonly RemoteCall<(PropType, DropWeapon, int, int)> CmdPickupWeapon = Ruling<(PropType Type, DropWeapon Gun, int Guid, int HostGuid)>(
-        "PickupWeapon", (self, m) => self.Fighter?.Net_PickupWeapon(m.Type, m.Gun, m.Guid, m.HostGuid), m => Replays.IsGun(m.Gun));
+        "PickupWeapon",
+        (self, m) =>
+        {
+            self.Fighter?.Net_PickupWeapon(m.Type, m.Gun, m.Guid, m.HostGuid);
+            if (self.IsOwn && self.Fighter != null)
+                CmdTookGun.Send(self);
+        },
+        m => Replays.IsGun(m.Gun));
 
     /// <summary>
     /// A guest's word that its fighter took the ammo that the host gave it, sent after the shots that it fired before: the
     /// host's copy refills here, as the guest did.
     /// </summary>
-    public static readonly RemoteCall<ValueTuple> CmdTookAmmo = Calls.Relay<ValueTuple>(
-        "TookAmmo",
-        Sender.Owner,
-        (self, _) =>
-        {
-            if (Net.IsHost && !self.IsOwn)
-                self.Fighter?.TakeOwedAmmo();
-        },
-        judge: (self, _) => self.JudgeTookAmmo());
+    public static readonly RemoteCall<ValueTuple> CmdTookAmmo = Word("TookAmmo", fighter => fighter.TakeOwedAmmo(), self => self.JudgeTookAmmo());
 
     public static readonly RemoteCall<PropType> CmdPickupItem = Ruling<PropType>("PickupItem", (self, type) =>
     {
@@ -84,6 +86,20 @@ public sealed partial class WLanGamePlayer
     public void SendpickupAirDrop(OrvPlayer _player, DropItem _item, Node _go) => CmdpickupAirDrop.Send(
         this,
         (_player.isRealPlayer, _item.Type, _item.WeaponId, _item.WeaponGuid, _go.Need<PropBase>().netNum, _player._netId, _player.aiNetId));
+
+    /// <summary>
+    /// A guest's word that its fighter has what the host gave it, sent after what it did before it heard, and taken by the host
+    /// alone. It is relayed as the guest's deeds are, so that the host takes it in their order.
+    /// </summary>
+    private static RemoteCall<ValueTuple> Word(string name, Action<OrvPlayer> onHost, Func<WLanGamePlayer, string?> judge) => Calls.Relay<ValueTuple>(
+        name,
+        Sender.Owner,
+        (self, _) =>
+        {
+            if (Net.IsHost && !self.IsOwn && self.Fighter is { } fighter)
+                onHost(fighter);
+        },
+        judge: (self, _) => judge(self));
 
     private static RemoteCall<ValueTuple> Ruling(string name, Action<WLanGamePlayer> onGuest) => Ruling<ValueTuple>(name, (self, _) => onGuest(self));
 
