@@ -391,7 +391,7 @@ public sealed class LanHostTests : GameTest
         link.Play(180, honestSteps, _ => 0);
         link.Play(200, honestSteps, step => step % 12 == 0 ? 48 : 0);
         link.Play(60, honestSteps, _ => All);
-        WaitUntilRead();
+        WaitUntilRead(player);
         Assert.True(Lobby.DroppedMessages == dropped, $"{Lobby.DroppedMessages - dropped} of {link.Shots} honest shots were dropped: {string.Join(" ", why)}");
 
         // A gun fired at every step, reported step by step or its steps reported ten times over, gains no more than
@@ -401,22 +401,10 @@ public sealed class LanHostTests : GameTest
             Pause(WLanGamePlayer.MostLagTicks / (float)Clock.TicksPerSecond);
             var (start, clip) = (Clock.Ticks, fighter.CurrentFarWeapon.MyInfo.CurClip);
             link.Play(240, 1, _ => All, reports);
-            WaitUntilRead();
+            WaitUntilRead(player);
             var taken = clip - fighter.CurrentFarWeapon.MyInfo.CurClip;
             var most = 2 + (Clock.Ticks - start + WLanGamePlayer.SlackTicks + WLanGamePlayer.MostLagTicks) / (int)(speed * Clock.TicksPerSecond);
             Assert.InRange(taken, 1, most);
-        }
-
-        void WaitUntilRead()
-        {
-            var pose = player.Node.Need<SyncPosRot>();
-            var isOn = !pose.isAutoEmit;
-            Wait(() =>
-            {
-                if (Clock.Ticks % Clock.TicksPerSecond == 0)
-                    guest.Send(WLanGamePlayer.CmdAutoEmit, player.Id, isOn);
-                return pose.isAutoEmit == isOn;
-            }, "the frames held back");
         }
     }
 
@@ -446,6 +434,50 @@ public sealed class LanHostTests : GameTest
     }
 
     /// <summary>
+    /// A guest that fires its clip dry and reloads, over and over, while the link holds its steps back for as long as its
+    /// clock may lag behind the host's, and longer, and then hands them all over: however the reloads fall among the steps
+    /// held back, the host refuses none of its shots.
+    /// </summary>
+    [Fact]
+    public void AGuestThatReloadsWhileTheLinkHoldsItsStepsBackHasNoneOfItsShotsRefused()
+    {
+        var (player, fighter, gun, clip, _) = EnterArmed();
+        gun.SetAmm(clip, 10_000);
+        var info = gun.MyInfo;
+        var period = (int)MathF.Ceiling(info.StaticArgs.Speed * Clock.TicksPerSecond);
+        var reloadSteps = (int)MathF.Ceiling(info.StaticArgs.ReloadTime * Clock.TicksPerSecond);
+        var link = new HeldLink(guest, player.Id);
+        var reload = Frame(WLanGamePlayer.CmdReload, player.Id, default);
+        var (rounds, readyAt) = (clip, 0);
+        var dropped = Lobby.DroppedMessages;
+        var why = new List<string>();
+        OnLog(entry => why.AddRange(entry.Text.Contains("were dropped") ? [entry.Text] : []));
+
+        // As the fire control does: a shot as soon as the gun is ready, and the reload at the step after the last round.
+        byte[][] Deeds(int step)
+        {
+            if (step < readyAt)
+                return [];
+            if (rounds == 0)
+            {
+                (rounds, readyAt) = (clip, step + reloadSteps);
+                return [reload];
+            }
+            (rounds, readyAt) = (rounds - 1, step + period);
+            return [link.Shot];
+        }
+
+        link.Play(60, Deeds, _ => All);
+        foreach (var holdUp in (int[])[200, 230, 260, 290, 320, 350])
+        {
+            link.Play(holdUp, Deeds, step => step == holdUp ? All : 0);
+            link.Play(90, Deeds, _ => All);
+        }
+        WaitUntilRead(player);
+        Assert.True(Lobby.DroppedMessages == dropped, $"{Lobby.DroppedMessages - dropped} of {link.Shots} honest shots were dropped: {string.Join(" ", why)}");
+    }
+
+    /// <summary>
     /// A guest's shot in the middle of its reload, by hand with rounds left or after its last round, however its steps came:
     /// with the reload, or held back after it until the host's own clock has ended the copy's reload.
     /// </summary>
@@ -459,7 +491,7 @@ public sealed class LanHostTests : GameTest
         var reloadSteps = (int)MathF.Ceiling(gun.MyInfo.StaticArgs.ReloadTime * Clock.TicksPerSecond);
         var manual = left > 1;
 
-        // A guest that has sent no steps yet is timed by the host's clock, less the lag allowed, and steps bunched by the
+        // A guest that has sent no steps yet is timed by the host's clock, less the lag at the start, and steps bunched by the
         // link bring it closer. A shot with no steps before it sets the guest's clock to the host's: a hold-up of the
         // link after that stops it, until the lag allowed is used up.
         if (isHeldBack)
@@ -777,6 +809,34 @@ public sealed class LanHostTests : GameTest
     }
 
     /// <summary>
+    /// A guest that begins to reload before it hears of the gun that the host put into its fighter's hands reloads for as long
+    /// as with the gun that it held: the first shot after that reload comes, whatever the new gun's reload would take.
+    /// </summary>
+    [Fact]
+    public void AReloadBegunBeforeTheGuestHeardOfItsNewGunLastsAsWithTheGunItHeld()
+    {
+        var (player, fighter, _, _, _) = EnterArmed();
+        var word = Frame(WLanGamePlayer.CmdTookGun, player.Id, default);
+        fighter.PickupWeapon(new DropItem { Type = PropType.Weapon, WeaponId = DropWeapon.MP5, WeaponGuid = DropItem.NewWeapon });
+        guest.Send([.. word, .. Frame(WLanGamePlayer.CmdChangeWeapon, player.Id, OrvPlayer.SecondGunSlot)]);
+        Wait(() => fighter.weaponIndex == OrvPlayer.SecondGunSlot && fighter.UnheardGun == null, "the word and the change of gun");
+        var held = (int)MathF.Ceiling(fighter.CurrentFarWeapon.MyInfo.StaticArgs.ReloadTime * Clock.TicksPerSecond);
+
+        fighter.PickupWeapon(new DropItem { Type = PropType.Weapon, WeaponId = DropWeapon.M134, WeaponGuid = DropItem.NewWeapon });
+        var given = fighter.CurrentFarWeapon;
+        var full = given.MyInfo.CurClip;
+        Assert.True(given.MyInfo.StaticArgs.ReloadTime * Clock.TicksPerSecond > 2 * held);
+        var dropped = Lobby.DroppedMessages;
+        // It hears of the new gun halfway through the reload, and fires that gun once the reload is over.
+        guest.Send([.. Frame(WLanGamePlayer.CmdReload, player.Id, default), .. Steps(held / 2), .. word, .. Steps(held - held / 2),
+            .. Frame(WLanGamePlayer.CmdShot, player.Id, Vector3.Zero)]);
+        Wait(() => given.MyInfo.CurClip < full || Lobby.DroppedMessages > dropped, "the shot after the reload");
+        Assert.Equal((full - 1, dropped, false), (given.MyInfo.CurClip, Lobby.DroppedMessages, fighter.InReload));
+
+        byte[] Steps(int count) => [.. Enumerable.Repeat(Frame(SyncPosRot.CmdSendRot, player.Id, Vector3.Zero), count).SelectMany(frame => frame)];
+    }
+
+    /// <summary>
     /// Guests replay a bot's shots without counting them: a gun that a bot fired is full there. A guest's fighter that takes it
     /// up holds it on the host as its guest does, or the host would refuse the rounds that the guest sees in its clip.
     /// </summary>
@@ -1042,17 +1102,21 @@ public sealed class LanHostTests : GameTest
 
         public int Shots { get; private set; }
 
+        /// <summary>A shot of the guest's; the link counts those that the deeds of its steps hold.</summary>
+        public byte[] Shot { get; } = Frame(WLanGamePlayer.CmdShot, player, Vector3.Zero);
+
         /// <param name="release">How many of the held steps the link hands over after each step of these.</param>
-        public void Play(int steps, int everySteps, Func<int, int> release, int reportsPerStep = 1)
+        public void Play(int steps, int everySteps, Func<int, int> release, int reportsPerStep = 1) =>
+            Play(steps, step => step % everySteps == 0 ? [Shot] : [], release, reportsPerStep);
+
+        /// <param name="deeds">What the guest sends at each of its steps, counted from the first step that this link played.</param>
+        public void Play(int steps, Func<int, byte[][]> deeds, Func<int, int> release, int reportsPerStep = 1)
         {
             for (var i = 1; i <= steps; i++)
             {
-                var frames = Enumerable.Repeat(Frame(SyncPosRot.CmdSendRot, player, Vector3.Zero), reportsPerStep);
-                if (step++ % everySteps == 0)
-                {
-                    frames = frames.Append(Frame(WLanGamePlayer.CmdShot, player, Vector3.Zero));
-                    Shots++;
-                }
+                var done = deeds(step++);
+                Shots += done.Count(frame => frame == Shot);
+                var frames = Enumerable.Repeat(Frame(SyncPosRot.CmdSendRot, player, Vector3.Zero), reportsPerStep).Concat(done);
                 if (frames.Any())
                     held.Enqueue([.. frames.SelectMany(frame => frame)]);
                 var count = Math.Min(release(i), held.Count);
@@ -1061,6 +1125,19 @@ public sealed class LanHostTests : GameTest
                 Ticks();
             }
         }
+    }
+
+    /// <summary>Waits until the host has worked through everything that the guest sent before.</summary>
+    private void WaitUntilRead(WLanGamePlayer player)
+    {
+        var pose = player.Node.Need<SyncPosRot>();
+        var isOn = !pose.isAutoEmit;
+        Wait(() =>
+        {
+            if (Clock.Ticks % Clock.TicksPerSecond == 0)
+                guest.Send(WLanGamePlayer.CmdAutoEmit, player.Id, isOn);
+            return pose.isAutoEmit == isOn;
+        }, "the frames held back");
     }
 
     private static ProfileBlock Renamed(PlayerCreateData record, string name)

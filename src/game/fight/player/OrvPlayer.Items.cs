@@ -166,12 +166,13 @@ public partial class OrvPlayer
     {
         if (IsLanGuest)
             return;
+        var inHand = CurrentFarWeapon;
         DropSecondGun();
         var known = item.WeaponGuid == DropItem.NewWeapon ? null : WeaponMgr.Instance.GetWeapon(item.WeaponGuid);
         var gun = known ?? WeaponMgr.Instance.CreateWeapon(item.WeaponId.ToString());
         TakeSecondGun(gun, item.WeaponId, isNew: known == null);
         if (IsGuestsOnHost)
-            GiveUnheard(gun);
+            GiveUnheard(gun, inHand);
         if (!Lan.isServer)
             return;
         if (isRealPlayer)

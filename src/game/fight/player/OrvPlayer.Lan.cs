@@ -123,14 +123,29 @@ public partial class OrvPlayer
     /// </summary>
     public OrvWeapon? UnheardGun { get; private set; }
 
+    /// <summary>The seconds that a reload takes with the gun that was in hand before <see cref="UnheardGun"/>, if any was.</summary>
+    private float? reloadBeforeUnheard;
+
+    /// <summary>
+    /// On the LAN host, a guest's fighter: the seconds that a reload takes with the gun that its guest holds by its own
+    /// account. A reload is timed by the gun in hand as it begins, and until the guest hears of a gun put into its hands, that
+    /// is the gun it held before.
+    /// </summary>
+    public float? GuestsReloadSeconds => UnheardGun != null && UnheardGun == CurrentFarWeapon
+        ? reloadBeforeUnheard
+        : CurrentFarWeapon?.MyInfo?.StaticArgs.ReloadTime;
+
     private int gunsGiven;
     private int gunsHeard;
 
     /// <summary>The words still to come from a guest that its fighter has the guns that it was given.</summary>
     public int GunWordsDue => gunsGiven - gunsHeard;
 
-    private void GiveUnheard(OrvWeapon gun)
+    private void GiveUnheard(OrvWeapon gun, OrvWeapon? before)
     {
+        // A gun given while another is still unheard of replaces one that the guest has not held either.
+        if (UnheardGun == null || UnheardGun != before)
+            reloadBeforeUnheard = before?.MyInfo?.StaticArgs.ReloadTime;
         UnheardGun = gun;
         BeginRoutine(ForgetUnheardGun(++gunsGiven));
     }

@@ -18,16 +18,23 @@ public sealed partial class WLanGamePlayer
     public const int SlackTicks = 3 * Clock.TicksPerSecond / 2;
 
     /// <summary>
-    /// How far the guest's clock may fall behind the host's. A guest reports each of its steps, and on a lossy link they are
-    /// held up and then come at once, with the shots between them; beyond this the host counts its own ticks instead.
+    /// How far behind the host's the guest's clock starts: room for its steps to come sooner later on than at the start, and
+    /// for a link that held them back to hand them over at once, without the clock reaching the host's count.
     /// </summary>
-    public const int MostLagTicks = 3 * Clock.TicksPerSecond;
+    public const int StartLagTicks = 3 * Clock.TicksPerSecond;
 
     /// <summary>
-    /// How long after its fighter's fall a guest may still send what it did before it heard: the news goes out to it, and its
-    /// deeds come back, each way held up as much as the guest's clock may lag.
+    /// How far the guest's clock may fall behind the host's. A guest reports each of its steps, and on a lossy link they are
+    /// held up and then come at once, with the shots between them: a hold-up shorter than this is made up whole. Beyond
+    /// it the host counts its own ticks instead, and a guest that reports its steps faster than they pass gains no more.
     /// </summary>
-    public const int HearingTicks = 2 * MostLagTicks;
+    public const int MostLagTicks = 2 * StartLagTicks;
+
+    /// <summary>
+    /// How long after its fighter's fall a guest may still send what it did before it heard: the news goes out to it and its
+    /// deeds come back, held up between them as long as the guest's clock may lag.
+    /// </summary>
+    public const int HearingTicks = MostLagTicks;
 
     /// <summary>
     /// How far beyond touching a pickup a fighter may be held when its guest asks for it: the guest reports its place only
@@ -71,7 +78,7 @@ public sealed partial class WLanGamePlayer
     // Each is the tick at which the fighter has used up its allowance: a command may come up to its slack before that.
     private int shotsSpentUntil;
     private int throwsSpentUntil;
-    private int guestTicks;
+    private int? guestTicks;
     private int stepsSinceShot;
     private int stepsSinceThrow;
     private float movesSpentUntil;
@@ -80,6 +87,7 @@ public sealed partial class WLanGamePlayer
     private int diedAt = -HearingTicks;
     private bool isSwapPending;
     private int reloadFrom = NoReload;
+    private int reloadTicks;
 
     // What was let through in this tick: the copy's counts fall only once the replays run, at the end of the tick. Within
     // one host tick a fighter does no more than the steps that the host worked through in it allow, whatever the guest's
@@ -123,10 +131,17 @@ public sealed partial class WLanGamePlayer
 
     /// <summary>
     /// The tick at which the guest was when it sent what the host reads now, on the host's count: one tick for each step that
-    /// it reported, never ahead of the host and never more than <see cref="MostLagTicks"/> behind. A shot fired 17 steps after
-    /// the last is 17 ticks after it by this clock, however the link bunched the two.
+    /// it reported, from <see cref="StartLagTicks"/> behind, never ahead of the host and never more than
+    /// <see cref="MostLagTicks"/> behind. A shot fired 17 steps after the last is 17 ticks after it by this clock, however the
+    /// link bunched the two.
     /// </summary>
-    private int GuestNow => Math.Clamp(guestTicks, Clock.Ticks - MostLagTicks, Clock.Ticks);
+    /// <remarks>
+    /// A link that holds the steps back moves the clock on only once it lags by the most allowed, and the steps held back
+    /// then count on top of that. Were the clock to reach the host's count so, the steps after would count for less than
+    /// they were, and a reload that spans them would seem longer than it was. Starting half that far behind leaves room: a
+    /// hold-up shorter than the most allowed never brings the clock there.
+    /// </remarks>
+    private int GuestNow => Math.Clamp(guestTicks ?? Clock.Ticks - StartLagTicks, Clock.Ticks - MostLagTicks, Clock.Ticks);
 
     private static float RunPerTick(OrvPlayer fighter) => fighter.MyPlayerData!.RunSpeed / 10f * SpeedMargin * Clock.Step;
 
@@ -147,12 +162,12 @@ public sealed partial class WLanGamePlayer
     /// reloads, and one that held them back after the reload began would let the copy end it while its guest still
     /// reloads. Once the guest's reload is over by its clock, so is the copy's: what the guest fires next comes from the
     /// new clip. A reload that the copy began by itself, as when its clip ran dry, counts from when the host noticed it.
+    /// It lasts as long as with the gun that the guest held as it began, whatever gun the fighter holds since.
     /// </summary>
     private void FollowReload(OrvPlayer fighter)
     {
-        if (fighter.CurrentFarWeapon is not { MyInfo: { } gun })
+        if (fighter.CurrentFarWeapon is not { MyInfo: not null })
             return;
-        var reloadTicks = (int)(gun.StaticArgs.ReloadTime * Clock.TicksPerSecond);
         if (reloadFrom != NoReload && GuestNow - reloadFrom >= reloadTicks - ReloadSlackSteps)
         {
             reloadFrom = NoReload;
@@ -160,8 +175,11 @@ public sealed partial class WLanGamePlayer
                 fighter.EndReload();
         }
         if (fighter.InReload && reloadFrom == NoReload)
-            reloadFrom = GuestNow;
+            BeginReload(fighter);
     }
+
+    private void BeginReload(OrvPlayer fighter) =>
+        (reloadFrom, reloadTicks) = (GuestNow, (int)((fighter.GuestsReloadSeconds ?? 0) * Clock.TicksPerSecond));
 
     /// <summary>The rounds or throws that the steps worked through in this host tick allow, one at least.</summary>
     private int MostInTick(int period) => 1 + stepsInTick / period;
@@ -250,8 +268,12 @@ public sealed partial class WLanGamePlayer
     {
         if (Incapable is { } reason)
             return reason;
-        FollowReload(Fighter!);
-        reloadFrom = reloadFrom == NoReload ? GuestNow : Math.Min(reloadFrom, GuestNow);
+        var fighter = Fighter!;
+        FollowReload(fighter);
+        if (reloadFrom == NoReload)
+            BeginReload(fighter);
+        else
+            reloadFrom = Math.Min(reloadFrom, GuestNow);
         return null;
     }
 
