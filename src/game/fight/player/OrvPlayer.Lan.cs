@@ -143,7 +143,7 @@ public partial class OrvPlayer
 
     private void GiveUnheard(OrvWeapon gun, OrvWeapon? before)
     {
-        // A gun given while another is still unheard of replaces one that the guest has not held either.
+        // While the gun in hand is itself one that the guest has not heard of, it still holds the one before that.
         if (UnheardGun == null || UnheardGun != before)
             reloadBeforeUnheard = before?.MyInfo?.StaticArgs.ReloadTime;
         UnheardGun = gun;
